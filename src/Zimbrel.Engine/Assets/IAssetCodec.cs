@@ -1,0 +1,9 @@
+namespace Zimbrel.Engine.Assets;
+
+/// <summary>Turns an asset into the bytes kept in the cache folder, and back.</summary>
+public interface IAssetCodec
+{
+    byte[] Encode(object asset);
+
+    object Decode(ReadOnlySpan<byte> bytes);
+}

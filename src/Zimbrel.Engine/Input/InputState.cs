@@ -1,0 +1,46 @@
+using Zimbrel.Engine.Hosting;
+
+namespace Zimbrel.Engine.Input;
+
+/// <summary>The player's input as it stands for the whole of this frame.</summary>
+public sealed class InputState(IInputSource source)
+{
+    /// <summary>Makes a mouse pixel do what a finger pixel does.</summary>
+    private const float PixelsPerAxisUnit = 52.5f;
+
+    private const float AxisUnitsPerNotch = 0.1f;
+
+    private InputSample current = new() { Touches = [] };
+    private InputSample previous;
+
+    public bool TouchSupported => source.TouchSupported;
+
+    public IReadOnlyList<Touch> Touches => current.Touches;
+
+    public Vector2 Pointer => current.Pointer;
+
+    /// <summary>Pixels moved since the last frame. The jump to where a press lands is no movement.</summary>
+    public Vector2 PointerDelta => WentDown() ? Vector2.Zero : current.Pointer - previous.Pointer;
+
+    /// <summary>The pointer's movement on the "Mouse X" and "Mouse Y" axes.</summary>
+    public Vector2 MouseAxes => PointerDelta / PixelsPerAxisUnit;
+
+    public float WheelNotches => current.Wheel;
+
+    /// <summary>The wheel's movement on the "Mouse ScrollWheel" axis.</summary>
+    public float WheelAxis => current.Wheel * AxisUnitsPerNotch;
+
+    public bool BackPressed => current.Back;
+
+    public bool IsHeld(MouseButtons button = MouseButtons.Left) => (current.Buttons & button) != 0;
+
+    public bool WentDown(MouseButtons button = MouseButtons.Left) => (current.Buttons & ~previous.Buttons & button) != 0;
+
+    public bool WentUp(MouseButtons button = MouseButtons.Left) => (previous.Buttons & ~current.Buttons & button) != 0;
+
+    internal void BeginFrame()
+    {
+        previous = current;
+        current = source.Sample();
+    }
+}

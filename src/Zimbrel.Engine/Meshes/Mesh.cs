@@ -1,0 +1,43 @@
+namespace Zimbrel.Engine.Meshes;
+
+/// <summary>
+/// Triangles that never change once made, so that threads, copies and the GPU can share them.
+/// The front of triangle (a, b, c) faces along (b - a) x (c - a).
+/// </summary>
+public sealed class Mesh
+{
+    /// <param name="vertices">Owned by the mesh from now on.</param>
+    /// <param name="submeshes">One list of vertex indices, three to a triangle, for each material slot.</param>
+    public Mesh(Vertex[] vertices, params int[][] submeshes)
+    {
+        Vertices = vertices;
+        Submeshes = submeshes;
+        Bounds = BoundsUnder(Matrix4x4.Identity);
+    }
+
+    public Vertex[] Vertices { get; }
+
+    public int[][] Submeshes { get; }
+
+    public Bounds Bounds { get; }
+
+    public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>The tight box around the transformed vertices.</summary>
+    public Bounds BoundsUnder(in Matrix4x4 matrix)
+    {
+        if (Vertices.Length == 0)
+            return new Bounds(matrix.Translation, Vector3.Zero);
+
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (ref readonly var vertex in Vertices.AsSpan())
+        {
+            var point = Vector3.Transform(vertex.Position, matrix);
+            min = Vector3.MinNative(min, point);
+            max = Vector3.MaxNative(max, point);
+        }
+
+        return Bounds.FromMinMax(min, max);
+    }
+}

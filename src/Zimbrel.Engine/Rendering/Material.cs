@@ -1,0 +1,59 @@
+namespace Zimbrel.Engine.Rendering;
+
+/// <summary>A shader, by name, with values for its named properties.</summary>
+public sealed class Material(string shader)
+{
+    public const string MainColor = "_Color";
+
+    private readonly Dictionary<string, Vector4> values = [];
+    private readonly Dictionary<string, Picture> pictures = [];
+
+    public string Name { get; set; } = shader;
+
+    public string Shader { get; } = shader;
+
+    public Color Color
+    {
+        get => TryGet(MainColor, out var value) ? Color.FromVector(value) : Color.White;
+        set => SetColor(MainColor, value);
+    }
+
+    public bool Has(string property) => values.ContainsKey(property) || pictures.ContainsKey(property);
+
+    /// <summary>Any number, vector or colour as a shader sees it.</summary>
+    public bool TryGet(string property, out Vector4 value) => values.TryGetValue(property, out value);
+
+    public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
+
+    public float GetFloat(string property) => GetVector(property).X;
+
+    public Color GetColor(string property) => Color.FromVector(GetVector(property));
+
+    public Picture? GetPicture(string property) => pictures.GetValueOrDefault(property);
+
+    public Material SetVector(string property, Vector4 value)
+    {
+        values[property] = value;
+        return this;
+    }
+
+    public Material SetFloat(string property, float value) => SetVector(property, new Vector4(value));
+
+    public Material SetColor(string property, Color value) => SetVector(property, value.ToVector());
+
+    public Material SetPicture(string property, Picture picture)
+    {
+        pictures[property] = picture;
+        return this;
+    }
+
+    public Material Copy(string? name = null)
+    {
+        var copy = new Material(Shader) { Name = name ?? Name };
+        foreach (var (property, value) in values)
+            copy.values[property] = value;
+        foreach (var (property, picture) in pictures)
+            copy.pictures[property] = picture;
+        return copy;
+    }
+}

@@ -1,0 +1,28 @@
+using Zimbrel.Engine.Hosting;
+
+namespace Zimbrel.Game;
+
+/// <summary>The game as a host sees it: prepare a run, then open the first scene.</summary>
+public static class ZimbrelGame
+{
+    public static GameSettings Settings { get; private set; } = null!;
+
+    /// <summary>Readies the running engine for the game, with every run-long static as it is at the start of a process.</summary>
+    /// <exception cref="SettingException">A setting cannot be used.</exception>
+    public static void Prepare()
+    {
+        Settings = new GameSettings(App.Settings);
+        ResetStatics();
+        DefineScenes();
+    }
+
+    public static void Launch() => App.Scenes.Load("StartScene");
+
+    private static void ResetStatics()
+    {
+    }
+
+    private static void DefineScenes()
+    {
+    }
+}

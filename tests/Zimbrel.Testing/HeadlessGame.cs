@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Input;
+using Zimbrel.Engine.Storage;
+using Zimbrel.Game;
+
+namespace Zimbrel.Testing;
+
+/// <summary>The engine and the game with no window, on a manual clock and a scratch folder. It starts with an empty scene.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+
+    private Runtime runtime;
+
+    public HeadlessGame() => runtime = Boot();
+
+    public ManualClock Clock { get; } = new();
+
+    public HeadlessScreen Screen { get; } = new();
+
+    public ScriptedInput Input { get; } = new();
+
+    public RecordingAudio Audio { get; } = new();
+
+    public RecordingDevice Device { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public TestContent Content { get; } = new();
+
+    public List<AnalyticsEvent> Events { get; } = [];
+
+    public Folders Folders { get; } = Folders.Under(Directory.CreateTempSubdirectory("zimbrel-").FullName);
+
+    /// <summary>Read at the next <see cref="Restart"/>.</summary>
+    public Dictionary<string, string?> Settings { get; } = [];
+
+    public bool QuitRequested => runtime.QuitRequested;
+
+    /// <summary>Ends the run and begins another on the same data folder.</summary>
+    public void Restart()
+    {
+        runtime.Dispose();
+        Device.OpenDialogs.Clear();
+        runtime = Boot();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameLength);
+            runtime.RunFrame();
+            Log.ThrowOnError();
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
+
+    public void RunUntil(Func<bool> condition, float patience = 30, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame > patience * FramesPerSecond)
+                throw new TimeoutException($"Waited {patience} s of game time for {what}");
+            Step();
+        }
+    }
+
+    public void Press(Vector2 at)
+    {
+        Input.Pointer = at;
+        Step();
+        Input.Buttons = MouseButtons.Left;
+        Step();
+    }
+
+    public void MoveTo(Vector2 to, int frames = 10)
+    {
+        var from = Input.Pointer;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.Pointer = Vector2.Lerp(from, to, (float)frame / frames);
+            Step();
+        }
+    }
+
+    public void Release()
+    {
+        Input.Buttons = MouseButtons.None;
+        Step();
+    }
+
+    public void Click(Vector2 at)
+    {
+        Press(at);
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        MoveTo(to, frames);
+        Release();
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Directory.Delete(Folders.Data, recursive: true);
+        Log.ThrowOnError();
+    }
+
+    private Runtime Boot()
+    {
+        var host = new Host
+        {
+            Screen = Screen,
+            Input = Input,
+            Renderer = new HeadlessRenderer(),
+            Audio = Audio,
+            Dialogs = Device,
+            Shell = Device,
+            Vibrator = Device,
+            Folders = Folders,
+            Settings = Engine.Hosting.Settings.From(Settings),
+            Log = Log,
+            Language = "en",
+            Time = Clock,
+            Workers = new InlineScheduler(),
+        };
+        var booted = new Runtime(host, Content);
+        App.Analytics.Sent += Events.Add;
+        ZimbrelGame.Prepare();
+        return booted;
+    }
+}

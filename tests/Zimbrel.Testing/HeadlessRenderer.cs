@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Rendering;
+
+namespace Zimbrel.Testing;
+
+/// <summary>Draws nothing: its pictures hold only their background.</summary>
+public sealed class HeadlessRenderer : IRenderer
+{
+    public bool AntiAliasing { get; set; }
+
+    public void DrawFrame(SceneView? view, ReadOnlySpan<Quad> overlay)
+    {
+    }
+
+    public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)
+    {
+        var picture = new Picture(width, height) { [0, 0] = view?.Background ?? Color.Clear };
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
+        pixels.Fill(pixels[0]);
+        return picture;
+    }
+}

@@ -1,0 +1,19 @@
+using Zimbrel.Content;
+using Zimbrel.Engine.Assets;
+
+namespace Zimbrel.Testing;
+
+/// <summary>The game's content, with room for a test's own assets and for loads that fail.</summary>
+public sealed class TestContent : IAssetSource
+{
+    private readonly Dictionary<string, AssetRecipe> extras = [];
+
+    /// <summary>Asked each time an asset is made; true makes that attempt fail.</summary>
+    public Func<string, bool> Fails { get; set; } = _ => false;
+
+    public void Add(string key, Func<object> make, IAssetCodec? codec = null) => extras[key] = new AssetRecipe(make, codec);
+
+    public AssetRecipe? Find(string key) => (extras.GetValueOrDefault(key) ?? ContentLibrary.Instance.Find(key)) is { } recipe
+        ? recipe with { Make = () => Fails(key) ? throw new IOException("The download was made to fail.") : recipe.Make() }
+        : null;
+}
