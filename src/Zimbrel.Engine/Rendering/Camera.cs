@@ -3,9 +3,11 @@ namespace Zimbrel.Engine.Rendering;
 /// <summary>Shows the scene in the window. In screen and viewport points, z is the depth in front of the camera.</summary>
 public sealed class Camera : Component
 {
+    public const float UsualFieldOfView = 60;
+
     public static Camera? Main => App.Scenes.FindLive<Camera>();
 
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set; } = UsualFieldOfView;
 
     public float Near { get; set; } = 0.05f;
 
