@@ -55,13 +55,13 @@ internal sealed class EffectShelf : IContentShelf
     [
         Effect("ConfettiExplosion", () => Confetti, radius: 0.03f),
         Effect("ConfettiDirectional", () => Confetti with { Shape = EmitterShape.Jet, Spread = 20, Speed = (1.8f, 7.2f) }, radius: 0),
-        Effect("Sparks", () => Sparks, radius: 0.1f, playOnCreate: false),
+        Effect("Sparks", () => Sparks, radius: 0.1f, playsByItself: false),
         Effect("Dust", () => Dust, radius: 1.3f),
     ];
 
-    private static (string, AssetRecipe) Effect(string name, Func<ParticleStyle> style, float radius, bool playOnCreate = true) =>
+    private static (string, AssetRecipe) Effect(string name, Func<ParticleStyle> style, float radius, bool playsByItself = true) =>
         ($"Effects/{name}", new AssetRecipe(() => SceneObject.Template(name)
-            .Add(new ParticleEffect { Style = style(), Radius = radius, PlayOnCreate = playOnCreate, SharedMaterials = [new Material("Unlit")] })
+            .Add(new ParticleEffect { Style = style(), Radius = radius, PlaysByItself = playsByItself, SharedMaterials = [new Material("Unlit")] })
             .Object));
 
     private static Vector2[] Star(int points, float waist) =>

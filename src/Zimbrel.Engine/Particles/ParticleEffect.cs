@@ -19,7 +19,7 @@ public sealed class ParticleEffect : Renderer
 
     public float Radius { get; set; }
 
-    public bool PlayOnCreate { get; set; }
+    public bool PlaysByItself { get; set; }
 
     /// <summary>Seconds until the last particle of a burst is gone.</summary>
     public float Duration => Style.Lifetime.Max;
@@ -58,9 +58,9 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
-    protected override void OnCreate()
+    protected override void OnFirstFrame()
     {
-        if (PlayOnCreate)
+        if (PlaysByItself)
             Play();
     }
 
