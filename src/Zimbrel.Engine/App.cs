@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Zimbrel.Engine.Assets;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Input;
+using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Storage;
 
 namespace Zimbrel.Engine;
@@ -16,6 +17,8 @@ public static class App
     public static Clock Clock => Running.Clock;
 
     public static InputState Input => Running.Input;
+
+    public static PhysicsWorld Physics => Running.Physics;
 
     public static RandomSource Random => Running.Random;
 

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Zimbrel.Engine.Assets;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Input;
+using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Engine.Storage;
 
@@ -47,6 +48,8 @@ public sealed class Runtime : IDisposable
 
     internal Localization Localization { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Stage Scenes { get; } = new();
 
     public void RunFrame()
@@ -59,8 +62,13 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Scenes.Run(FramePhase.PhysicsStep);
+            if (Physics.AutoSimulation)
+                Physics.Step();
             Scenes.Routines.Resume(afterPhysicsStep: true);
         }
+
+        if (Physics.AutoSimulation)
+            Physics.Show(Clock.PhysicsStepProgress);
 
         Scenes.Run(FramePhase.Frame);
         Scenes.Routines.Resume(afterPhysicsStep: false);
@@ -74,6 +82,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Scenes.Clear();
+        Physics.Dispose();
         Preferences.Dispose();
         App.Detach(this);
     }

@@ -35,6 +35,9 @@ public sealed class Clock(TimeProvider time)
     /// <summary>Milliseconds that wrap around; good for a seed.</summary>
     public int TickCount => unchecked((int)time.GetUtcNow().ToUnixTimeMilliseconds());
 
+    /// <summary>The share of the next physics step that has already gone by.</summary>
+    internal float PhysicsStepProgress => physicsDebt / PhysicsStep;
+
     internal void BeginFrame()
     {
         var now = RealTime;
