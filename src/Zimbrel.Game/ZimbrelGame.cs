@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Hosting;
+using Zimbrel.Game.Tween;
 
 namespace Zimbrel.Game;
 
@@ -20,6 +21,7 @@ public static class ZimbrelGame
 
     private static void ResetStatics()
     {
+        TazmoTween.ResetStatics();
     }
 
     private static void DefineScenes()
