@@ -4,6 +4,7 @@ using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Input;
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Storage;
+using Zimbrel.Engine.Widgets;
 
 namespace Zimbrel.Engine;
 
@@ -19,6 +20,8 @@ public static class App
     public static InputState Input => Running.Input;
 
     public static PhysicsWorld Physics => Running.Physics;
+
+    public static WidgetSystem Widgets => Running.Widgets;
 
     public static RandomSource Random => Running.Random;
 

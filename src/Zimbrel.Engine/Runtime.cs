@@ -5,6 +5,7 @@ using Zimbrel.Engine.Input;
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Engine.Storage;
+using Zimbrel.Engine.Widgets;
 
 namespace Zimbrel.Engine;
 
@@ -36,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     internal InputState Input { get; }
 
+    internal WidgetSystem Widgets { get; } = new();
+
     internal Workers Workers { get; }
 
     internal RandomSource Random { get; }
@@ -56,6 +59,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame();
         Input.BeginFrame();
+        Widgets.BeginFrame();
         Workers.DeliverCompletions();
         Scenes.Run(FramePhase.FirstFrame);
 
@@ -89,6 +93,7 @@ public sealed class Runtime : IDisposable
 
     private void Draw()
     {
+        Widgets.Draw(overlay);
         var camera = Camera.Main;
         if (camera is not null)
             view.Gather(camera.Lens, camera.Background);
