@@ -13,9 +13,15 @@ public sealed class HeadlessGame : IDisposable
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
+    private readonly IRenderer renderer;
     private Runtime runtime;
 
-    public HeadlessGame() => runtime = Boot();
+    /// <param name="renderer">For a run whose pictures are to be seen.</param>
+    public HeadlessGame(IRenderer? renderer = null)
+    {
+        this.renderer = renderer ?? new HeadlessRenderer();
+        runtime = Boot();
+    }
 
     public ManualClock Clock { get; } = new();
 
@@ -120,7 +126,7 @@ public sealed class HeadlessGame : IDisposable
         {
             Screen = Screen,
             Input = Input,
-            Renderer = new HeadlessRenderer(),
+            Renderer = renderer,
             Audio = Audio,
             Dialogs = Device,
             Shell = Device,

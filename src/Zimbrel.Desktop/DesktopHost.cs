@@ -1,0 +1,51 @@
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+using Zimbrel.Content;
+using Zimbrel.Desktop.Audio;
+using Zimbrel.Desktop.Windowing;
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Storage;
+
+namespace Zimbrel.Desktop;
+
+/// <summary>The engine running on a real window and sound device. The window stays unseen until <see cref="Run"/>.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Window window = new();
+    private readonly WindowInput input;
+    private readonly Speakers speakers;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public DesktopHost(Folders folders, Settings settings, ILogger log)
+    {
+        input = new WindowInput(window);
+        speakers = new Speakers(log);
+        var host = new Host
+        {
+            Screen = window,
+            Input = input,
+            Renderer = window.Renderer,
+            Audio = speakers,
+            Dialogs = new LoggedDialogs(),
+            Shell = new SystemShell(),
+            Vibrator = new NoVibrator(),
+            Folders = folders,
+            Settings = settings,
+            Log = log,
+            Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+        };
+        Runtime = new Runtime(host, ContentLibrary.Instance);
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>Shows the window and runs frames until the game quits, the window is closed or <paramref name="stop"/> is cancelled.</summary>
+    public void Run(CancellationToken stop) => new FrameLoop(window, input).Run(Runtime, stop);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        speakers.Dispose();
+        window.Dispose();
+    }
+}

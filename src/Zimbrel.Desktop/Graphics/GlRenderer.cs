@@ -1,0 +1,88 @@
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Meshes;
+
+namespace Zimbrel.Desktop.Graphics;
+
+/// <summary>Draws with OpenGL into the window's back buffer, or into pictures.</summary>
+internal sealed unsafe class GlRenderer : IRenderer, IDisposable
+{
+    private const int Samples = 4;
+    private const int Supersampling = 2;
+
+    private readonly IScreen screen;
+    private readonly ShaderLibrary shaders = new();
+    private readonly GpuCache<(Mesh Mesh, Skin? Skin), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.Skin));
+    private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture));
+    private readonly ScenePass scene;
+    private readonly QuadPass quads;
+
+    // The window itself has one sample a pixel, so that switching anti-aliasing off saves all of its cost.
+    private RenderTarget? multisampled;
+
+    public GlRenderer(IScreen screen)
+    {
+        this.screen = screen;
+        scene = new ScenePass(shaders, meshes, textures);
+        quads = new QuadPass(shaders, textures);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public bool AntiAliasing { get; set; }
+
+    public void DrawFrame(SceneView? view, ReadOnlySpan<Quad> overlay)
+    {
+        var (width, height) = (screen.Width, screen.Height);
+        FitMultisampled(AntiAliasing && view is not null, width, height);
+        RenderTarget.Bind(multisampled?.Framebuffer ?? RenderTarget.Window, width, height);
+        DrawScene(view, Color.White, width, height);
+        multisampled?.ResolveInto(RenderTarget.Window, width, height);
+        DrawOverlay(overlay, width, height);
+    }
+
+    public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)
+    {
+        using var large = new RenderTarget(width * Supersampling, height * Supersampling);
+        using var final = new RenderTarget(width, height);
+        large.Bind();
+        DrawScene(view, Color.Clear, large.Width, large.Height);
+        large.ResolveInto(final.Framebuffer, width, height);
+
+        // Texts are made for the picture's own pixels, and a trip through the larger size would blur them.
+        DrawOverlay(overlay, width, height);
+        return final.Read();
+    }
+
+    public void Dispose()
+    {
+        multisampled?.Dispose();
+        quads.Dispose();
+        textures.Dispose();
+        meshes.Dispose();
+        shaders.Dispose();
+    }
+
+    private void FitMultisampled(bool wanted, int width, int height)
+    {
+        if (wanted && multisampled?.Width == width && multisampled.Height == height)
+            return;
+
+        multisampled?.Dispose();
+        multisampled = wanted ? new RenderTarget(width, height, Samples) : null;
+    }
+
+    private void DrawScene(SceneView? view, Color blank, int width, int height)
+    {
+        var (red, green, blue, alpha) = view?.Background ?? blank;
+        Gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        Gl.Clear(view is null ? Gl.ColorBit : Gl.ColorBit | Gl.DepthBit);
+        if (view is not null)
+            scene.Draw(view, new Vector2(width, height));
+    }
+
+    private void DrawOverlay(ReadOnlySpan<Quad> overlay, int width, int height)
+    {
+        quads.Draw(overlay, new Vector2(width, height), (float)App.Clock.Time);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+}

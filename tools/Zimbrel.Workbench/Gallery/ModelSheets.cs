@@ -1,0 +1,60 @@
+using Zimbrel.Content;
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Rendering;
+using Zimbrel.Testing;
+
+namespace Zimbrel.Workbench.Gallery;
+
+/// <summary>Three uncaptioned views of each model.</summary>
+internal static class ModelSheets
+{
+    public const string KeyPrefix = "LP/";
+
+    private const int ViewSize = 500;
+
+    /// <summary>From the front and a little aside; from the other side; from behind and above.</summary>
+    private static readonly Vector3[] Directions = [new(-0.45f, -0.22f, -1), new(1, -0.12f, -0.3f), new(-0.7f, -0.6f, 1)];
+
+    /// <returns>False if a model could not be made.</returns>
+    public static bool Write(IReadOnlyList<string> keys, string folder, IRenderer renderer)
+    {
+        using var game = new HeadlessGame(renderer);
+        new SceneObject("Reflection Probe").Add<ReflectionProbe>().Intensity = 0.3f;
+        var allMade = true;
+        foreach (var batch in keys.Chunk(Environment.ProcessorCount))
+        {
+            foreach (var (key, making) in Array.ConvertAll(batch, key => (key, Task.Run(ContentLibrary.Instance.Find(key)!.Make))))
+            {
+                try
+                {
+                    if (making.Result is SceneObject template)
+                        Views(template).Save(Path.Combine(folder, "models", FileName(key)));
+                }
+                catch (AggregateException fault)
+                {
+                    Console.Error.WriteLine($"{key} cannot be made: {fault.InnerException}");
+                    allMade = false;
+                }
+            }
+        }
+
+        return allMade;
+    }
+
+    private static string FileName(string key) => Path.ChangeExtension(key[KeyPrefix.Length..], "png");
+
+    private static Picture Views(SceneObject template)
+    {
+        // The stand keeps the views true to the world's axes, however the model's own root is turned.
+        var stand = new SceneObject("Stand");
+        template.Copy(stand);
+        var preview = new ModelPreview { Background = Color.Hex(0xBDDBF2), Margin = -0.06f };
+        var views = Array.ConvertAll(Directions, direction =>
+        {
+            preview.Direction = direction;
+            return preview.Render(stand, ViewSize, ViewSize);
+        });
+        stand.DestroyNow();
+        return Sheet.Grid(views, views.Length);
+    }
+}
