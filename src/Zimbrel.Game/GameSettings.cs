@@ -15,9 +15,9 @@ public sealed class GameSettings(Settings settings)
 
     public string StoreIdentifier { get; } = settings.Text(nameof(StoreIdentifier), "example.zimbrel");
 
-    public string IntegrityKey { get; } = settings.Text(nameof(IntegrityKey), "whole-again-by-teatime");
+    public string IntegrityKey { get; } = settings.Text(nameof(IntegrityKey), "WholeAgainByTeatimeSliceBySlice7");
 
-    public string IntegrityWord { get; } = settings.Text(nameof(IntegrityWord), "marmalade");
+    public string IntegrityWord { get; } = settings.Text(nameof(IntegrityWord), "snip");
 
     public bool StartInLoopPlay { get; } = settings.Flag(nameof(StartInLoopPlay), false);
 }

@@ -1,5 +1,8 @@
 using Zimbrel.Engine.Hosting;
+using Zimbrel.Game.Levels;
+using Zimbrel.Game.Services;
 using Zimbrel.Game.Tween;
+using Zimbrel.Game.Ui;
 
 namespace Zimbrel.Game;
 
@@ -22,6 +25,10 @@ public static class ZimbrelGame
     private static void ResetStatics()
     {
         TazmoTween.ResetStatics();
+        LevelPack.ResetStatics();
+        MusicHandler.ResetStatics();
+        HapticsHandler.ResetStatics();
+        ScreenManager.ResetState();
     }
 
     private static void DefineScenes()

@@ -31,6 +31,9 @@ public sealed class Preferences : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Stored as the integer 1 or 0.</summary>
+    public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
     public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);

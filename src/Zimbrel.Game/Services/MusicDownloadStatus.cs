@@ -1,0 +1,8 @@
+namespace Zimbrel.Game.Services;
+
+public enum MusicDownloadStatus
+{
+    Unknown,
+    Downloaded,
+    ToDownload,
+}
