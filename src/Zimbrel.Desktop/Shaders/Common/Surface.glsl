@@ -73,3 +73,17 @@ vec3 paint(Surface s, vec3 color, float gloss, vec3 shine)
     float rim = s.edge * s.edge * s.edge * (0.1 + 0.25 * gloss * Reflection);
     return toDisplay(albedo * diffuse(s) + shine * s.open * (spot * LightColor + rim * (0.4 + 0.6 * albedo)));
 }
+
+// A colour in three flat tones, with cool shadows.
+vec3 cel(Surface s, vec3 color)
+{
+    float light = s.lit - 0.7 * (1.0 - s.open);
+    float tone = 0.5 * (crisp(light - 0.02) + crisp(light - 0.48));
+    return color * mix(vec3(0.6, 0.6, 0.74), vec3(1.12), tone) + 0.04 * tone;
+}
+
+// 1 on the outline of a curved surface. A flat face seen edge on gets none, or it would turn dark all at once.
+float ink(Surface s)
+{
+    return crisp(s.edge - 0.74) * smoothstep(0.002, 0.008, length(fwidth(s.normal)));
+}

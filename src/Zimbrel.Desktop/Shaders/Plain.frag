@@ -1,0 +1,9 @@
+// One colour of satin paint.
+
+uniform vec4 _Color;
+uniform vec4 _SpecColor;
+
+vec4 shade()
+{
+    return vec4(paint(surface(), _Color.rgb * 1.08, 0.35, _SpecColor.rgb), 1.0);
+}
