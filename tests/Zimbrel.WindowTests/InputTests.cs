@@ -35,7 +35,7 @@ public sealed class InputTests
             var input = App.Input;
             Note(input.WentDown(~MouseButtons.None), $"down {input.Pointer}");
             Note(input.WentUp(~MouseButtons.None), $"up {input.Pointer}");
-            Note(input.BackPressed, "back");
+            Note(input.BackPressed, $"back");
             Note(input.WheelNotches != 0, $"wheel {input.WheelNotches}");
         }
 

@@ -12,7 +12,7 @@ public sealed class MaterialShelf : IContentShelf
     [
         ("Gold", () => Metal(0xFFCB45, roughness: 0.08f)),
         ("Silver", () => Metal(0xDDE2EA, roughness: 0.05f)),
-        ("Brass", () => Metal(0xCDB562, roughness: 0.3f)),
+        ("Brass", () => Metal(0xDDBE6C, roughness: 0.3f)),
         ("Cooper", () => Metal(0xEE9166, roughness: 0.16f)),
         ("BlueAluminum", () => Metal(0x3F8BEA, roughness: 0.75f)),
         ("RedAluminum", () => Metal(0xE63F48, roughness: 0.75f)),

@@ -8,7 +8,8 @@ vec4 shade()
     Surface s = surface();
     float spot = highlight(s, 30.0);
     float glint = 0.75 * crisp(spot - 0.62) + 0.2 * crisp(spot - 0.16);
-    float bounce = 0.38 * crisp(s.edge * clamp(0.6 - s.lit, 0.0, 1.0) * s.open - 0.36);
-    vec3 color = cel(s, _Color.rgb) * (1.0 + 0.1 * s.normal.y);
-    return vec4(mix(color, _SpecColor.rgb, max(glint, bounce)), 1.0);
+    float bounce = crisp(s.edge * clamp(0.6 - s.lit, 0.0, 1.0) * s.open - 0.36);
+    vec3 color = cel(s, _Color.rgb) * (0.96 + 0.1 * s.normal.y);
+    color = mix(color, color * 1.3 + 0.12, bounce);
+    return vec4(mix(color, _SpecColor.rgb, glint), 1.0);
 }

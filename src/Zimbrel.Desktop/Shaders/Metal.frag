@@ -17,8 +17,8 @@ vec4 shade()
 
     // The horizon leans and waves, so that a flat face shows a gradient and not one tone.
     float height = ray.y + 0.3 * ray.x * ray.z - 0.12 * ray.x + 0.2;
-    vec3 ceiling = mix(vec3(0.92, 0.92, 0.95), vec3(0.42, 0.48, 0.6), clamp(height, 0.0, 1.0));
-    vec3 ground = mix(vec3(0.09, 0.075, 0.07), vec3(0.5, 0.43, 0.38), clamp(-height * 1.1, 0.0, 1.0));
+    vec3 ceiling = mix(vec3(1.35, 1.3, 1.25), vec3(0.55, 0.58, 0.68), clamp(height, 0.0, 1.0));
+    vec3 ground = mix(vec3(0.1, 0.075, 0.07), vec3(0.8, 0.66, 0.56), clamp(-height * 1.1, 0.0, 1.0));
     vec3 studio = mix(ground, ceiling, smoothstep(-blur, blur, height)) * (0.72 + 0.3 * Reflection);
     float boxes = softbox(ray, ToLight, 0.93, blur * 0.3) + 0.45 * softbox(ray, vec3(0.93, 0.1, 0.35), 0.9, blur * 0.3);
 
@@ -29,5 +29,5 @@ vec4 shade()
     vec3 tint = toLinear(_Color.rgb);
     float grazing = s.edge * s.edge * s.edge * s.edge;
     vec3 glare = (boxes * (0.95 - 0.6 * _Roughness) * LightColor + 0.35 * grazing) * s.open * _SpecColor.rgb;
-    return vec4(toDisplay(tint * light + glare * (0.3 + 0.7 * tint)), 1.0);
+    return vec4(toDisplay(tint * light + glare * (0.4 + 0.9 * tint)), 1.0);
 }

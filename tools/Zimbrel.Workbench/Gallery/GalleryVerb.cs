@@ -25,6 +25,8 @@ internal sealed class GalleryVerb : IVerb
         try
         {
             using var window = new Window();
+            if (texts.Length == 0)
+                MaterialSheet.Draw(keys[0], window.Renderer).Save(Path.Combine(folder, "materials.png"));
             return ModelSheets.Write(keys, folder, window.Renderer) ? 0 : 1;
         }
         catch (DisplayException fault)
