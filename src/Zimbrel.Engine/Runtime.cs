@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Zimbrel.Engine.Assets;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Input;
+using Zimbrel.Engine.Meshes;
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Engine.Storage;
@@ -87,6 +88,7 @@ public sealed class Runtime : IDisposable
     {
         Scenes.Clear();
         Physics.Dispose();
+        Sliceable.CapBelow = Sliceable.CapAbove = null;
         Preferences.Dispose();
         App.Detach(this);
     }

@@ -13,6 +13,10 @@ public static class Planes
 
     public static float DistanceTo(this Plane plane, Vector3 point) => Plane.DotCoordinate(plane, point);
 
+    /// <summary>The same plane in an object's own space, however that is scaled or mirrored. Its distances stay those of the world.</summary>
+    public static Plane InSpaceOf(this Plane plane, in Matrix4x4 localToWorld) =>
+        new(Vector4.Transform(new Vector4(plane.Normal, plane.D), Matrix4x4.Transpose(localToWorld)));
+
     /// <summary>True when the ray meets the plane ahead of its origin. A meeting behind it still gives its (negative) distance.</summary>
     public static bool Raycast(this Plane plane, Ray ray, out float distance)
     {

@@ -47,5 +47,17 @@ internal sealed record Convex(Vector3[] Points, float Radius = 0)
         return Bounds.FromMinMax(min, max);
     }
 
+    /// <summary>The share on the plane's negative side, if there is any.</summary>
+    public Convex? Behind(Plane plane)
+    {
+        var corners = Radius > 0 ? [.. Points.SelectMany(point => Probes.Select(probe => point + probe * Radius))] : Points;
+        var kept = Array.FindAll(corners, point => plane.DistanceTo(point) < 0);
+        var crossings =
+            from inner in kept
+            from outer in corners.Except(kept)
+            select Vector3.Lerp(inner, outer, plane.DistanceTo(inner) / (plane.DistanceTo(inner) - plane.DistanceTo(outer)));
+        return kept.Length > 0 ? Around([.. kept, .. crossings]) : null;
+    }
+
     public float RadiusUnder(in Matrix4x4 m) => Radius * MathF.Max(m.X.Length(), MathF.Max(m.Y.Length(), m.Z.Length()));
 }
