@@ -1,6 +1,8 @@
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Game.Levels;
+using Zimbrel.Game.Scenes;
 using Zimbrel.Game.Services;
+using Zimbrel.Game.Slicing;
 using Zimbrel.Game.Tween;
 using Zimbrel.Game.Ui;
 
@@ -20,7 +22,7 @@ public static class ZimbrelGame
         DefineScenes();
     }
 
-    public static void Launch() => App.Scenes.Load("StartScene");
+    public static void Launch() => App.Scenes.Load(GameScene.Name);
 
     private static void ResetStatics()
     {
@@ -29,9 +31,11 @@ public static class ZimbrelGame
         MusicHandler.ResetStatics();
         HapticsHandler.ResetStatics();
         ScreenManager.ResetState();
+        SlicedObject.ResetStatics();
     }
 
     private static void DefineScenes()
     {
+        App.Scenes.Define(GameScene.Name, GameScene.Build);
     }
 }

@@ -8,7 +8,8 @@ public sealed class InputState(IInputSource source)
     /// <summary>Makes a mouse pixel do what a finger pixel does.</summary>
     private const float PixelsPerAxisUnit = 52.5f;
 
-    private const float AxisUnitsPerNotch = 0.1f;
+    /// <summary>A notch counts as a stroke of this many canvas units, so it does the same in a window of any size.</summary>
+    private const float UnitsPerNotch = 9.2f;
 
     private InputSample current = new() { Touches = [] };
     private InputSample previous;
@@ -28,7 +29,7 @@ public sealed class InputState(IInputSource source)
     public float WheelNotches => current.Wheel;
 
     /// <summary>The wheel's movement on the "Mouse ScrollWheel" axis.</summary>
-    public float WheelAxis => current.Wheel * AxisUnitsPerNotch;
+    public float WheelAxis => current.Wheel * UnitsPerNotch * App.Screen.PixelsPerUnit / PixelsPerAxisUnit;
 
     public bool BackPressed => current.Back;
 

@@ -23,6 +23,27 @@ public sealed class Mesh
 
     public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
 
+    /// <summary>The triangles of all the parts, each part placed by its matrix, as one submesh. Only positions carry over: it is for colliders.</summary>
+    public static Mesh CombineShapes(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placement)> parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Mesh.TriangleCount) * 3];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (mesh, placement) in parts)
+        {
+            foreach (var submesh in mesh.Submeshes)
+            {
+                foreach (var index in submesh)
+                    indices[indexCount++] = vertexCount + index;
+            }
+
+            foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+                vertices[vertexCount++].Position = Vector3.Transform(vertex.Position, placement);
+        }
+
+        return new Mesh(vertices, indices);
+    }
+
     /// <summary>The tight box around the transformed vertices.</summary>
     public Bounds BoundsUnder(in Matrix4x4 matrix)
     {

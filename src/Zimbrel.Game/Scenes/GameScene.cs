@@ -1,0 +1,87 @@
+using Zimbrel.Engine.Audio;
+using Zimbrel.Engine.Meshes;
+using Zimbrel.Engine.Particles;
+using Zimbrel.Engine.Rendering;
+using Zimbrel.Game.Slicing;
+using Zimbrel.Game.Ui;
+
+namespace Zimbrel.Game.Scenes;
+
+/// <summary>Where a level is played: the sliced model, the camera that orbits it, and the game screen over both.</summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    /// <summary>Behind the model and the confetti however far the camera backs away.</summary>
+    private const float BackgroundDepth = 15;
+
+    private const float DustDepth = 2.2f;
+
+    public static void Build()
+    {
+        new SceneObject("ScreenManager").Add<ScreenManager>();
+        new SceneObject("Reflection Probe").Add<ReflectionProbe>();
+        var orbit = AddCamera();
+        var slicedObject = AddSlicedObject(orbit.Object);
+        orbit.target = slicedObject.Transform;
+
+        var screen = new SceneObject("CanvasGame");
+        screen.Add<TutorialGame>();
+        slicedObject.canvasGame = screen.Add(new CanvasGame { slicedObject = slicedObject });
+    }
+
+    private static PivotRotation AddCamera()
+    {
+        var camera = new SceneObject("SlicedObjectCamera");
+        camera.Add<Camera>();
+        new SceneObject("Camera Light", camera).Add<Light>().Transform.LocalEulerAngles = new Vector3(38, 28, 0);
+
+        var backdrop = new SceneObject("GameBackground", camera);
+        backdrop.Transform.LocalPosition = new Vector3(0, 0, BackgroundDepth);
+        backdrop.Add(new MeshRenderer { Mesh = UnitSquare(), SharedMaterials = [new Material("GameBackground")] });
+        return camera.Add(new PivotRotation { gameBackground = backdrop.Add<GameBackground>() });
+    }
+
+    private static SlicedObject AddSlicedObject(SceneObject camera)
+    {
+        var dust = Effect("Dust").Copy(camera);
+        dust.Transform.LocalPosition = new Vector3(0, 0, DustDepth);
+
+        var root = new SceneObject("SlicedObject");
+        root.Add<AudioSource>();
+        root.Add<SlicesMaker>();
+        root.Add<SlicedObjectInputHandler>();
+        return root.Add(new SlicedObject
+        {
+            grabSound = Clip("Sounds/Grab"),
+            ungrabSound = Clip("Sounds/Release"),
+            stepChangedSound = Clip("Sounds/Turn"),
+            offsetChangedSound = Clip("Sounds/Move"),
+            mergeSound = Clip("Sounds/Fusion"),
+            fireworksSound = Clips("Sounds/Firework", 3),
+            LevelDoneSounds = Clips("Sounds/LevelDone", 3),
+            LevelLostSounds = Clips("Sounds/LevelLost", 2),
+            sliceHiddenMaterial = new Material("Hidden"),
+            confettiExplosion = Effect("ConfettiExplosion"),
+            confettiDirectional = Effect("ConfettiDirectional"),
+            dustParticles = dust.Require<ParticleEffect>(),
+            sparksParticles1 = AddSparks(),
+            sparksParticles2 = AddSparks(),
+            sparksParticles3 = AddSparks(),
+        });
+    }
+
+    private static ParticleEffect AddSparks() => Effect("Sparks").Copy().Require<ParticleEffect>();
+
+    private static SceneObject Effect(string name) => App.Assets.Get<SceneObject>($"Effects/{name}");
+
+    private static AudioClip Clip(string key) => App.Assets.Knows(key) ? App.Assets.Get<AudioClip>(key) : new AudioClip(key, new short[64], 1);
+
+    private static AudioClip[] Clips(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => Clip($"{stem}{number}"))];
+
+    private static Mesh UnitSquare()
+    {
+        Vector3[] corners = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)];
+        return new Mesh(Array.ConvertAll(corners, corner => new Vertex(corner, -Vector3.UnitZ)), [0, 1, 2, 0, 2, 3]);
+    }
+}

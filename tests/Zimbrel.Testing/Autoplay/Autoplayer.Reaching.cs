@@ -1,0 +1,59 @@
+using Zimbrel.Engine.Input;
+using Zimbrel.Engine.Physics;
+using Zimbrel.Engine.Rendering;
+using Zimbrel.Game.Slicing;
+
+namespace Zimbrel.Testing;
+
+// Finding a pixel at which a slice can be grabbed, looking round the model when others hide it.
+public sealed partial class Autoplayer
+{
+    private const int TriesPerView = 150;
+    private const float InertiaDuration = 1.2f;
+
+    /// <summary>Orbiting drags in canvas units: down to look from above, back through level to look from below, and a part turn.</summary>
+    private static readonly Vector2[] LookAround = [new(0, -8), new(0, -8), new(0, -14), new(0, 38), new(0, 8), new(0, 14), new(55, -30)];
+
+    /// <summary>A pixel at which a press lands on the slice.</summary>
+    public Vector2 Reach(Slice slice)
+    {
+        for (var view = 0; view < LookAround.Length * 5; view++)
+        {
+            if (FindPixelOf(slice) is { } pixel)
+                return pixel;
+            Orbit(LookAround[view % LookAround.Length]);
+        }
+
+        throw new InvalidOperationException($"'{slice.Object.Name}' cannot be reached from any side.");
+    }
+
+    private static Vector2? FindPixelOf(Slice slice)
+    {
+        var camera = Camera.Main!;
+        return PointsOn(slice).Select(point => (Vector2?)camera.WorldToScreen(point).AsVector2()).FirstOrDefault(pixel =>
+            App.Screen.SafeArea.Contains(pixel!.Value)
+            && App.Widgets.WidgetAt(pixel.Value) is null
+            && App.Physics.Raycast(camera.RayThrough(pixel.Value), out var hit)
+            && hit.Collider.Object.IsWithin(slice.Object));
+    }
+
+    /// <summary>Middles of triangles from all over the slice.</summary>
+    private static IEnumerable<Vector3> PointsOn(Slice slice)
+    {
+        foreach (var collider in slice.GetSliceCollidersContainer().GetAllInSubtree<MeshCollider>())
+        {
+            var (vertices, indices) = (collider.Mesh!.Vertices, collider.Mesh.Submeshes[0]);
+            for (var i = 0; i < indices.Length; i += 3 * (1 + indices.Length / 3 / TriesPerView))
+                yield return collider.Transform.TransformPoint((vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3);
+        }
+    }
+
+    /// <summary>With the right button, which orbits whatever lies under the pointer.</summary>
+    private void Orbit(Vector2 drag)
+    {
+        game.Input.Buttons = MouseButtons.Right;
+        game.MoveTo(game.Input.Pointer + drag * App.Screen.PixelsPerUnit);
+        game.Release();
+        game.Run(InertiaDuration);
+    }
+}
