@@ -1,0 +1,90 @@
+using Zimbrel.Engine.Rendering;
+using Zimbrel.Game.Levels;
+using Zimbrel.Game.Ui;
+
+namespace Zimbrel.Game.Slicing;
+
+/// <summary>
+/// The level builder: loads the current level's models, poses and fits them, takes their pictures and cuts them into
+/// slices. It keeps a whole copy of the models, which it animates once the level is won.
+/// </summary>
+public sealed partial class SlicesMaker : Component
+{
+    private Level level = null!;
+    private Material sliceMaterial = null!;
+
+    /// <summary>Null when the models keep their own materials.</summary>
+    private Material? objectMaterial;
+
+    /// <summary>The normalised models until they are cut; from then on the holder of the animable ones.</summary>
+    private SceneObject sourceObjectToSlice = null!;
+
+    /// <summary>The models as loaded, in asset order. They wait, switched off, to become the animable ones.</summary>
+    private SceneObject[] sourceObjectsToSlice = [];
+
+    /// <summary>Raised once per build with the slices, bottom first (null on failure), the uncut bounds and the fitted scale.</summary>
+    public event Action<List<Slice>?, Bounds, float>? SlicesCreated;
+
+    public event Action<Picture>? ChallengeImageCreated;
+
+    /// <summary>The first model's scale in the world, as fitted to the window at the time of the build.</summary>
+    public float InitialScaleForCurrentCamera { get; private set; }
+
+    private static Camera MainCamera => Camera.Main!;
+
+    public void CreateSlices_Core() => CreateSlices(LevelPack.GetCurrentLevelPack().GetCurrentLevel());
+
+    public void CreateSlices(Level levelToBuild)
+    {
+        level = levelToBuild;
+        App.Scenes.FindLive<ReflectionProbe>()?.Intensity = level.ForcedMaterial.GetReflectionProbeIntensity();
+        LoadMaterials();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateFloat();
+        KeepGravityBoxOnScreen();
+    }
+
+    private void SlicesCannotBeDoneError() => SlicesCreated?.Invoke(null, default, 1);
+
+    /// <summary>The waits give each heavy step a frame of its own, so that the loading screen keeps moving.</summary>
+    private IEnumerable<Wait> EverythingLoaded()
+    {
+        yield return Wait.Frame;
+        ConfigureMaterials();
+        var models = Array.ConvertAll(sourceObjectsToSlice, source => source.Copy());
+        sourceObjectToSlice = NormalizeModel(models, objectMaterial, MainCamera, level, out fittedBounds);
+        if (sourceObjectToSlice.Children.Count == 0)
+        {
+            SlicesCannotBeDoneError();
+            yield break;
+        }
+
+        InitialScaleForCurrentCamera = models[0].Transform.LossyScale.X;
+        initialFitScale = GetFitScale(fittedBounds, MainCamera, level.centeringInformation);
+        yield return Wait.Frame;
+
+        var playMode = LevelPack.LastGamePlayMode;
+        if (playMode != LevelPack.GamePlayMode.Loop && !level.HasIcon())
+        {
+            level.SetIcon(SnapshotModel(level, sourceObjectToSlice, Level.IconSize));
+            yield return Wait.Frame;
+        }
+
+        if (playMode == LevelPack.GamePlayMode.Challenge)
+            ChallengeImageCreated?.Invoke(SnapshotModel(level, sourceObjectToSlice, CanvasGame.SHARED_IMAGE_THUMBNAILSIZE));
+        StartRoutine(CreateAllSlices());
+    }
+
+    private void ConfigureMaterials()
+    {
+        var forced = level.ForcedMaterial;
+        if (!forced.CanMaterialInstancesBeKept())
+            sliceMaterial = sliceMaterial.Copy();
+        forced.ConfigureSliceMaterial(sliceMaterial, level.ColorSchemeId);
+        if (objectMaterial is not null)
+            forced.ConfigureObjectMaterial(objectMaterial, level.ColorSchemeId);
+    }
+}
