@@ -1,3 +1,4 @@
+using Zimbrel.Game.Catalogue;
 using static System.FormattableString;
 using static Zimbrel.Game.Levels.LevelPack.LevelPackId;
 using static Zimbrel.Game.Levels.LevelPackMode;
@@ -29,7 +30,7 @@ public abstract partial class LevelPack
     /// <summary>A new pack object.</summary>
     public static LevelPack GetLevelPack(LevelPackId levelPackId, Mode levelPackMode)
     {
-        var pack = Create(levelPackId, levelPackMode);
+        var pack = PackFactory.Create(levelPackId, levelPackMode);
         pack.numberOfLevels = levelPackMode switch
         {
             Mode.Silhouettes => SilhouetteSources.Length,
