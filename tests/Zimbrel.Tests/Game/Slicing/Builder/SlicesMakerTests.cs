@@ -45,7 +45,7 @@ public sealed class SlicesMakerTests : GameTest
     {
         Game.AddToy(level, Toys.Gapped);
         level.current_nbSlices = 4;
-        Assert.Equal(["Body", "Lid"], Build()!.Select(slice => Assert.Single(slice.GetChildRealObjects().Children).Name));
+        Assert.Equal(["Body", "Lid"], Build()!.Select(slice => Assert.Single(slice.Object.GetAllInSubtree<MeshRenderer>()).Object.Name));
     }
 
     [Theory]
