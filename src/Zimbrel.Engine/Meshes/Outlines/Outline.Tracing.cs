@@ -88,13 +88,13 @@ internal sealed partial class Outline
         }
 
         foreach (var junction in spokes.GroupBy(spoke => spoke.Hub))
-            PairUp([.. junction.OrderBy(spoke => (spoke.Bearing, spoke.Leaves))], next);
+            PairUp([.. junction.OrderBy(spoke => (spoke.Bearing, spoke.Leaves, spoke.Lane))], next);
         return next;
     }
 
     /// <summary>
     /// Going round a junction, a leaving edge opens a wedge of inside and an arriving one closes it. Paired like
-    /// brackets, the loops touch there without crossing. The second lap closes what the first left open.
+    /// brackets, the loops touch there without crossing. Brackets left over close on a second lap.
     /// </summary>
     private static void PairUp(Spoke[] spokes, int[] next)
     {
@@ -114,7 +114,11 @@ internal sealed partial class Outline
             next[edge] = open.Pop();
     }
 
-    private double Bearing(int from, int to) => Math.Atan2(points[to].Y - points[from].Y + 0.0, points[to].X - points[from].X);
+    private double Bearing(int from, int to) => Math.Atan2(points[to].Y - points[from].Y, points[to].X - points[from].X);
 
-    private readonly record struct Spoke(int Hub, double Bearing, bool Leaves, int Edge);
+    private readonly record struct Spoke(int Hub, double Bearing, bool Leaves, int Edge)
+    {
+        /// <summary>Edges that coincide keep their order side by side, which from the far end is seen reversed.</summary>
+        public int Lane => Leaves ? Edge : -Edge;
+    }
 }
