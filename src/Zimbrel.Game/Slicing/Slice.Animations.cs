@@ -116,6 +116,11 @@ public sealed partial class Slice
         cancelAllAnimations();
         yield return Wait.Seconds(PunchDelay);
         Punch();
+
+        // A flash on top of another would take the darkened colours for the slice's own, and leave them.
+        if (GetContentContainer().GetInSubtree<TazmoTween>() is not null)
+            yield break;
+
         ColorFrom(Object, Hash("color", MergeFlashColor, "namedColorValue", NamedValueColor._Color, "time", FlashDuration));
         ColorFrom(Object, Hash("colorb", MergeFlashColor, "namedColorValue", NamedValueColor._SpecColor, "time", FlashDuration));
     }

@@ -27,7 +27,8 @@ public sealed partial class Autoplayer
         throw new InvalidOperationException($"'{slice.Object.Name}' cannot be reached from any side.");
     }
 
-    private static Vector2? FindPixelOf(Slice slice)
+    /// <summary>The same without looking round: null when the slice is hidden.</summary>
+    public static Vector2? FindPixelOf(Slice slice)
     {
         var camera = Camera.Main!;
         return PointsOn(slice).Select(point => (Vector2?)camera.WorldToScreen(point).AsVector2()).FirstOrDefault(pixel =>

@@ -1,5 +1,6 @@
 using Zimbrel.Game.Slicing;
 using Zimbrel.Game.Tween;
+using Zimbrel.Game.Ui;
 
 namespace Zimbrel.Testing;
 
@@ -15,6 +16,8 @@ public sealed partial class Autoplayer(HeadlessGame game)
     private const int GesturesPerSlice = 3;
 
     private static SlicedObject Puzzle => App.Scenes.FindLive<SlicedObject>() ?? throw new InvalidOperationException("No level is in play.");
+
+    public static void SkipTutorial() => Array.ForEach(Enum.GetValues<Tutorial.TutorialPart>(), Tutorial.SetTutorialPartDone);
 
     /// <summary>Waits until the slices have come in and can be played.</summary>
     public void WaitForPlay()

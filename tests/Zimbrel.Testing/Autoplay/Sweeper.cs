@@ -25,8 +25,7 @@ public sealed class Sweeper
             game.Content.Add(key, () => new AudioClip(key, new short[AudioClip.SampleRate], 1));
 
         // Levels are cut finest for a player who has been through the tutorial.
-        foreach (var part in Enum.GetValues<Tutorial.TutorialPart>())
-            Tutorial.SetTutorialPartDone(part);
+        Autoplayer.SkipTutorial();
     }
 
     public PlayReport Play(LevelChoice choice)
