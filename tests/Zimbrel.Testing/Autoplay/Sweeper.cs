@@ -37,7 +37,7 @@ public sealed class Sweeper
             var level = choice.Open();
             report = report with { Planned = level.current_nbSlices, Models = string.Join(" + ", level.GetAssetsNames().Select(Path.GetFileNameWithoutExtension)) };
 
-            var puzzle = Build(choice);
+            var puzzle = Build(choice, level);
             var (across, up) = PuzzleMeasures.Fill(puzzle);
             var blind = PuzzleMeasures.BlindSeams(puzzle, inColor: !level.ForcedMaterial.ForcesObject);
             report = report with { Slices = puzzle.nbSlices, FillAcross = across, FillUp = up, BlindSeams = blind };
@@ -58,7 +58,7 @@ public sealed class Sweeper
         return report;
     }
 
-    private SlicedObject Build(LevelChoice choice)
+    private SlicedObject Build(LevelChoice choice, Level level)
     {
         // The scramble is seeded by the wall clock: holding it still deals a level the same way whatever was played before.
         var seed = DateTimeOffset.UnixEpoch.AddDays((int)choice.Pack).AddHours((int)choice.Mode).AddMinutes(choice.Level).AddSeconds((int)choice.Difficulty);
@@ -70,6 +70,7 @@ public sealed class Sweeper
                 return puzzle;
         }
 
-        throw new InvalidOperationException($"The level was not built. {game.Log.Warnings.FirstOrDefault()}".TrimEnd());
+        var reason = game.Log.Warnings.FirstOrDefault(warning => level.GetCatalogueKeys().Exists(warning.Contains));
+        throw new InvalidOperationException($"The level was not built. {reason}".TrimEnd());
     }
 }

@@ -151,6 +151,7 @@ public sealed class GestureTests : PuzzleTest
         Game.Step();
         Assert.False(Middle.oneTouchEnabled);
         Slide(1, at + new Vector2(150, 0), new Vector2(10, 0));
+        Game.Run(1);
         Assert.True(Orbit.distance < 0.9f && Spin == 0);
 
         Game.Input.Lift(1);
@@ -161,11 +162,10 @@ public sealed class GestureTests : PuzzleTest
 
     private static SceneObject CoverScreen()
     {
-        var canvas = new SceneObject("Cover");
-        canvas.Add<Canvas>();
+        var canvas = Canvas.Create("Cover");
         var panel = new SceneObject("Panel", canvas);
         panel.Add(new Widget { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
-        panel.Add<Image>();
+        panel.Add(new Image { CatchesPointer = true });
         return canvas;
     }
 

@@ -74,7 +74,7 @@ internal static class Toys
     public static AnimatorController Growing(float height) =>
         new(new AnimationClip("Grow", 1, isLooping: false, (body, phase) => body.Move("Head", 0, height * phase, 0)));
 
-    private static SceneObject Part(string name, SceneObject parent, Vector3 position, Vector3 size)
+    public static SceneObject Part(string name, SceneObject parent, Vector3 position, Vector3 size)
     {
         var part = new SceneObject(name, parent);
         part.Transform.LocalPosition = position;
