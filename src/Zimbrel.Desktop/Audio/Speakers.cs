@@ -12,6 +12,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>What Raylib's panning leaves of a centred stream.</summary>
+    private const float CentreGain = 0.6875f;
+
     // The device's callback is a bare function, with no way to carry an instance.
     private static readonly Mixer Mixer = new();
 
@@ -31,6 +34,7 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Mixer.Channels);
         Raylib.SetAudioStreamCallback(stream.Value, &Pull);
+        Raylib.SetAudioStreamVolume(stream.Value, 1 / CentreGain);
         Raylib.PlayAudioStream(stream.Value);
     }
 

@@ -1,5 +1,8 @@
 using Zimbrel.Content;
 using Zimbrel.Desktop.Windowing;
+using Zimbrel.Engine.Hosting;
+using Zimbrel.Game.Levels;
+using Zimbrel.Testing;
 
 namespace Zimbrel.Workbench.Gallery;
 
@@ -7,32 +10,64 @@ internal sealed class GalleryVerb : IVerb
 {
     public string Usage => "gallery OUT [PACK...]";
 
-    public string Summary => "pictures models and levels; with --models TEXT..., only the models whose key holds a text";
+    public string Summary => "Pictures models and levels. With --models or --materials TEXT..., only the models whose key holds a text.";
 
     public int Run(string[] arguments)
     {
-        if (arguments is not [var folder, "--models", .. var texts])
+        if (arguments is not [var folder, .. var rest] || folder.StartsWith('-'))
             throw new UsageException("Name a folder to write to.");
-
-        var keys = ContentLibrary.Instance.Keys
-            .Where(key => key.StartsWith(ModelSheets.KeyPrefix, StringComparison.Ordinal))
-            .Where(key => texts.Length == 0 || texts.Any(text => key.Contains(text, StringComparison.OrdinalIgnoreCase)))
-            .Order(StringComparer.Ordinal)
-            .ToList();
-        if (keys.Count == 0)
-            throw new UsageException("No model's key holds any of those texts.");
 
         try
         {
             using var window = new Window();
-            if (texts.Length == 0)
-                MaterialSheet.Draw(keys[0], window.Renderer).Save(Path.Combine(folder, "materials.png"));
-            return ModelSheets.Write(keys, folder, window.Renderer) ? 0 : 1;
+            var complete = rest switch
+            {
+                ["--models", .. var texts] => ModelSheets.Write(ModelsMatching(texts), folder, window.Renderer),
+                ["--materials", .. var texts] => WriteMaterials(ModelsMatching(texts), folder, window.Renderer),
+                _ => WritePacks(rest, folder, window.Renderer),
+            };
+            return complete ? 0 : 1;
         }
         catch (DisplayException fault)
         {
             Console.Error.WriteLine($"{fault.Message} xvfb-run provides one.");
             return 1;
         }
+    }
+
+    private static List<string> ModelsMatching(string[] texts)
+    {
+        var keys = ContentLibrary.Instance.Keys
+            .Where(key => key.EndsWith(LevelAsset.ModelExtension, StringComparison.Ordinal))
+            .Where(key => texts.Length == 0 || texts.Any(text => key.Contains(text, StringComparison.OrdinalIgnoreCase)))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        return keys.Count > 0 ? keys : throw new UsageException("No model's key holds any of those texts.");
+    }
+
+    private static bool WriteMaterials(List<string> keys, string folder, IRenderer renderer)
+    {
+        foreach (var key in keys)
+            MaterialSheet.Draw(key, renderer).Save(Path.Combine(folder, "materials", ModelSheets.FileName(key)));
+        return true;
+    }
+
+    private static bool WritePacks(string[] arguments, string folder, IRenderer renderer)
+    {
+        var complete = true;
+        var models = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var pack in PackArguments.Parse(arguments))
+        {
+            using var shoot = new LevelShoot(renderer);
+            var levels = LevelChoice.AllOf(pack)
+                .Where(choice => choice.Mode != LevelPackMode.Mode.Normal || choice.Difficulty == LevelStatus.DifficultyMode.DifficultyModeStandard)
+                .Select(shoot.Take)
+                .ToList();
+            LevelSheets.Write(levels, Path.Combine(folder, "levels", $"{(int)pack}"));
+            models.UnionWith(levels.SelectMany(level => level.ModelKeys));
+            complete &= levels.TrueForAll(level => level.IsComplete);
+        }
+
+        return ModelSheets.Write([.. models], folder, renderer) && complete;
     }
 }

@@ -8,7 +8,7 @@ namespace Zimbrel.Workbench.Gallery;
 /// <summary>Three uncaptioned views of each model.</summary>
 internal static class ModelSheets
 {
-    public const string KeyPrefix = "LP/";
+    private const string KeyPrefix = "LP/";
 
     private const int ViewSize = 500;
 
@@ -23,12 +23,11 @@ internal static class ModelSheets
         var allMade = true;
         foreach (var batch in keys.Chunk(Environment.ProcessorCount))
         {
-            foreach (var (key, making) in Array.ConvertAll(batch, key => (key, Task.Run(ContentLibrary.Instance.Find(key)!.Make))))
+            foreach (var (key, making) in Array.ConvertAll(batch, key => (key, Task.Run(() => Make(key)))))
             {
                 try
                 {
-                    if (making.Result is SceneObject template)
-                        Views(template).Save(Path.Combine(folder, "models", FileName(key)));
+                    Views(making.Result).Save(Path.Combine(folder, "models", FileName(key)));
                 }
                 catch (AggregateException fault)
                 {
@@ -41,7 +40,10 @@ internal static class ModelSheets
         return allMade;
     }
 
-    private static string FileName(string key) => Path.ChangeExtension(key[KeyPrefix.Length..], "png");
+    public static string FileName(string key) => Path.ChangeExtension(key[KeyPrefix.Length..], "png");
+
+    private static SceneObject Make(string key) =>
+        (SceneObject)(ContentLibrary.Instance.Find(key) ?? throw new KeyNotFoundException("There is no such model.")).Make();
 
     private static Picture Views(SceneObject template)
     {

@@ -1,0 +1,15 @@
+using System.Globalization;
+using Zimbrel.Game.Levels;
+
+namespace Zimbrel.Workbench;
+
+internal static class PackArguments
+{
+    /// <summary>The packs with those numeric identifiers, or with none given the listed ones.</summary>
+    public static List<LevelPack.LevelPackId> Parse(string[] arguments) => [.. arguments.Length == 0 ? LevelPack.LevelPacks : arguments.Select(ParseOne)];
+
+    private static LevelPack.LevelPackId ParseOne(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var id) && Enum.IsDefined((LevelPack.LevelPackId)id)
+            ? (LevelPack.LevelPackId)id
+            : throw new UsageException($"There is no pack '{text}'.");
+}
