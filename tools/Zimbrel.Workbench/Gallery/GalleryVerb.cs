@@ -38,7 +38,7 @@ internal sealed class GalleryVerb : IVerb
     private static List<string> ModelsMatching(string[] texts)
     {
         var keys = ContentLibrary.Instance.Keys
-            .Where(key => key.EndsWith(LevelAsset.ModelExtension, StringComparison.Ordinal))
+            .Where(ModelSheets.IsModel)
             .Where(key => texts.Length == 0 || texts.Any(text => key.Contains(text, StringComparison.OrdinalIgnoreCase)))
             .Order(StringComparer.Ordinal)
             .ToList();

@@ -40,6 +40,8 @@ internal static class ModelSheets
         return allMade;
     }
 
+    public static bool IsModel(string key) => key.StartsWith(KeyPrefix, StringComparison.Ordinal);
+
     public static string FileName(string key) => Path.ChangeExtension(key[KeyPrefix.Length..], "png");
 
     private static SceneObject Make(string key) =>

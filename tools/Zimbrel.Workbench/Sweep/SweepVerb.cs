@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Text.Json;
-using Zimbrel.Game.Levels;
 using Zimbrel.Testing;
 
 namespace Zimbrel.Workbench.Sweep;
@@ -43,14 +41,8 @@ internal sealed class SweepVerb : IVerb
     private static List<LevelChoice[]> ListPlays(string[] arguments)
     {
         using var game = new HeadlessGame();
-        var packs = arguments.Length == 0 ? LevelPack.LevelPacks : arguments.Select(ParsePack);
-        return [.. packs.Select(pack => LevelChoice.AllOf(pack).ToArray())];
+        return [.. PackArguments.Parse(arguments).Select(pack => LevelChoice.AllOf(pack).ToArray())];
     }
-
-    private static LevelPack.LevelPackId ParsePack(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var id) && Enum.IsDefined((LevelPack.LevelPackId)id)
-            ? (LevelPack.LevelPackId)id
-            : throw new UsageException($"There is no pack '{text}'.");
 
     private static void Print(PlayReport play) => Console.WriteLine(JsonSerializer.Serialize(new
     {
