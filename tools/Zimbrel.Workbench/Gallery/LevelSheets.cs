@@ -12,6 +12,7 @@ internal static class LevelSheets
     private const int CaptionHeight = 30;
     private const float CaptionSize = 21;
     private const int Gutter = 6;
+    private const int Hairline = 2;
     private const float FrameAspect = 900f / 540;
 
     private static readonly SKColor Paper = new(0xE6, 0xE2, 0xDA), Ink = new(0x22, 0x26, 0x30);
@@ -42,7 +43,7 @@ internal static class LevelSheets
                     continue;
 
                 var height = frame.Width == frame.Height ? frameWidth : frameHeight;
-                canvas.Draw(frame, SKRect.Create(index * frameWidth, CaptionHeight + (frameHeight - height) / 2, frameWidth, height));
+                canvas.Draw(frame, SKRect.Create(index * frameWidth, CaptionHeight + (frameHeight - height) / 2, frameWidth - Hairline, height));
             }
 
             using var outline = Typeface.Medium.Shape(caption).Outline;

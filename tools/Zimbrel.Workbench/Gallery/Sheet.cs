@@ -20,7 +20,11 @@ internal static class Sheet
 
     public static void Draw(this SKCanvas canvas, Picture picture, SKRect place)
     {
-        using var bitmap = picture.ToBitmap();
+        // Scaling straight alpha would leave a dark fringe.
+        using var straight = picture.ToBitmap();
+        using var pixels = straight.PeekPixels();
+        using var bitmap = new SKBitmap(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        pixels.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
