@@ -44,7 +44,8 @@ public sealed partial class TazmoTween
 
     private static Vector3[] PointsOf(object path) => path is Transform[] models ? Array.ConvertAll(models, model => model.Position) : (Vector3[])path;
 
-    private static Vector3[] PathEndingAt(Vector3[] points, Vector3 last) => points is [.., var own] && SamePoint(own, last) ? [.. points] : [.. points, last];
+    private static Vector3[] PathEndingAt(Vector3[] points, Vector3 last) =>
+        points is [.., var own] && SamePoint(own, last) ? [.. points] : [.. points, last];
 
     private static Vector3[] Samples(Vector3[] path)
     {

@@ -49,7 +49,8 @@ public sealed partial class TazmoTween
 
     public static void MoveUpdate(SceneObject target, TweenTable? args) => Update(target, args, MoveStep);
 
-    public static void LookUpdate(SceneObject target, Vector3 looktarget, float time) => LookUpdate(target, Hash("looktarget", looktarget, "time", time));
+    public static void LookUpdate(SceneObject target, Vector3 looktarget, float time) =>
+        LookUpdate(target, Hash("looktarget", looktarget, "time", time));
 
     public static void LookUpdate(SceneObject target, TweenTable? args) => Update(target, args, LookStep);
 
@@ -143,7 +144,8 @@ public sealed partial class TazmoTween
 
     private static Color Smooth(Color current, TweenTable args) => Color.Lerp(current, args.Colour("color", current), SmoothShare(SmoothTime(args)));
 
-    private static float SmoothAngle(float current, float goal, float smoothTime) => current + Scalar.DeltaAngle(current, goal) * SmoothShare(smoothTime);
+    private static float SmoothAngle(float current, float goal, float smoothTime) =>
+        current + Scalar.DeltaAngle(current, goal) * SmoothShare(smoothTime);
 
     private static Vector3 SmoothAngles(Vector3 current, Vector3 goal, float smoothTime) =>
         new(SmoothAngle(current.X, goal.X, smoothTime), SmoothAngle(current.Y, goal.Y, smoothTime), SmoothAngle(current.Z, goal.Z, smoothTime));
