@@ -1,5 +1,6 @@
 using Zimbrel.Content;
 using Zimbrel.Engine.Assets;
+using Zimbrel.Engine.Audio;
 
 namespace Zimbrel.Testing;
 
@@ -7,6 +8,13 @@ namespace Zimbrel.Testing;
 public sealed class TestContent : IAssetSource
 {
     private readonly Dictionary<string, AssetRecipe> extras = [];
+
+    /// <summary>Nobody listens to a headless game, so each track is a second of silence, which is far quicker to make.</summary>
+    public TestContent()
+    {
+        foreach (var key in ContentLibrary.Instance.Keys.Where(key => key.StartsWith("Music/", StringComparison.Ordinal)))
+            Add(key, () => new AudioClip(key, new short[2 * AudioClip.SampleRate], channels: 2), ContentLibrary.Instance.Find(key)!.Codec);
+    }
 
     /// <summary>Asked each time an asset is made; true makes that attempt fail.</summary>
     public Func<string, bool> Fails { get; set; } = _ => false;
