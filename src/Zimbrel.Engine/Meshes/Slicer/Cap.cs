@@ -3,48 +3,43 @@ using System.Runtime.InteropServices;
 namespace Zimbrel.Engine.Meshes;
 
 /// <summary>The flat face that closes a cut. It is plain white, since its material colours it.</summary>
-internal sealed record Cap(Vertex[] Vertices, int[] Triangles)
+internal sealed record Cap(List<Vector3> Positions, Vector3[] Anchors, List<int> Triangles, Vector3 Normal, bool IsFlipped = false)
 {
-    /// <param name="rim">The open sides of the surface, two vertices to each.</param>
+    public int VertexCount => Positions.Count;
+
+    /// <param name="rim">The open sides of the surface.</param>
+    /// <param name="vertices">What the rim's numbers stand for.</param>
     /// <param name="plane">The cap faces along its unit normal.</param>
     /// <param name="tolerance">A distance that is no more than rounding.</param>
-    public static Cap Over(List<Vertex> rim, Plane plane, float tolerance)
+    public static Cap Over(List<Edge> rim, CutVertices vertices, Plane plane, float tolerance)
     {
         var across = plane.Normal.AnyPerpendicular();
         var up = Vector3.Cross(plane.Normal, across);
 
         // Vertices are split wherever paint or shading changes, so only their positions tell which sides meet.
-        var numbers = new Dictionary<Vector3, int>(rim.Count / 2);
-        List<Vertex> welded = new(rim.Count / 2);
-        List<Point2> points = new(rim.Count / 2);
-        List<Edge> edges = new(rim.Count / 2);
-        for (var i = 0; i < rim.Count; i += 2)
+        var numbers = new Dictionary<Vector3, int>(rim.Count);
+        List<Vector3> positions = new(rim.Count), rimAnchors = new(rim.Count);
+        List<Point2> points = new(rim.Count);
+        List<Edge> edges = new(rim.Count);
+        foreach (var (from, to) in rim)
         {
-            if (float.IsFinite((rim[i].Position + rim[i + 1].Position).LengthSquared()))
-                edges.Add(new Edge(Weld(rim[i + 1]), Weld(rim[i])));
+            if (float.IsFinite((vertices[from].Position + vertices[to].Position).LengthSquared()))
+                edges.Add(new Edge(Weld(vertices[to]), Weld(vertices[from])));
         }
 
         var triangles = new Outline(points, tolerance).Fill(edges);
-        if (triangles.Count == 0)
-            return new Cap([], []);
-
-        var anchorAt = FitAnchors(welded, points);
-        var vertices = new Vertex[points.Count];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var position = i < welded.Count ? welded[i].Position : across * (float)points[i].X + up * (float)points[i].Y - plane.Normal * plane.D;
-            vertices[i] = new Vertex(position, plane.Normal) { Anchor = anchorAt(points[i]) };
-        }
-
-        return new Cap(vertices, [.. triangles]);
+        for (var i = positions.Count; i < points.Count; i++)
+            positions.Add(across * (float)points[i].X + up * (float)points[i].Y - plane.Normal * plane.D);
+        return new Cap(positions, FitAnchors(rimAnchors, points), triangles, plane.Normal);
 
         int Weld(in Vertex vertex)
         {
             ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, vertex.Position, out var known);
             if (!known)
             {
-                number = welded.Count;
-                welded.Add(vertex);
+                number = points.Count;
+                positions.Add(vertex.Position);
+                rimAnchors.Add(vertex.Anchor);
                 points.Add(new Point2(Along(across, vertex.Position), Along(up, vertex.Position)));
             }
 
@@ -52,7 +47,21 @@ internal sealed record Cap(Vertex[] Vertices, int[] Triangles)
         }
     }
 
-    public Cap Flipped() => new(Array.ConvertAll(Vertices, vertex => vertex with { Normal = -vertex.Normal }), [.. Enumerable.Reverse(Triangles)]);
+    public Cap Flipped() => this with { Normal = -Normal, IsFlipped = !IsFlipped };
+
+    public void WriteVertices(Span<Vertex> target)
+    {
+        for (var i = 0; i < target.Length; i++)
+            target[i] = new Vertex(Positions[i], Normal) { Anchor = Anchors[i] };
+    }
+
+    public void WriteTriangles(Span<int> target, int firstVertex)
+    {
+        for (var i = 0; i < target.Length; i++)
+            target[i] = firstVertex + Triangles[i];
+        if (IsFlipped)
+            target.Reverse();
+    }
 
     private static double Along(Vector3 axis, Vector3 p) => (double)axis.X * p.X + (double)axis.Y * p.Y + (double)axis.Z * p.Z;
 
@@ -60,24 +69,22 @@ internal sealed record Cap(Vertex[] Vertices, int[] Triangles)
     /// The one even spread of anchors that best matches the rim's, by least squares. Posed limbs that overlap disagree
     /// about their anchors, and a pattern would flicker between their caps if each kept its own.
     /// </summary>
-    private static Func<Point2, Vector3> FitAnchors(List<Vertex> rim, List<Point2> points)
+    private static Vector3[] FitAnchors(List<Vector3> rim, List<Point2> points)
     {
         var (middle, mean) = (default(Point2), Vector3.Zero);
         for (var i = 0; i < rim.Count; i++)
-            (middle, mean) = (middle + points[i] * (1.0 / rim.Count), mean + rim[i].Anchor / rim.Count);
+            (middle, mean) = (middle + points[i] * (1.0 / rim.Count), mean + rim[i] / rim.Count);
 
         var (xx, xy, yy, withX, withY) = (0f, 0f, 0f, Vector3.Zero, Vector3.Zero);
         for (var i = 0; i < rim.Count; i++)
         {
-            var (x, y, anchor) = ((float)(points[i].X - middle.X), (float)(points[i].Y - middle.Y), rim[i].Anchor - mean);
+            var (x, y, anchor) = ((float)(points[i].X - middle.X), (float)(points[i].Y - middle.Y), rim[i] - mean);
             (xx, xy, yy, withX, withY) = (xx + x * x, xy + x * y, yy + y * y, withX + anchor * x, withY + anchor * y);
         }
 
         var determinant = xx * yy - xy * xy;
-        if (!(determinant > 1e-5f * xx * yy))
-            return _ => mean;
-
-        var (perX, perY) = ((withX * yy - withY * xy) / determinant, (withY * xx - withX * xy) / determinant);
-        return point => mean + perX * (float)(point.X - middle.X) + perY * (float)(point.Y - middle.Y);
+        var inverse = determinant > 1e-5f * xx * yy + 1e-30f ? 1 / determinant : 0;
+        var (perX, perY) = ((withX * yy - withY * xy) * inverse, (withY * xx - withX * xy) * inverse);
+        return [.. points.Select(point => mean + perX * (float)(point.X - middle.X) + perY * (float)(point.Y - middle.Y))];
     }
 }

@@ -3,17 +3,15 @@ using System.Buffers;
 namespace Zimbrel.Engine.Meshes;
 
 /// <summary>Collects the triangles on one side of a cut, and makes a mesh of them with only the vertices that they use.</summary>
-/// <param name="source">The mesh being cut.</param>
-/// <param name="added">The vertices that the cut makes, numbered on from the source's.</param>
-internal sealed class HalfBuilder(Mesh source, List<Vertex> added) : IDisposable
+internal sealed class HalfBuilder(Mesh source, CutVertices cutVertices) : IDisposable
 {
     // A cut triangle leaves at most two on a side.
     private readonly int[] indices = ArrayPool<int>.Shared.Rent(source.TriangleCount * 6);
     private readonly List<int> submeshStarts = [0];
     private int count;
 
-    /// <summary>The sides of its triangles that lie in the plane, two vertices to each.</summary>
-    public List<Vertex> Rim { get; } = [];
+    /// <summary>The sides of its triangles that lie in the plane.</summary>
+    public List<Edge> Rim { get; } = [];
 
     public void AddTriangle(int a, int b, int c)
     {
@@ -21,21 +19,22 @@ internal sealed class HalfBuilder(Mesh source, List<Vertex> added) : IDisposable
         count += 3;
     }
 
-    public void AddRimEdge(int from, int to) => Rim.AddRange(VertexAt(from), VertexAt(to));
-
     public void EndSubmesh() => submeshStarts.Add(count);
 
     public Mesh Build(Cap cap, int capSlot)
     {
-        var vertices = Renumber(cap.Vertices.Length);
-        var capStart = vertices.Length - cap.Vertices.Length;
-        cap.Vertices.CopyTo(vertices, capStart);
+        var vertices = Renumber(cap.VertexCount);
+        var capStart = vertices.Length - cap.VertexCount;
+        cap.WriteVertices(vertices.AsSpan(capStart));
 
         var submeshes = new int[Math.Max(source.Submeshes.Length, capSlot + 1)][];
         for (var slot = 0; slot < submeshes.Length; slot++)
         {
             var own = slot < source.Submeshes.Length ? indices.AsSpan(submeshStarts[slot]..submeshStarts[slot + 1]) : [];
-            submeshes[slot] = slot == capSlot ? [.. own, .. Array.ConvertAll(cap.Triangles, index => index + capStart)] : [.. own];
+            submeshes[slot] = GC.AllocateUninitializedArray<int>(own.Length + (slot == capSlot ? cap.Triangles.Count : 0));
+            own.CopyTo(submeshes[slot]);
+            if (slot == capSlot)
+                cap.WriteTriangles(submeshes[slot].AsSpan(own.Length), capStart);
         }
 
         return new Mesh(vertices, submeshes);
@@ -43,12 +42,10 @@ internal sealed class HalfBuilder(Mesh source, List<Vertex> added) : IDisposable
 
     public void Dispose() => ArrayPool<int>.Shared.Return(indices);
 
-    private Vertex VertexAt(int index) => index < source.Vertices.Length ? source.Vertices[index] : added[index - source.Vertices.Length];
-
     /// <returns>The vertices in use, with room for that many more at the end.</returns>
     private Vertex[] Renumber(int room)
     {
-        var total = source.Vertices.Length + added.Count;
+        var total = cutVertices.Count;
         var scratch = ArrayPool<int>.Shared.Rent(total);
         var numbers = scratch.AsSpan(0, total);
         numbers.Fill(-1);
@@ -64,7 +61,7 @@ internal sealed class HalfBuilder(Mesh source, List<Vertex> added) : IDisposable
         for (var i = 0; i < total; i++)
         {
             if (numbers[i] >= 0)
-                vertices[numbers[i]] = VertexAt(i);
+                vertices[numbers[i]] = cutVertices[i];
         }
 
         ArrayPool<int>.Shared.Return(scratch);

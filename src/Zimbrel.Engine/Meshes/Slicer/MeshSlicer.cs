@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zimbrel.Engine.Meshes;
 
 /// <summary>Cuts a mesh in two along a plane and caps both cut faces. Pure geometry, for any thread.</summary>
@@ -8,15 +6,11 @@ public sealed class MeshSlicer
     /// <summary>A vertex nearer to the plane than this share of the mesh's reach from its origin counts as lying on it.</summary>
     private const float Rounding = 1e-6f;
 
-    private readonly Vertex[] vertices;
+    private readonly CutVertices vertices;
     private readonly Plane plane;
     private readonly sbyte[] sides;
-    private readonly Dictionary<Edge, int> crossings = [];
 
-    /// <summary>The vertices made where edges cross the plane, numbered on from the mesh's own.</summary>
-    private readonly List<Vertex> added = [];
-
-    private MeshSlicer(Vertex[] vertices, Plane plane, sbyte[] sides) => (this.vertices, this.plane, this.sides) = (vertices, plane, sides);
+    private MeshSlicer(CutVertices vertices, Plane plane, sbyte[] sides) => (this.vertices, this.plane, this.sides) = (vertices, plane, sides);
 
     /// <summary>A mesh with nothing beyond the plane comes back itself, as the half on its side.</summary>
     /// <param name="mesh">Closed, open or tangled.</param>
@@ -42,15 +36,16 @@ public sealed class MeshSlicer
         if (!Reaches(mesh, sides, -1))
             return new MeshHalves(null, mesh);
 
-        var slicer = new MeshSlicer(mesh.Vertices, plane, sides);
-        using var below = new HalfBuilder(mesh, slicer.added);
-        using var above = new HalfBuilder(mesh, slicer.added);
+        using var vertices = new CutVertices(mesh.Vertices, plane);
+        using var below = new HalfBuilder(mesh, vertices);
+        using var above = new HalfBuilder(mesh, vertices);
+        var slicer = new MeshSlicer(vertices, plane, sides);
         foreach (var indices in mesh.Submeshes)
             slicer.Share(indices, below, above);
 
         // The two rims are one line walked both ways, unless an open border happens to lie in the plane.
-        var lid = Cap.Over(below.Rim, plane, tolerance);
-        var floor = sides.Contains((sbyte)0) ? Cap.Over(above.Rim, new Plane(-plane.Normal, -plane.D), tolerance) : lid.Flipped();
+        var lid = Cap.Over(below.Rim, vertices, plane, tolerance);
+        var floor = sides.Contains((sbyte)0) ? Cap.Over(above.Rim, vertices, new Plane(-plane.Normal, -plane.D), tolerance) : lid.Flipped();
         return new MeshHalves(below.Build(lid, belowCapSlot), above.Build(floor, aboveCapSlot));
     }
 
@@ -99,7 +94,7 @@ public sealed class MeshSlicer
             anyAbove |= sides[from] > 0;
             ring[count++] = from;
             if (sides[from] * sides[to] < 0)
-                ring[count++] = sides[from] < 0 ? Crossing(from, to) : Crossing(to, from);
+                ring[count++] = sides[from] < 0 ? vertices.Crossing(from, to) : vertices.Crossing(to, from);
         }
 
         // A face that lies in the plane belongs to the solid behind it.
@@ -129,30 +124,13 @@ public sealed class MeshSlicer
 
         for (var i = 0; i < count; i++)
         {
-            var (from, to) = (kept[i], kept[(i + 1) % count]);
+            var (from, to) = (kept[i], kept[i + 1 < count ? i + 1 : 0]);
             if (i > 0 && i < count - 1)
                 half.AddTriangle(kept[0], from, to);
             if (SideOf(from) == 0 && SideOf(to) == 0)
-                half.AddRimEdge(from, to);
+                half.Rim.Add(new Edge(from, to));
         }
     }
 
     private int SideOf(int index) => index < sides.Length ? sides[index] : 0;
-
-    /// <summary>Always worked out from below to above, so that twin edges along a crease give the very same point.</summary>
-    private int Crossing(int low, int high)
-    {
-        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(crossings, new Edge(low, high), out var known);
-        if (known)
-            return index;
-
-        var (a, b) = (vertices[low].Position, vertices[high].Position);
-        var t = ExactDistance(a) / (ExactDistance(a) - ExactDistance(b));
-        added.Add(Vertex.Lerp(vertices[low], vertices[high], (float)t) with { Position = new Vector3(Mix(a.X, b.X), Mix(a.Y, b.Y), Mix(a.Z, b.Z)) });
-        return index = vertices.Length + added.Count - 1;
-
-        float Mix(double from, double to) => (float)(from + (to - from) * t);
-    }
-
-    private double ExactDistance(Vector3 p) => (double)plane.Normal.X * p.X + (double)plane.Normal.Y * p.Y + (double)plane.Normal.Z * p.Z + plane.D;
 }
