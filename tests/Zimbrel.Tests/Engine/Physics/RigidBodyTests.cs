@@ -88,6 +88,10 @@ public class RigidBodyTests : GameTest
 
         Game.Run(6);
         Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.02f));
+
+        cage.LocalScale *= 2;
+        Game.Run(3);
+        Assert.All(bodies, body => Assert.InRange(cage.InverseTransformPoint(body.Transform.Position).Y, -0.5f, -0.3f));
     }
 
     [Fact]
