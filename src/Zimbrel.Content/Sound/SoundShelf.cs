@@ -40,7 +40,12 @@ internal sealed class SoundShelf : IContentShelf
         foreach (var (key, score) in Music)
             yield return (key, new AssetRecipe(() => Performance.Loop(key, score()), new ClipCodec(key)));
         foreach (var (key, score) in Jingles)
-            yield return (key, new AssetRecipe(() => Performance.Once(key, score(), JingleTail)));
+        {
+            // Small enough to keep, and whoever needs it while a worker is making it waits for that one.
+            var jingle = new Lazy<object>(() => Performance.Once(key, score(), JingleTail));
+            yield return (key, new AssetRecipe(() => jingle.Value));
+        }
+
         foreach (var (name, (peak, layers)) in SoundEffects.All)
         {
             var key = "Sounds/" + name;

@@ -37,6 +37,4 @@ internal sealed class Chord
     /// <summary>Counts up through the chord from a floor. One floor for all chords makes each voice move by the smallest step.</summary>
     public int Voice(int index, int floor) =>
         intervals.Select(interval => Pitch.Above(floor, root + interval)).Order().ElementAt(index % intervals.Length) + index / intervals.Length * Pitch.Octave;
-
-    public bool Holds(int pitch) => intervals.Append(0).Contains(Pitch.Above(0, pitch - root));
 }
