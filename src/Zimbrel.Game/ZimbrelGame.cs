@@ -22,7 +22,11 @@ public static class ZimbrelGame
         DefineScenes();
     }
 
-    public static void Launch() => App.Scenes.Load(GameScene.Name);
+    public static void Launch()
+    {
+        GameScene.Preload();
+        App.Scenes.Load(GameScene.Name);
+    }
 
     private static void ResetStatics()
     {

@@ -17,6 +17,12 @@ public static class GameScene
 
     private const float DustDepth = 2.2f;
 
+    private static readonly string[] DoneJingles = Numbered("Sounds/LevelDone", 3);
+    private static readonly string[] LostJingles = Numbered("Sounds/LevelLost", 2);
+
+    /// <summary>Has workers make the jingles, which would otherwise hold up the frame that builds the first level.</summary>
+    public static void Preload() => App.Assets.LoadAll<AudioClip>([.. DoneJingles, .. LostJingles]);
+
     public static void Build()
     {
         new SceneObject("ScreenManager").Add<ScreenManager>();
@@ -58,9 +64,9 @@ public static class GameScene
             stepChangedSound = Clip("Sounds/Turn"),
             offsetChangedSound = Clip("Sounds/Move"),
             mergeSound = Clip("Sounds/Fusion"),
-            fireworksSound = Clips("Sounds/Firework", 3),
-            LevelDoneSounds = Clips("Sounds/LevelDone", 3),
-            LevelLostSounds = Clips("Sounds/LevelLost", 2),
+            fireworksSound = [.. Numbered("Sounds/Firework", 3).Select(Clip)],
+            LevelDoneSounds = [.. DoneJingles.Select(Clip)],
+            LevelLostSounds = [.. LostJingles.Select(Clip)],
             sliceHiddenMaterial = new Material("Hidden"),
             confettiExplosion = Effect("ConfettiExplosion"),
             confettiDirectional = Effect("ConfettiDirectional"),
@@ -75,9 +81,9 @@ public static class GameScene
 
     private static SceneObject Effect(string name) => App.Assets.Get<SceneObject>($"Effects/{name}");
 
-    private static AudioClip Clip(string key) => App.Assets.Knows(key) ? App.Assets.Get<AudioClip>(key) : new AudioClip(key, new short[64], 1);
+    private static AudioClip Clip(string key) => App.Assets.Get<AudioClip>(key);
 
-    private static AudioClip[] Clips(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => Clip($"{stem}{number}"))];
+    private static string[] Numbered(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => $"{stem}{number}")];
 
     private static Mesh UnitSquare()
     {
