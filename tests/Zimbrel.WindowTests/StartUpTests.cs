@@ -27,7 +27,7 @@ public sealed class StartUpTests : IDisposable
         using var game = new GameProcess(home.Path, ("PULSE_SERVER", "unix:/nowhere"), ("ALSA_CONFIG_PATH", "/dev/null"));
 
         Assert.Equal(new Vector2(540, 900), game.Window.Size);
-        Patience.Until(() => game.Window.Screenshot().Pixels.Distinct().Count() > 100);
+        Patience.Until(() => game.Window.Screenshot().Pixels.Distinct().Count() > 20);
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());

@@ -69,6 +69,7 @@ public sealed class Window : IScreen, IDisposable
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         }
 
+        WindowIcon.Set();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
