@@ -1,0 +1,46 @@
+namespace Zimbrel.Content.Kit;
+
+/// <summary>
+/// The description of a model. Every subclass is found by itself and shelved under "LP/" and each of its names.
+/// Describe it a few units tall, standing on y = 0 and facing +z; +x is then its right.
+/// </summary>
+/// <param name="names">Such as "Variety1/BEAR". Several names make variants of one description.</param>
+public abstract partial class Model(params string[] names)
+{
+    public const int MaxTriangles = 25_000;
+
+    private readonly List<Part> parts = [];
+
+    internal IReadOnlyList<string> Names => names;
+
+    /// <summary>Which of the names is being made, counted from 0.</summary>
+    protected int Variant { get; private set; }
+
+    /// <summary>The point of the description that becomes the model's origin. Levels that do not centre a model turn it about this.</summary>
+    protected Xyz Pivot { get; set; }
+
+    /// <summary>Euler angles by which the finished model is turned about its pivot, for levels that expect it lying another way.</summary>
+    protected Xyz Lie { get; set; }
+
+    /// <summary>How many of the finished model's units one unit of the description makes. A level's offset is in those.</summary>
+    protected double Units { get; set; } = 1;
+
+    /// <summary>When set, the whole model is built of cubes of this side, on a grid with a corner at the origin.</summary>
+    protected double VoxelSize { get; set; }
+
+    /// <summary>When set, every part added from then on is <see cref="Part.Faceted"/> to this size.</summary>
+    protected double FacetSize { get; set; }
+
+    /// <summary>Adds a solid. Parts may overlap freely.</summary>
+    public Part Add(Shape shape, Coat coat)
+    {
+        parts.Add(new Part(shape, coat).Faceted(FacetSize));
+        return parts[^1];
+    }
+
+    /// <summary>Declares a named direct child, pivoted on a point, for parts to be put <see cref="Part.In"/>.</summary>
+    /// <param name="axes">Euler angles of its own axes in the finished model, where its level turns it about another axis than the model's.</param>
+    protected static Piece Piece(string name, Xyz pivot, Xyz axes = default) => new(name, pivot, Rotations.Euler(axes));
+
+    protected abstract void Describe();
+}
