@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Animation;
+using Zimbrel.Engine.Physics;
 
 namespace Zimbrel.Content.Kit;
 
@@ -13,7 +14,7 @@ public abstract partial class Model
     /// <summary>The unit in which clips move bones: the height of the hips, for a body plan.</summary>
     public double Stride { get; set; } = 1;
 
-    /// <summary>How the model stands when no clip poses it. Clips start from the described pose, not from this.</summary>
+    /// <summary>How the model stands when no clip poses it, and what its own clips start from.</summary>
     public Action<Pose>? Stance { get; set; }
 
     /// <summary>What is done to the finished template, such as adding components to its bones.</summary>
@@ -31,8 +32,32 @@ public abstract partial class Model
         return right;
     }
 
+    /// <summary>Adds a chain of bones through the points that swings freely under physics: a plait, a cape, a tassel.</summary>
+    /// <returns>A bone for each point but the last.</returns>
+    public Bone[] Dangle(string name, Bone parent, double swingLimit, params Xyz[] points)
+    {
+        var chain = new Bone[points.Length - 1];
+        for (var i = 0; i < chain.Length; i++)
+            chain[i] = Bone($"{name}{i + 1}", i == 0 ? parent : chain[i - 1], points[i]);
+
+        Finishing += model =>
+        {
+            var anchor = model.Subtree().First(item => item.Name == parent.Name);
+            var above = anchor.Get<RigidBody>() ?? anchor.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+            for (var i = 0; i < chain.Length; i++)
+            {
+                var (link, along) = (above.Object.Find(chain[i].Name)!, (points[i + 1] - points[i]).Vector);
+                var body = link.Add(new RigidBody { Drag = 1, AngularDrag = 2 });
+                link.Add(new SphereCollider { Center = along * 0.7f, Radius = along.Length() / 4 });
+                link.Add(new CharacterJoint { ConnectedBody = above, Axis = along.Normalized(), SwingLimit = (float)swingLimit, TwistLimit = 10 });
+                above = body;
+            }
+        };
+        return chain;
+    }
+
     /// <summary>Adds a clip that loops.</summary>
-    /// <param name="owner">A bone that gets an animator of its own for the clip, which then moves only what hangs on that bone.</param>
+    /// <param name="owner">A bone that gets an animator of its own for the clip, which can then move only the bones below that one.</param>
     public void Loop(string name, double seconds, Motion motion, Bone? owner = null) => clips.Add((owner, name, seconds, true, motion));
 
     /// <summary>Adds a clip that plays once. An end animation runs it back and forth.</summary>
@@ -59,8 +84,7 @@ public abstract partial class Model
         foreach (var owner in owners.Prepend(null))
         {
             var target = owner is null ? model : joints[owner.Index].Object;
-            string[] bones = [.. skeleton.Bones.Where(bone => owners.Find(bone.IsWithin) == owner).Select(bone => bone.Name)];
-            var own = clips.Where(clip => clip.Owner == owner).Select(clip => Pose.Clip(clip.Name, clip.Seconds, clip.Loops, bones, clip.Motion));
+            var own = clips.Where(clip => clip.Owner == owner).Select(clip => Pose.Clip(clip.Name, clip.Seconds, clip.Loops, clip.Motion));
             target.Add(new Animator { Controller = new AnimatorController(own) });
             target.Add(new AnimationBinding { Size = (float)Stride });
         }

@@ -20,6 +20,4 @@ public sealed class Bone
     public static implicit operator string(Bone bone) => bone.Name;
 
     public override string ToString() => Name;
-
-    internal bool IsWithin(Bone ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 }

@@ -3,7 +3,7 @@ using Zimbrel.Engine.Animation;
 namespace Zimbrel.Content.Kit;
 
 /// <summary>
-/// A skeleton being posed for one moment of a clip. It starts as the model was described, and calls add up.
+/// A skeleton being posed for one moment of a clip. It starts in the model's stance, and turns add up.
 /// A bone that the model lacks is passed over. Angles are in degrees.
 /// </summary>
 public readonly struct Pose(AnimationBinding binding)
@@ -13,18 +13,8 @@ public readonly struct Pose(AnimationBinding binding)
 
     internal AnimationBinding Binding => binding;
 
-    /// <summary>Makes a clip that starts each moment from the described pose of these bones, whatever stance the model idles in.</summary>
-    public static AnimationClip Clip(string name, double seconds, bool loops, string[] bones, Motion motion) =>
-        new(name, (float)seconds, loops, (target, phase) =>
-        {
-            foreach (var bone in bones)
-            {
-                if (target.Find(bone) is { } found)
-                    target.Turn(bone, Quaternion.Conjugate(found.Transform.LocalRotation));
-            }
-
-            motion(new Pose(target), phase);
-        });
+    public static AnimationClip Clip(string name, double seconds, bool loops, Motion motion) =>
+        new(name, (float)seconds, loops, (target, phase) => motion(new Pose(target), phase));
 
     /// <summary>The name of one of a pair of bones.</summary>
     public static string Sided(string pair, Side side) => SidedNames.Of(pair, side);
@@ -41,6 +31,14 @@ public readonly struct Pose(AnimationBinding binding)
 
     /// <summary>Turns the right one of a pair by these angles, and the left one as its mirror image.</summary>
     public Pose TurnBoth(string pair, double x, double y = 0, double z = 0) => Turn(pair, Side.Right, x, y, z).Turn(pair, Side.Left, x, y, z);
+
+    /// <summary>Gives a bone this turn from how it was described, in place of whatever turn it had.</summary>
+    public Pose Set(string bone, Quaternion turn)
+    {
+        if (binding.Find(bone) is { } found)
+            binding.Turn(bone, Quaternion.Conjugate(found.Transform.LocalRotation) * turn);
+        return this;
+    }
 
     /// <summary>Moves a bone, in units of the rig's stride: the height of its hips.</summary>
     public Pose Move(string bone, double x, double y, double z)

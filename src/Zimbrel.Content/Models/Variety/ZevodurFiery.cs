@@ -1,0 +1,44 @@
+namespace Zimbrel.Content.Models;
+
+internal sealed class ZevodurFiery() : Model("Variety1/Zevodur Fiery")
+{
+    protected override void Describe()
+    {
+        var imp = new BoxMonster(this, (1.5, 1.05, 1.15), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
+        var licks = Group(9, i => Limb((0, 0.3, 0.62), (0.05, 0.56 + 0.07 * (i % 3), 0.62), 0.2, 0.01).Scaled(1, 1, 2.5).At(0, 0, -0.95).Turned(0, 40 * i + 20, 0));
+        imp.Body.Paint(licks + Below(0.46), Orange.Satin);
+        imp.Maw(y: 0.82, width: 0.92, height: 0.3, teeth: 4);
+        Eyes(imp.Body, 0.31, 1.07, 0.15, iris: Yellow);
+        Brows(imp.Body, 0.31, 1.26, 0.36, Cocoa, frown: 0.6);
+
+        var horn = Tube(((0.55, 1.3, 0.1), 0.14), ((0.8, 1.45, 0.12), 0.11), ((0.84, 1.7, 0.16), 0.03));
+        Stick(imp.Body, horn, Cream.Satin).Paint(Above(1.58), Cocoa);
+        Stick(imp.Body, horn.Flipped().Within(Beyond((-0.8, 1.52, 0), (-0.4, -1, 0)), 0.02), Cream.Satin);
+
+        var blaze = Bone("Blaze", imp.Head, (0, imp.Top, 0));
+        var tongues = Blend(
+            0.08,
+            Flame(0.82).At(0.05, 0, -0.05),
+            Flame(0.55).Turned(0, 170, -18).At(-0.3, 0, 0.08),
+            Flame(0.46).Turned(0, 20, -20).At(0.3, 0, 0.16),
+            Flame(0.52).Turned(0, 80, -20).At(-0.08, 0, -0.3));
+        Burn(tongues.At(blaze.Position).On(blaze), foot: imp.Top, height: 0.75);
+
+        var tail = Bone("Tail", imp.Head, (0, 0.6, -0.55));
+        Add(Tube(((0, 0.6, -0.5), 0.14), ((0.12, 0.5, -0.85), 0.1), ((0.34, 0.66, -1.02), 0.07)).On(tail), Red.Darker(0.25));
+        Burn(Flame(0.42).At(0.35, 0.7, -1.02).On(tail), foot: 0.62, height: 0.45);
+
+        Loop("Idle", 2.4, Flickering(BipedMoves.Idle));
+        Loop("Walk Forward In Place", 0.9, Flickering(BipedMoves.Walk));
+        Loop("Attack 02", 1.3, Flickering((pose, t) => BipedMoves.Punch(pose, t, Side.Right)));
+
+        Motion Flickering(Motion motion) => (pose, t) =>
+            motion(pose.Scale(blaze, 1, 1 + 0.1 * Wave(t, 3), 1).Turn(blaze, 0, 0, 4 * Wave(t, 2)).Turn(tail, 0, 20 * Wave(t)), t);
+    }
+
+    private static Shape Flame(double height) =>
+        Tube(((0, 0.1, 0), 0.33), ((0.06, 0.42, 0), 0.25), ((-0.05, 0.72, 0), 0.12), ((0.08, 1, 0), 0.03)).Scaled(height);
+
+    private void Burn(Shape flame, double foot, double height) => Add(flame, Yellow.Lighter(0.15).Satin)
+        .Fade(Above(foot + height * 0.45), Orange, height * 0.5).Fade(Above(foot + height * 0.85), Red, height * 0.4);
+}
