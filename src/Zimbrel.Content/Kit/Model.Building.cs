@@ -10,7 +10,7 @@ public abstract partial class Model
         Matrix4x4.CreateTranslation(-Pivot) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Lie)) * Matrix4x4.CreateScale((float)Units);
 
     /// <summary>Makes the template. A description is good for one making.</summary>
-    internal SceneObject Make(int variant)
+    public SceneObject Make(int variant = 0)
     {
         Variant = variant;
         Describe();

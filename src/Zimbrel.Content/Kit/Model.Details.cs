@@ -16,8 +16,8 @@ public abstract partial class Model
 
     public Part Eye(Part head, Spot spot, double radius, Coat? iris = null)
     {
-        var (r, seat) = (radius, spot.Raised(-0.1 * radius));
-        var eye = Stick(head, Ellipsoid(r, 1.18 * r, 0.55 * r).At(seat), (iris is null ? Ink : White).Glossy).Detail(1.3);
+        var (r, seat) = (radius, spot.Raised(-0.3 * radius));
+        var eye = Stick(head, Ellipsoid(1.08 * r, 1.26 * r, 0.7 * r).At(seat), (iris is null ? Ink : White).Glossy).Detail(1.3);
 
         // The pupils lean towards the front, or the eyes of a round head would stare apart.
         var gaze = iris is null ? 0 : -0.3 * r * spot.Normal.X;

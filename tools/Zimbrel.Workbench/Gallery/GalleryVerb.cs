@@ -10,7 +10,7 @@ internal sealed class GalleryVerb : IVerb
 {
     public string Usage => "gallery OUT [PACK...]";
 
-    public string Summary => "Pictures models and levels. With --models or --materials TEXT..., only the models whose key holds a text.";
+    public string Summary => "Pictures models and levels. With --models, --clips or --materials TEXT..., only the models whose key holds a text.";
 
     public int Run(string[] arguments)
     {
@@ -23,6 +23,7 @@ internal sealed class GalleryVerb : IVerb
             var complete = rest switch
             {
                 ["--models", .. var texts] => ModelSheets.Write(ModelsMatching(texts), folder, window.Renderer),
+                ["--clips", .. var texts] => WriteClips(ModelsMatching(texts), folder, window.Renderer),
                 ["--materials", .. var texts] => WriteMaterials(ModelsMatching(texts), folder, window.Renderer),
                 _ => WritePacks(rest, folder, window.Renderer),
             };
@@ -43,6 +44,13 @@ internal sealed class GalleryVerb : IVerb
             .Order(StringComparer.Ordinal)
             .ToList();
         return keys.Count > 0 ? keys : throw new UsageException("No model's key holds any of those texts.");
+    }
+
+    private static bool WriteClips(List<string> keys, string folder, IRenderer renderer)
+    {
+        foreach (var key in keys)
+            ClipSheet.Draw(key, renderer)?.Save(Path.Combine(folder, "clips", ModelSheets.FileName(key)));
+        return true;
     }
 
     private static bool WriteMaterials(List<string> keys, string folder, IRenderer renderer)

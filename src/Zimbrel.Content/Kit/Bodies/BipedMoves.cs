@@ -40,8 +40,8 @@ public static class BipedMoves
     {
         var (squat, air) = (Pulse(t, 0, 0.3) + Pulse(t, 0.72, 1), Bounce(Math.Clamp((t - 0.24) / 0.54, 0, 1)));
         pose.Crouch(0.6 * squat).Bend(22 * squat - 8 * air).Look(-12 * air).Arms(10 + 130 * air, -35 * squat, 20);
-        pose.Turn(nameof(BipedRig.Thigh), Side.Right, -45 * air).Turn(nameof(BipedRig.Shin), Side.Right, 70 * air);
-        pose.Turn(nameof(BipedRig.Shin), Side.Left, 35 * air).Move(0, 0.7 * air, 0);
+        pose.TurnOne(nameof(BipedRig.Thigh), Side.Right, -45 * air).TurnOne(nameof(BipedRig.Shin), Side.Right, 70 * air);
+        pose.TurnOne(nameof(BipedRig.Shin), Side.Left, 35 * air).Move(0, 0.7 * air, 0);
     }
 
     public static void Greet(Pose pose, double t)

@@ -25,7 +25,7 @@ public static class BirdMoves
     {
         var (squat, air) = (Pulse(t, 0, 0.25) + Pulse(t, 0.78, 1), Bounce(Math.Clamp((t - 0.15) / 0.7, 0, 1)));
         Flutter(pose, air * (0.8 + 0.25 * Wave(t, 4))).Move(0, 0.55 * air, 0).Stretch(0.05 * air - 0.14 * squat).Turn(Hips, -12 * air);
-        pose.Turn(Leg, Side.Right, -25 * air).Turn(Leg, Side.Left, 20 * air).TurnBoth(Foot, 35 * air);
+        pose.TurnOne(Leg, Side.Right, -25 * air).TurnOne(Leg, Side.Left, 20 * air).TurnBoth(Foot, 35 * air);
     }
 
     public static void Peck(Pose pose, double t)
@@ -53,7 +53,7 @@ public static class BirdMoves
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
         {
             var (swing, lift) = (stride * Wave(t) * (int)side, Math.Max(0, Wave(t, 1, -0.25) * (int)side));
-            pose.Turn(Leg, side, 22 * lift - swing).Turn(Shank, side, -70 * lift).Turn(Foot, side, 0.7 * swing + 70 * lift);
+            pose.TurnOne(Leg, side, 22 * lift - swing).TurnOne(Shank, side, -70 * lift).TurnOne(Foot, side, 0.7 * swing + 70 * lift);
         }
 
         return pose;

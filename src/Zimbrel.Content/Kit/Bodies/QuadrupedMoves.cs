@@ -16,7 +16,7 @@ public static class QuadrupedMoves
 
     public static void Idle(Pose pose, double t) => pose.Stretch(0.012 * Wave(t, 2))
         .Turn(Neck, 3 * Wave(t, 2), 10 * Wave(t)).Turn(Head, 0, 8 * Wave(t), 6 * Wave(t, 1, 0.2))
-        .Turn(Ear, Side.Left, 0, 0, -25 * Pulse(t, 0.55, 0.7)).Turn(Tail, 0, 25 * Wave(t, 3));
+        .TurnOne(Ear, Side.Left, 0, 0, -25 * Pulse(t, 0.55, 0.7)).Turn(Tail, 0, 25 * Wave(t, 3));
 
     public static void Walk(Pose pose, double t)
     {
@@ -39,8 +39,8 @@ public static class QuadrupedMoves
         var (squat, air) = (Pulse(t, 0, 0.25) + Pulse(t, 0.78, 1), Bounce(Math.Clamp((t - 0.15) / 0.7, 0, 1)));
         var pitch = Keys(t, (0.08, 0), (0.3, -26), (0.7, 16), (0.92, 0));
         pose.Move(0, 0.6 * air, 0).Stretch(-0.12 * squat).Turn(Hips, pitch).Turn(Neck, -0.4 * pitch).Turn(Tail, 35 * air).TurnBoth(Ear, 0, 0, -25 * air);
-        pose.Turn(FrontLeg, Side.Right, -60 * air).Turn(FrontLeg, Side.Left, -42 * air).TurnBoth(FrontShin, 65 * air);
-        pose.Turn(BackLeg, Side.Right, 34 * air).Turn(BackLeg, Side.Left, 48 * air).TurnBoth(BackShin, 18 * air);
+        pose.TurnOne(FrontLeg, Side.Right, -60 * air).TurnOne(FrontLeg, Side.Left, -42 * air).TurnBoth(FrontShin, 65 * air);
+        pose.TurnOne(BackLeg, Side.Right, 34 * air).TurnOne(BackLeg, Side.Left, 48 * air).TurnBoth(BackShin, 18 * air);
     }
 
     public static void Eat(Pose pose, double t)
@@ -69,10 +69,10 @@ public static class QuadrupedMoves
 
     /// <summary>Stands up on its hind legs: 0 not at all, 1 nearly upright.</summary>
     public static Pose Rear(Pose pose, double share) => pose.Turn(Hips, -65 * share).TurnBoth(BackLeg, 60 * share)
-        .Turn(FrontLeg, Side.Right, -30 * share).Turn(FrontLeg, Side.Left, -5 * share).TurnBoth(FrontShin, 65 * share)
+        .TurnOne(FrontLeg, Side.Right, -30 * share).TurnOne(FrontLeg, Side.Left, -5 * share).TurnBoth(FrontShin, 65 * share)
         .Turn(Neck, 26 * share).Turn(Head, 22 * share).Turn(Tail, 45 * share);
 
     private static void Step(Pose pose, double t, Side side, double frontLag, double backLag, double stride) => pose
-        .Turn(FrontLeg, side, -stride * Wave(t, 1, frontLag)).Turn(FrontShin, side, 1.5 * stride * Math.Max(0, Wave(t, 1, frontLag - 0.2)))
-        .Turn(BackLeg, side, -stride * Wave(t, 1, backLag)).Turn(BackShin, side, stride * Math.Max(0, Wave(t, 1, backLag - 0.25)));
+        .TurnOne(FrontLeg, side, -stride * Wave(t, 1, frontLag)).TurnOne(FrontShin, side, 1.5 * stride * Math.Max(0, Wave(t, 1, frontLag - 0.2)))
+        .TurnOne(BackLeg, side, -stride * Wave(t, 1, backLag)).TurnOne(BackShin, side, stride * Math.Max(0, Wave(t, 1, backLag - 0.25)));
 }

@@ -13,7 +13,7 @@ internal sealed class Mesher(float size)
     private const float ModelCells = 22000;
 
     // Shares of the model's size. Edges stay short even on flat faces, as occlusion and skin weights live on the vertices.
-    private const float Tolerance = 0.0005f;
+    private const float Tolerance = 0.0007f;
     private const float LongestEdge = 0.055f;
 
     public List<Solid> Mesh(IReadOnlyList<Part> parts)
@@ -65,7 +65,7 @@ internal sealed class Mesher(float size)
                 Painter.Paint(surface, part.Layers[i].Region, i + 1, isFlat ? size * LongestEdge / 2 : cell);
         }
 
-        var tolerance = isFlat ? size * Tolerance / 10 : MathF.Min(size * Tolerance, cell / 12) / part.Fineness;
+        var tolerance = isFlat ? size * Tolerance / 10 : MathF.Min(size * Tolerance, cell / 9) / part.Fineness;
         return new Solid(surface, part.CoatAt, tolerance) { Part = part, Piece = part.Piece, Smooth = isFlat ? null : (part.Shape, cell) };
     }
 

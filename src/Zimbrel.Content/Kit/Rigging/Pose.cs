@@ -27,10 +27,10 @@ public readonly struct Pose(AnimationBinding binding)
     }
 
     /// <summary>Turns one of a pair. The angles are as for the right one, and are mirrored for the left.</summary>
-    public Pose Turn(string pair, Side side, double x, double y = 0, double z = 0) => Turn(Sided(pair, side), x, y * (int)side, z * (int)side);
+    public Pose TurnOne(string pair, Side side, double x, double y = 0, double z = 0) => Turn(Sided(pair, side), x, y * (int)side, z * (int)side);
 
     /// <summary>Turns the right one of a pair by these angles, and the left one as its mirror image.</summary>
-    public Pose TurnBoth(string pair, double x, double y = 0, double z = 0) => Turn(pair, Side.Right, x, y, z).Turn(pair, Side.Left, x, y, z);
+    public Pose TurnBoth(string pair, double x, double y = 0, double z = 0) => TurnOne(pair, Side.Right, x, y, z).TurnOne(pair, Side.Left, x, y, z);
 
     /// <summary>Gives a bone this turn from how it was described, in place of whatever turn it had.</summary>
     public Pose Set(string bone, Quaternion turn)
