@@ -28,6 +28,6 @@ public static class Paints
     public static readonly Coat Peach = 0xF8C7A0;
     public static readonly Coat Gold = new(Color.Hex(0xF2B935), 0.9f);
     public static readonly Coat Steel = new(Color.Hex(0xBCC5D1), 0.85f);
-    public static readonly Coat Glass = new(Color.Hex(0x27415F), 1f);
+    public static readonly Coat Pane = new(Color.Hex(0x27415F), 1f);
     public static readonly Coat Rubber = new(Color.Hex(0x2C2B31), 0.15f);
 }
