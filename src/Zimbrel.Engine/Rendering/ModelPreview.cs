@@ -30,6 +30,9 @@ public sealed class ModelPreview
         var view = new SceneView().Gather(default, Background, subject);
         var rotation = subject.Transform.Rotation * Rotations.Look(Direction, RotatedMode ? Vector3.UnitX : Vector3.UnitY);
         view.Lens = Frame(PointsSeen(view, rotation), rotation, (float)width / height);
+
+        // Moving shaders stand still, so that pictures taken in different frames can be compared pixel by pixel.
+        view.Time = 0;
         return App.Renderer.DrawPicture(view, [], width, height);
     }
 

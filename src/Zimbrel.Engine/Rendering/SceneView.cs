@@ -16,7 +16,7 @@ public sealed class SceneView
     public float ReflectionIntensity { get; private set; }
 
     /// <summary>Seconds, for shaders that move.</summary>
-    public float Time { get; private set; }
+    public float Time { get; internal set; }
 
     public List<DrawItem> Items { get; } = [];
 

@@ -9,31 +9,12 @@ public sealed partial class SlicesMaker
     private const float SilhouetteMargin = 0.05f;
     private const float MarginPerZoom = -0.25f;
 
-    /// <summary>A square, transparent picture of the normalised models, each undeformed and turned its best way.</summary>
-    public static Picture SnapshotModel(Level level, SceneObject root, int size)
-    {
-        var models = root.Children;
-        if (models.Count == 1)
-            return SnapshotChild(level, root, 0, size);
-
-        var canvas = new Picture(size, size);
-        var layout = new SnapshotLayout(size, models.Count, level.levelPackMode, level.assets.TrueForAll(asset => asset.RotatedMode));
-        for (var i = 0; i < models.Count; i++)
-        {
-            foreach (var model in models)
-                model.SetActive(model == models[i]);
-            Paste(SnapshotChild(level, root, i, layout.Side), canvas, layout.CornerOf(i));
-        }
-
-        foreach (var model in models)
-            model.SetActive(true);
-        return canvas;
-    }
+    /// <summary>The last byte of a pixel.</summary>
+    private const int Alpha = 3;
 
     /// <summary>Recovers transparency from one subject drawn over black and over white: the less they differ, the more opaque.</summary>
     public static Picture MergeAlpha(Picture blackTexture, Picture whiteTexture)
     {
-        const int Alpha = 3;
         var merged = new Picture(blackTexture.Width, blackTexture.Height);
         var (black, white, pixels) = (blackTexture.Pixels, whiteTexture.Pixels, merged.Pixels);
         for (var at = 0; at < pixels.Length; at += Picture.BytesPerPixel)
@@ -50,58 +31,79 @@ public sealed partial class SlicesMaker
         return merged;
     }
 
-    private static Picture SnapshotChild(Level level, SceneObject root, int index, int size)
+    /// <summary>
+    /// Takes a square, transparent picture of the normalised models, each undeformed and turned its best way. It draws
+    /// once a frame, since without a graphics card one drawing is all that a frame can bear.
+    /// </summary>
+    private IEnumerable<Wait> SnapshotModel(int size, Action<Picture> taken)
     {
-        var (asset, model) = (level.assets[index], root.Children[index].Transform);
+        var models = sourceObjectToSlice.Children;
+        var layout = new SnapshotLayout(size, models.Count, level.levelPackMode, level.assets.TrueForAll(asset => asset.RotatedMode));
+        var canvas = new Picture(size, size);
+        for (var i = 0; i < models.Count; i++)
+        {
+            var onBlack = DrawAlone(i, layout.Side, Color.Black);
+            yield return Wait.Frame;
+            var onWhite = DrawAlone(i, layout.Side, Color.White);
+            yield return Wait.Frame;
+            Paste(MergeAlpha(onBlack, onWhite), canvas, layout.CornerOf(i));
+        }
+
+        taken(canvas);
+        yield return Wait.Frame;
+    }
+
+    private Picture DrawAlone(int index, int size, Color background)
+    {
+        var models = sourceObjectToSlice.Children;
+        var (asset, model) = (level.assets[index], models[index].Transform);
         var (scale, rotation) = (model.LocalScale, model.LocalRotation);
         model.LocalScale /= asset.Deformation;
         model.LocalRotation = asset.initialLocalRotation * (asset.RotatedMode ? OnItsSide : Quaternion.Identity)
             * Rotations.Euler(asset.PrefabRotation) * Rotations.Euler(asset.SnapshotRotation);
+        foreach (var each in models)
+            each.SetActive(each == model.Object);
 
-        var preview = SnapshotModel_configure(asset, level);
-        preview.Background = Color.Black;
-        var onBlack = preview.Render(root, size, size);
-        preview.Background = Color.White;
-        var onWhite = preview.Render(root, size, size);
+        var picture = SnapshotModel_configure(asset, background).Render(sourceObjectToSlice, size, size);
 
         (model.LocalScale, model.LocalRotation) = (scale, rotation);
-        return MergeAlpha(onBlack, onWhite);
+        foreach (var each in models)
+            each.SetActive(true);
+        return picture;
     }
 
-    private static ModelPreview SnapshotModel_configure(LevelAsset asset, Level level)
+    private ModelPreview SnapshotModel_configure(LevelAsset asset, Color background) => new()
     {
-        var silhouette = level.levelPackMode == LevelPackMode.Mode.Silhouettes;
-        return new ModelPreview
+        Camera = MainCamera,
+        Background = background,
+        RotatedMode = asset.RotatedMode,
+        Orthographic = IsSilhouette,
+        Margin = IsSilhouette ? SilhouetteMargin : level.snapshotZoom * MarginPerZoom,
+        Direction = (level.levelPackMode, asset.RotatedMode) switch
         {
-            Camera = Camera.Main,
-            RotatedMode = asset.RotatedMode,
-            Orthographic = silhouette,
-            Margin = silhouette ? SilhouetteMargin : level.snapshotZoom * MarginPerZoom,
-            Direction = (level.levelPackMode, asset.RotatedMode) switch
-            {
-                (LevelPackMode.Mode.Silhouettes, false) when asset.endSilouhetteSideView => new(-MathF.PI, 0, -1),
-                (LevelPackMode.Mode.Silhouettes, _) => new(0, 0, -1),
-                (LevelPackMode.Mode.BrainTeasers, true) => new(-0.6f, -0.4f, 1),
-                (LevelPackMode.Mode.BrainTeasers, false) => new(0.4f, -0.2f, -1),
-                (_, true) => new(-0.6f, -0.4f, -1),
-                (_, false) => new(-0.4f, -0.2f, -1),
-            },
-        };
-    }
+            (LevelPackMode.Mode.Silhouettes, false) when asset.endSilouhetteSideView => new(-MathF.PI, 0, -1),
+            (LevelPackMode.Mode.Silhouettes, _) => new(0, 0, -1),
+            (LevelPackMode.Mode.BrainTeasers, true) => new(-0.6f, -0.4f, 1),
+            (LevelPackMode.Mode.BrainTeasers, false) => new(0.4f, -0.2f, -1),
+            (_, true) => new(-0.6f, -0.4f, -1),
+            (_, false) => new(-0.4f, -0.2f, -1),
+        },
+    };
 
     /// <summary>Rows above the canvas are dropped.</summary>
     private static void Paste(Picture part, Picture canvas, (int X, int Y) corner)
     {
         for (var y = 0; y < Math.Min(part.Height, canvas.Height - corner.Y); y++)
         {
-            for (var x = 0; x < part.Width; x++)
+            var over = part.Pixels.AsSpan(y * part.Width * Picture.BytesPerPixel, part.Width * Picture.BytesPerPixel);
+            var under = canvas.Pixels.AsSpan(((corner.Y + y) * canvas.Width + corner.X) * Picture.BytesPerPixel);
+            for (var at = 0; at < over.Length; at += Picture.BytesPerPixel)
             {
-                if (part[x, y] is not { A: > 0 } over)
-                    continue;
-
-                var under = canvas[corner.X + x, corner.Y + y];
-                var alpha = over.A + (1 - over.A) * under.A;
-                canvas[corner.X + x, corner.Y + y] = Color.Lerp(under, over, over.A / alpha).WithAlpha(alpha);
+                int cover = over[at + Alpha];
+                var alpha = cover + (byte.MaxValue - cover) * under[at + Alpha] / byte.MaxValue;
+                for (var channel = at; cover > 0 && channel < at + Alpha; channel++)
+                    under[channel] = (byte)((over[channel] * cover + under[channel] * (alpha - cover)) / alpha);
+                under[at + Alpha] = (byte)alpha;
             }
         }
     }

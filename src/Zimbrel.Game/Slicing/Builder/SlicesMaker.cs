@@ -68,13 +68,9 @@ public sealed partial class SlicesMaker : Component
 
         var playMode = LevelPack.LastGamePlayMode;
         if (playMode != LevelPack.GamePlayMode.Loop && !level.HasIcon())
-        {
-            level.SetIcon(SnapshotModel(level, sourceObjectToSlice, Level.IconSize));
-            yield return Wait.Frame;
-        }
-
+            yield return Wait.For(StartRoutine(SnapshotModel(Level.IconSize, level.SetIcon)));
         if (playMode == LevelPack.GamePlayMode.Challenge)
-            ChallengeImageCreated?.Invoke(SnapshotModel(level, sourceObjectToSlice, CanvasGame.SHARED_IMAGE_THUMBNAILSIZE));
+            yield return Wait.For(StartRoutine(SnapshotModel(CanvasGame.SHARED_IMAGE_THUMBNAILSIZE, picture => ChallengeImageCreated?.Invoke(picture))));
         StartRoutine(CreateAllSlices());
     }
 
