@@ -39,14 +39,15 @@ internal sealed partial class Outline
 
     private List<Point2>? FindCrossings(List<Edge> edges)
     {
-        var spans = edges.Select(edge => points[edge.From].Rank < points[edge.To].Rank ? (points[edge.From], points[edge.To]) : (points[edge.To], points[edge.From]))
-            .OrderBy(span => span.Item1.Rank)
+        var spans = edges.Select(edge => (A: points[edge.From], B: points[edge.To]))
+            .Select(span => span.A.Rank < span.B.Rank ? span : (A: span.B, B: span.A))
+            .OrderBy(span => span.A.Rank)
             .ToArray();
         var crossings = new List<Point2>();
         for (var i = 0; i < spans.Length; i++)
         {
             var (a, b) = spans[i];
-            for (var j = i + 1; j < spans.Length && spans[j].Item1.Rank <= b.Rank; j++)
+            for (var j = i + 1; j < spans.Length && spans[j].A.Rank <= b.Rank; j++)
             {
                 var (c, d) = spans[j];
                 var (before, after) = (Point2.Turn(c, d, a), Point2.Turn(c, d, b));

@@ -12,7 +12,8 @@ public class MeshSlicerTests
     {
         ["concave"] = _ => Tube(t => new Vector3(MathF.Cos(t), 0, MathF.Sin(t)) * (2 + 0.3f * MathF.Sin(3 * t)), angle => 0.5f + 0.2f * MathF.Sin(4 * angle)),
         ["islands in holes"] = _ => Join(Torus(3, 0.9f), Torus(3, 0.5f).InsideOut(), Torus(3, 0.2f), Torus(1.2f, 0.5f), Cube(0.6f)),
-        ["overlapping rings"] = random => Join(Enumerable.Range(0, 4).Select(_ => Torus(1, 0.4f).Moved(Matrix4x4.CreateTranslation(random.NextDirection() * 0.4f)))),
+        ["overlapping rings"] = random =>
+            Join(Enumerable.Range(0, 4).Select(_ => Torus(1, 0.4f).Moved(Matrix4x4.CreateTranslation(random.NextDirection() * 0.4f)))),
         ["crossing itself"] = _ => Tube(t => new Vector3(2 * MathF.Sin(t), 0.1f * MathF.Cos(t), 1.5f * MathF.Sin(2 * t)), _ => 0.25f),
         ["voxels"] = random => Voxels([.. Enumerable.Range(0, 500).Select(_ => Cell(random, 8))]),
         ["boxes on a grid"] = random => Join(Enumerable.Range(0, 12).Select(_ => Cell(random, 5)).Select(at => Box(at, at + Vector3.One + Cell(random, 3)))),
@@ -69,7 +70,7 @@ public class MeshSlicerTests
     {
         var step = Voxels([new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(2, 1, 0)]);
         var (below, above) = MeshSlicer.Cut(step, new Plane(Vector3.UnitY, -1), CapSlot, CapSlot);
-        Assert.Equal([2, 9, 1, 2, 9, 1], [.. new[] { below, above }.SelectMany(half => new[] { Math.Round(half.Volume(), 4), half.Area(0), half.Area(CapSlot) })]);
+        Assert.All([below, above], half => Assert.Equal((2, 9, 1), (Math.Round(half.Volume(), 4), half.Area(0), half.Area(CapSlot))));
 
         Assert.Equal(new MeshHalves(step, null), MeshSlicer.Cut(step, new Plane(Vector3.UnitY, -2)));
         Assert.Equal(new MeshHalves(null, step), MeshSlicer.Cut(step, new Plane(Vector3.UnitY, 0)));
