@@ -6,7 +6,8 @@ internal sealed class Crystal() : Model("Variety1/crystal_17_2_Fix")
     protected override void Describe()
     {
         var rock = Blend(0.2, Ellipsoid(0.85, 0.42, 0.66).At(0, 0.26, 0), Sphere(0.36).At(-0.62, 0.2, 0.3), Sphere(0.3).At(0.5, 0.18, -0.45));
-        Add(rock.Rough(0.07, 0.4) & Above(0), Charcoal.Mixed(Purple, 0.2).Lighter(0.15).Matt).Faceted(0.3);
+        Add(rock.Rough(0.09, 0.35), Grey.Mixed(Purple, 0.2).Darker(0.15).Matt).Faceted(0.28)
+            .Paint(Stripes((0.5, 1, 0.3), 0.045, 0.36).Rough(0.03, 0.3), Purple.Lighter(0.55).Satin);
 
         Shard((-0.05, 0.3, -0.05), (0.24, 2.05, -0.14), 0.38, Purple);
         Shard((-0.25, 0.3, 0), (-0.72, 1.45, 0.1), 0.27, Purple.Mixed(Pink, 0.45));

@@ -8,7 +8,7 @@ internal sealed class Question() : Model("Variety1/Question")
         // The levels keep their cuts out of the gap over the dot, which they expect about a quarter of the way up.
         var hook = Tube(
             ((-0.62, 2.2, 0), 0.25), ((-0.42, 2.6, 0), 0.26), ((0.08, 2.73, 0), 0.27), ((0.56, 2.5, 0), 0.28),
-            ((0.6, 2.02, 0), 0.28), ((0.22, 1.66, 0), 0.27), ((-0.02, 1.36, 0), 0.25), ((-0.08, 1.06, 0), 0.23));
+            ((0.6, 2.02, 0), 0.28), ((0.22, 1.66, 0), 0.27), ((-0.02, 1.36, 0), 0.25), ((-0.08, 1.1, 0), 0.23));
         Add(hook.Join(Sphere(0.31).At(-0.6, 2.14, 0), 0.08).Scaled(1, 1, 1.25), Red.Glossy)
             .Fade(Below(1.7), Orange.Glossy, 1.4)
             .Paint(Stripes((0.62, 1, 0.45), 0.17, 0.52), White.Glossy);

@@ -4,12 +4,12 @@ internal sealed class ToonChicken() : Model("Variety1/Toon Chicken")
 {
     protected override void Describe()
     {
-        var hen = new Bird(this, new BirdBuild { LegRadius = 0.062, HeadRadius = 0.39 }, plumage: White, wings: Sand, legs: Orange.Mixed(Yellow, 0.4));
-        var bib = Group(5, i => Ellipsoid(0.11, 0.2, 0.3).At(0.15 * (i - 2), 0.78 + 0.03 * (i - 2) * (i - 2), 0.5));
-        hen.Body.Paint(bib + Ellipsoid(0.4, 0.3, 0.4).At(0, 1.02, 0.55), Cream);
+        var hen = new Bird(this, new BirdBuild { LegLength = 0.5, LegRadius = 0.06, HeadRadius = 0.39 }, plumage: White, wings: Sand, legs: Orange.Mixed(Yellow, 0.4));
+        var bib = Group(5, i => Ellipsoid(0.11, 0.2, 0.3).At(0.15 * (i - 2), 0.86 + 0.03 * (i - 2) * (i - 2), 0.5));
+        hen.Body.Paint(bib + Ellipsoid(0.4, 0.3, 0.4).At(0, 1.1, 0.55), Cream);
         hen.Wings.Fade(Behind(-0.25), Tan.Darker(0.1), 0.4);
 
-        hen.Eyes(round: 32, up: 12, radius: 0.125, iris: Brown);
+        hen.Eyes(round: 34, up: 12, radius: 0.085);
         hen.Body.Paint(hen.OnHead(Sphere(0.2).At(0.8, -0.3, 0.62)).Mirrored(), Blush);
         Add(hen.OnHead(Limb((0, -0.12, 0.9), (0, -0.24, 1.55), 0.25, 0.06).Scaled(1.25, 1, 1)), Yellow.Satin);
         Add(hen.OnHead(Limb((0, -0.32, 0.85), (0, -0.5, 1.3), 0.18, 0.05).Scaled(1.2, 1, 1)), Orange.Satin);
@@ -18,8 +18,8 @@ internal sealed class ToonChicken() : Model("Variety1/Toon Chicken")
         Add(hen.OnHead(comb.Scaled(0.8, 1, 1).Turned(0, 0, -16, about: (0, 0.9, 0))), Red.Satin);
 
         // A spotted kerchief, knotted on one side.
-        var collar = hen.Body.Shape.Grown(0.035).Within(Box(2, 0.14, 2).Turned(20, 0, 0).At(0, 1.42, 0.3) & InFrontOf(-0.2), 0.04);
-        var knot = collar.Side(1.4, 0.38).Position;
+        var collar = hen.Body.Shape.Grown(0.035).Within(Box(2, 0.14, 2).Turned(20, 0, 0).At(0, 1.5, 0.3) & InFrontOf(-0.2), 0.04);
+        var knot = collar.Side(1.48, 0.38).Position;
         var ends = Limb(knot, knot + (0.18, 0.12, 0.04), 0.035, 0.075) + Limb(knot, knot + (0.15, -0.12, 0.14), 0.035, 0.075);
         var kerchief = Stick(hen.Body, Blend(0.02, collar, Sphere(0.075).At(knot), ends), Blue);
         kerchief.Paint(Group(kerchief.Shape.Scatter(40).Select(spot => Sphere(0.026).At(spot))), White);

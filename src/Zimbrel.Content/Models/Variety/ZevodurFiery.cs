@@ -4,8 +4,11 @@ internal sealed class ZevodurFiery() : Model("Variety1/Zevodur Fiery")
 {
     protected override void Describe()
     {
-        var imp = new BoxMonster(this, (1.5, 1.05, 1.15), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
-        var licks = Group(9, i => Limb((0, 0.3, 0.62), (0.05, 0.56 + 0.07 * (i % 3), 0.62), 0.2, 0.01).Scaled(1, 1, 2.5).At(0, 0, -0.95).Turned(0, 40 * i + 20, 0));
+        var imp = new BoxMonster(this, (1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream, armLength: 0.42);
+        var licks = Group(
+            from i in Enumerable.Range(0, 8)
+            let spot = imp.Body.Shape.Facing(round: 58 + 35 * i, up: -28)
+            select Flame(0.5 + 0.14 * (i % 3)).Scaled(1, 1, 2).Turned(0, 58 + 35 * i, 0).At(spot.Position with { Y = 0.36 }));
         imp.Body.Paint(licks + Below(0.46), Orange.Satin);
         imp.Maw(y: 0.82, width: 0.92, height: 0.3, teeth: 4);
         Eyes(imp.Body, 0.31, 1.07, 0.15, iris: Yellow);
@@ -18,15 +21,17 @@ internal sealed class ZevodurFiery() : Model("Variety1/Zevodur Fiery")
         var blaze = Bone("Blaze", imp.Head, (0, imp.Top, 0));
         var tongues = Blend(
             0.08,
-            Flame(0.82).At(0.05, 0, -0.05),
+            Flame(0.95).At(0.05, 0, -0.05),
             Flame(0.55).Turned(0, 170, -18).At(-0.3, 0, 0.08),
             Flame(0.46).Turned(0, 20, -20).At(0.3, 0, 0.16),
             Flame(0.52).Turned(0, 80, -20).At(-0.08, 0, -0.3));
         Burn(tongues.At(blaze.Position).On(blaze), foot: imp.Top, height: 0.75);
 
+        for (var i = 0; i < 3; i++)
+            Stick(imp.Body, Limb((0, 0, 0), (0, 0.2, 0), 0.13, 0.03).StandingOn(imp.Body.Shape.Back(-0.3 + 0.08 * i, 1.28 - 0.21 * i)), Yellow.Satin);
         var tail = Bone("Tail", imp.Head, (0, 0.6, -0.55));
-        Add(Tube(((0, 0.6, -0.5), 0.14), ((0.12, 0.5, -0.85), 0.1), ((0.34, 0.66, -1.02), 0.07)).On(tail), Red.Darker(0.25));
-        Burn(Flame(0.42).At(0.35, 0.7, -1.02).On(tail), foot: 0.62, height: 0.45);
+        Add(Tube(((0, 0.6, -0.5), 0.14), ((0.12, 0.52, -0.76), 0.1), ((0.32, 0.68, -0.86), 0.07)).On(tail), Red.Darker(0.25));
+        Burn(Flame(0.42).At(0.33, 0.72, -0.86).On(tail), foot: 0.62, height: 0.45);
 
         Loop("Idle", 2.4, Flickering(BipedMoves.Idle));
         Loop("Walk Forward In Place", 0.9, Flickering(BipedMoves.Walk));
