@@ -5,7 +5,11 @@ public abstract partial class Model
 {
     /// <summary>A pair of eyes, each <paramref name="x"/> from the middle.</summary>
     /// <param name="iris">Gives them whites, an iris and a pupil. Without it they are dark beads.</param>
-    public void Eyes(Part head, double x, double y, double radius, Coat? iris = null) => Eyes(head, head.Shape.Front(x, y), radius, iris);
+    public void Eyes(Part head, double x, double y, double radius, Coat? iris = null)
+    {
+        Eye(head, head.Shape.Front(x, y), radius, iris);
+        Eye(head, head.Shape.Front(-x, y), radius, iris);
+    }
 
     /// <summary>An eye at a spot and another at its mirror image, for heads whose eyes look sideways.</summary>
     public void Eyes(Part head, Spot right, double radius, Coat? iris = null)
