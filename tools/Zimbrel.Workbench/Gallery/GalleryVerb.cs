@@ -72,7 +72,7 @@ internal sealed class GalleryVerb : IVerb
                 .Select(shoot.Take)
                 .ToList();
             LevelSheets.Write(levels, Path.Combine(folder, "levels", $"{(int)pack}"));
-            models.UnionWith(levels.SelectMany(level => level.ModelKeys));
+            models.UnionWith(levels.SelectMany(level => level.ModelKeys).Intersect(ContentLibrary.Instance.Keys));
             complete &= levels.TrueForAll(level => level.IsComplete);
         }
 

@@ -52,6 +52,9 @@ internal sealed class LevelShoot : IDisposable
     {
         var level = choice.Open();
         pictures.ModelKeys = level.GetAssetsNames();
+        if (pictures.ModelKeys.Find(key => !App.Assets.Knows(key)) is { } missing)
+            throw new InvalidOperationException($"There is no model '{missing}'.");
+
         pictures.Description = $"{string.Join(" + ", pictures.ModelKeys.Select(Path.GetFileNameWithoutExtension))}, ends {level.endAnimation}";
         game.Step();
 

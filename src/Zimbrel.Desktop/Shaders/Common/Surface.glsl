@@ -14,7 +14,7 @@ uniform float Reflection;
 
 const vec3 Warm = vec3(1.0, 0.95, 0.86);
 const vec3 Sky = vec3(0.44, 0.47, 0.54);
-const vec3 Ground = vec3(0.27, 0.23, 0.21);
+const vec3 Ground = vec3(0.31, 0.27, 0.24);
 
 struct Surface
 {
@@ -48,7 +48,7 @@ vec3 toDisplay(vec3 light)
 vec3 diffuse(Surface s)
 {
     float key = clamp((s.lit + 0.3) / 1.3, 0.0, 1.0);
-    return Warm * LightColor * (0.74 * key * (0.55 + 0.45 * s.open)) + mix(Ground, Sky, 0.5 + 0.5 * s.normal.y) * (0.2 + 0.8 * s.open);
+    return Warm * LightColor * (0.86 * key * (0.55 + 0.45 * s.open)) + mix(Ground, Sky, 0.5 + 0.5 * s.normal.y) * (0.2 + 0.8 * s.open);
 }
 
 // 1 where the light is mirrored, falling off the faster the higher the sharpness.
