@@ -5,5 +5,5 @@ uniform vec4 _SpecColor;
 
 vec4 shade()
 {
-    return vec4(paint(surface(), _Color.rgb * 1.08, 0.35, _SpecColor.rgb), 1.0);
+    return vec4(paint(surface(), _Color.rgb, 0.35, _SpecColor.rgb), 1.0);
 }

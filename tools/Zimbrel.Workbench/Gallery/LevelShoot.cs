@@ -16,7 +16,7 @@ internal sealed class LevelShoot : IDisposable
     private const float WholeToEnd = 1.2f;
 
     /// <summary>No simple share of a second, so that a looping clip is caught in two different poses.</summary>
-    private const float BetweenEndFrames = 1.37f;
+    private const float BetweenEndFrames = 2.23f;
 
     private readonly Shutter shutter;
     private readonly HeadlessGame game;
