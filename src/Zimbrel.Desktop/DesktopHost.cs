@@ -5,6 +5,7 @@ using Zimbrel.Desktop.Audio;
 using Zimbrel.Desktop.Windowing;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Storage;
+using Zimbrel.Game.Ui;
 
 namespace Zimbrel.Desktop;
 
@@ -26,7 +27,7 @@ public sealed class DesktopHost : IDisposable
             Input = input,
             Renderer = window.Renderer,
             Audio = speakers,
-            Dialogs = new LoggedDialogs(),
+            Dialogs = new WindowDialogs(),
             Shell = new SystemShell(),
             Vibrator = new NoVibrator(),
             Folders = folders,

@@ -25,7 +25,7 @@ public static class ZimbrelGame
     public static void Launch()
     {
         GameScene.Preload();
-        App.Scenes.Load(GameScene.Name);
+        App.Scenes.Load(StartScene.Name);
     }
 
     private static void ResetStatics()
@@ -34,12 +34,18 @@ public static class ZimbrelGame
         LevelPack.ResetStatics();
         MusicHandler.ResetStatics();
         HapticsHandler.ResetStatics();
-        ScreenManager.ResetState();
+        ScreenManager.ResetStatics();
+        CanvasMainMenu.ResetStatics();
         SlicedObject.ResetStatics();
     }
 
     private static void DefineScenes()
     {
+        App.Scenes.Define(StartScene.Name, StartScene.Build);
+        App.Scenes.Define(MainMenuScene.Name, MainMenuScene.Build);
+        App.Scenes.Define(LevelSelectionScene.Name, LevelSelectionScene.Build);
+        App.Scenes.Define(SettingsScenes.SettingsName, SettingsScenes.BuildSettings);
+        App.Scenes.Define(SettingsScenes.PrivacyName, SettingsScenes.BuildPrivacy);
         App.Scenes.Define(GameScene.Name, GameScene.Build);
     }
 }

@@ -13,6 +13,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<(Mesh Mesh, Skin? Skin), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.Skin));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture));
+    private readonly GpuCache<(int Width, int Height), RenderTarget> liveBuffers = new(size => new RenderTarget(size.Width, size.Height));
     private readonly ScenePass scene;
     private readonly QuadPass quads;
 
@@ -36,7 +37,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
         RenderTarget.Bind(multisampled?.Framebuffer ?? RenderTarget.Window, width, height);
         DrawScene(view, Color.White, width, height);
         multisampled?.ResolveInto(RenderTarget.Window, width, height);
-        DrawOverlay(overlay, width, height);
+        DrawOverlay(overlay, RenderTarget.Window, width, height);
     }
 
     public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)
@@ -48,13 +49,14 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
         large.ResolveInto(final.Framebuffer, width, height);
 
         // Texts are made for the picture's own pixels, and a trip through the larger size would blur them.
-        DrawOverlay(overlay, width, height);
+        DrawOverlay(overlay, final.Framebuffer, width, height);
         return final.Read();
     }
 
     public void Dispose()
     {
         multisampled?.Dispose();
+        liveBuffers.Dispose();
         quads.Dispose();
         textures.Dispose();
         meshes.Dispose();
@@ -79,9 +81,26 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
             scene.Draw(view, new Vector2(width, height));
     }
 
-    private void DrawOverlay(ReadOnlySpan<Quad> overlay, int width, int height)
+    private void DrawOverlay(ReadOnlySpan<Quad> overlay, uint framebuffer, int width, int height)
     {
-        quads.Draw(overlay, new Vector2(width, height), (float)App.Clock.Time);
+        var (size, time, first) = (new Vector2(width, height), (float)App.Clock.Time, 0);
+        for (var i = 0; i < overlay.Length; i++)
+        {
+            if (overlay[i].Live is not { } live)
+                continue;
+
+            quads.Draw(overlay[first..i], size, time);
+            first = i + 1;
+            var buffer = liveBuffers[(Math.Max(1, live.Width), Math.Max(1, live.Height))];
+            var (across, up) = (new Vector2(buffer.Width, 0), new Vector2(0, buffer.Height));
+            buffer.Bind();
+            quads.Draw([new Quad(Vector2.Zero, across, up, Color.White, null, new Rect(0, 0, 1, 1), Material: live.Material)], across + up, time);
+            buffer.StretchInto(framebuffer, overlay[i].Origin, overlay[i].Origin + overlay[i].Across + overlay[i].Up);
+            RenderTarget.Bind(framebuffer, width, height);
+        }
+
+        quads.Draw(overlay[first..], size, time);
+        liveBuffers.EndFrame();
         meshes.EndFrame();
         textures.EndFrame();
     }

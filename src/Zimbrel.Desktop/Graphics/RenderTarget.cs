@@ -34,10 +34,17 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Averages the samples, or the pixels of a target twice as large, into another framebuffer and binds that.</summary>
     public void ResolveInto(uint framebuffer, int width, int height)
     {
+        StretchInto(framebuffer, Vector2.Zero, new Vector2(width, height));
+        Bind(framebuffer, width, height);
+    }
+
+    /// <summary>Copies the pixels over a rectangle of another framebuffer.</summary>
+    public void StretchInto(uint framebuffer, Vector2 min, Vector2 max)
+    {
+        (min, max) = (Vector2.Round(min), Vector2.Round(max));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, width == Width ? Gl.Nearest : Gl.Linear);
-        Bind(framebuffer, width, height);
+        Gl.BlitFramebuffer(0, 0, Width, Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, Gl.ColorBit, max.X - min.X == Width ? Gl.Nearest : Gl.Linear);
     }
 
     public Picture Read()

@@ -23,6 +23,9 @@ public sealed class Localization(AssetCatalogue assets, string language)
 
     public static string KeyOf(string table, string language) => $"Texts/{language}/{table}";
 
-    public AssetLoad<StringTable> LoadTable(string table) =>
-        assets.Load<StringTable>(KeyOf(table, assets.Knows(KeyOf(table, Language)) ? Language : Fallback));
+    public AssetLoad<StringTable> LoadTable(string table) => assets.Load<StringTable>(BestKeyOf(table));
+
+    public StringTable GetTable(string table) => assets.Get<StringTable>(BestKeyOf(table));
+
+    private string BestKeyOf(string table) => KeyOf(table, assets.Knows(KeyOf(table, Language)) ? Language : Fallback);
 }

@@ -25,7 +25,7 @@ public static class GameScene
 
     public static void Build()
     {
-        new SceneObject("ScreenManager").Add<ScreenManager>();
+        Navigator.Add();
         new SceneObject("Reflection Probe").Add<ReflectionProbe>();
         var orbit = AddCamera();
         var slicedObject = AddSlicedObject(orbit.Object);

@@ -39,7 +39,7 @@ public sealed partial class InterstitialLogic
             ReviewDisplayed(reviewDone);
             Report(reviewDone ? "like_review" : "like_no_review", intersticialMode);
             if (reviewDone)
-                App.Shell.Open(ScreenManager.GetReviewUrl(), failed: () => App.Dialogs.Toast(Text("CannotOpen")));
+                Links.Open(ScreenManager.GetReviewUrl());
             done(reviewDone);
         }
     }

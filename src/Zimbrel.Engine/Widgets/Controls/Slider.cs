@@ -5,6 +5,8 @@ public class Slider : Control, IDragHandler
 {
     public event Action<float>? Changed;
 
+    public event Action? Released;
+
     public Widget? Fill { get; set; }
 
     public Widget? Handle { get; set; }
@@ -32,6 +34,12 @@ public class Slider : Control, IDragHandler
     {
         base.OnPointerDown(pointer);
         MoveTo(pointer);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer, bool clicked)
+    {
+        base.OnPointerUp(pointer, clicked);
+        Released?.Invoke();
     }
 
     public virtual void OnPotentialDrag() { }

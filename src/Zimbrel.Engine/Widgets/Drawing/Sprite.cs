@@ -36,6 +36,10 @@ public sealed class Sprite(Action<SKCanvas, SKSize> paint)
             DrawStretched(painter, whole, tint, picture, corner + bleed);
     }
 
+    /// <summary>Stretches the pixels made for one size, for a sprite without bleed whose own size changes in every frame.</summary>
+    public void DrawScaled(WidgetPainter painter, Rect rect, Color tint, Vector2 madeFor) =>
+        painter.Draw(rect, tint, Raster(painter, painter.Pixels(madeFor.X), painter.Pixels(madeFor.Y)), WidgetPainter.Whole);
+
     internal void DrawRepeated(WidgetPainter painter, Rect rect, Color tint, float tileWidth)
     {
         var picture = Raster(painter, painter.Pixels(tileWidth), painter.Pixels(rect.Height));

@@ -37,7 +37,7 @@ public sealed class WidgetPainter
         return new Rect(corner.X, corner.Y, width / PixelsPerUnit, height / PixelsPerUnit);
     }
 
-    public void Draw(Rect rect, Color tint, Picture? picture, Rect region, Material? material = null)
+    public void Draw(Rect rect, Color tint, Picture? picture, Rect region, Material? material = null, LivePicture? live = null)
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
@@ -52,7 +52,8 @@ public sealed class WidgetPainter
             picture,
             region,
             clip,
-            material));
+            material,
+            live));
     }
 
     internal void Paint(Widget root, List<Quad> into)

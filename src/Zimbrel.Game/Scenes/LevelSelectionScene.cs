@@ -1,0 +1,78 @@
+using Zimbrel.Engine.Animation;
+using Zimbrel.Engine.Widgets;
+using Zimbrel.Game.Levels;
+using Zimbrel.Game.Ui;
+
+namespace Zimbrel.Game.Scenes;
+
+/// <summary>The level grids, the template of their buttons and the difficulty menu.</summary>
+public static class LevelSelectionScene
+{
+    public const string Name = "LevelSelectionScene";
+
+    private const float MenuWidth = 216;
+
+    /// <summary>The text keys of the difficulties, in order.</summary>
+    private static readonly string[] Difficulties = ["Easy", "Standard", "Hard"];
+
+    public static void Build()
+    {
+        var page = new MenuPage("CanvasLevelSelection");
+        page.TitleBlock.Spacing = 2;
+        page.TitleBlock.Object.Child("Emblem").Tall(42).Child("Disc").Centred(42, 42).Shape("Button")
+            .Child("Icon").Inset(7).Icon(LevelPack.GetCurrentLevelPack().levelPackName);
+        var screen = new CanvasLevelSelection
+        {
+            Title = page.AddTitle(),
+            LevelsTitle = page.AddHeading("LevelsTitle"),
+            LevelsGrid = page.AddGrid("LevelsGrid"),
+            SilhouettesTitle = page.AddHeading("SilhouettesTitle"),
+            SilhouettesGrid = page.AddGrid("SilhouettesGrid"),
+            BrainTeasersTitle = page.AddHeading("BrainTeasersTitle"),
+            BrainTeasersGrid = page.AddGrid("BrainTeasersGrid"),
+            ScrollRectButton = LevelButton(),
+        };
+        screen.backButton = page.AddBackButton(screen.Back);
+        AddDifficultyMenu(page.Root, screen);
+        page.Attach(screen);
+    }
+
+    private static SceneObject LevelButton()
+    {
+        var button = Placing.Template("Level").Shape("Tile").Clickable();
+        var inlay = button.Child("Mask").Inset(5.5f);
+        inlay.Child("Animation").Shape("Inlay");
+        inlay.Child("Thumbnail").Inset(6, 6, 1, 11).With(new RawImage()).With(new Shadow());
+        button.Child("Lock").Centred(26, 26, y: -2).Icon("Lock", Palette.Ink.WithAlpha(0.32f));
+        button.Child("Next").Centred(38, 38, y: -2).Shape("Button").Animated("Unplayed").Child("Icon").Inset(8).Icon("Play", Palette.Coral);
+        button.Child("Number").Along(Edge.Left, 30, inset: 10.5f).Along(Edge.Top, 18, inset: 8).Headline(13, outline: 0.11f).Require<Label>().Alignment = Alignment.Left;
+        ThreeStars.AddTo(button.Child("ThreeStarsSmall").At((0.5f, 0), 60, 20, y: 16), allowAnimations: false);
+        return button;
+    }
+
+    private static void AddDifficultyMenu(SceneObject root, CanvasLevelSelection screen)
+    {
+        var menu = root.Child("PlayLevelMenu").With(new WidgetGroup { Alpha = 0, CatchesPointer = false }).Animated("DifficultyMenu");
+        menu.Child("Background").Inset(-10).Plain(Palette.Scrim).Clickable(screen.CloseDifficultyMenu, sound: "Back");
+        var panel = menu.Child("Panel").Centred(MenuWidth, 0).Shape("Card").Solid().Column(5, new Padding(9));
+        var tab = panel.Child("Tab").At((0.5f, 1), 110, 26, y: 18).Shape("Pill", Palette.Ink).With(new LayoutElement { IgnoresLayout = true });
+        (screen.PlayLevelMenu, screen.PlayLevelMenu_Content) = (menu.Require<Animator>(), panel.Widget());
+        screen.PlayLevelMenu_Title = tab.Child("Text").Text(13, color: Color.White).Require<Label>();
+
+        var buttons = Difficulties.Select(AddRow).ToArray();
+        screen.PlayLevelMenu_Buttons = [.. buttons.Select(button => button.Require<Button>())];
+        screen.PlayLevelMenu_Stars = [.. buttons.Select(button => ThreeStars.AddTo(button.Child("Stars").At((1, 0.5f), 66, 22, x: -42), allowAnimations: false))];
+        foreach (var stars in screen.PlayLevelMenu_Stars)
+            stars.horizontalAlignement = ThreeStars.HorizontalAlignement.Right;
+
+        SceneObject AddRow(string name, int difficulty)
+        {
+            var button = panel.Child(name).Flexible().Child("Button").Shape("Pill").Clickable(() => screen.StartMenuLevel((LevelStatus.DifficultyMode)difficulty));
+            var disc = button.Child("Back").At((0, 0.5f), 22, 22, x: 16).Shape("Disc");
+            disc.Child("Play").Inset(4).Icon("Play");
+            disc.Child("Star").At((1, 1), 13, 13, -1, -2).Shape("Star");
+            button.Child("Text").Inset(38, 78).Text(14, ScreenManager.LocalizedUITable[name], alignment: Alignment.Left);
+            return button;
+        }
+    }
+}
