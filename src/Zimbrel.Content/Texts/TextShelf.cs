@@ -8,7 +8,7 @@ internal sealed partial class TextShelf : IContentShelf
 {
     private static readonly (string Name, Phrase[] Phrases)[] Tables =
     [
-        ("UITexts", [.. MenuTexts.All, .. DialogTexts.All]),
+        ("UITexts", [.. MenuTexts.All, .. DialogTexts.All, .. GameTexts.All]),
         ("LevelPackNames", PackNames.All),
     ];
 

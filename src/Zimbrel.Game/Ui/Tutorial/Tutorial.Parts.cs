@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Zimbrel.Game.Ui;
 
-public partial class Tutorial : Component
+public partial class Tutorial
 {
     private const string TutoriaLKey = "Tutorial_";
 
