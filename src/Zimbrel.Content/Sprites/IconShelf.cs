@@ -30,6 +30,8 @@ internal sealed class IconShelf : IContentShelf
         ["Sparkle"] = new("", "M12 3q1 8 9 9-8 1-9 9-1-8-9-9 8-1 9-9z", 0.8f),
         ["Vibration"] = new("M9.5 4h5q1.5 0 1.5 1.5v13q0 1.5-1.5 1.5h-5Q8 20 8 18.5v-13Q8 4 9.5 4zM4.5 8l-1.5 2.7 1.5 2.6L3 16M19.5 8l1.5 2.7-1.5 2.6L21 16"),
         ["Flip"] = new("M8 20V4.5M4 8l4-4 4 4M16 4v15.5M12 16l4 4 4-4"),
+        ["Broken"] = new("M8.5 3.5h10q1 0 1 1v2q0 1-1 1h-10q-1 0-1-1v-2q0-1 1-1zM4.5 10h10q1 0 1 1v2q0 1-1 1h-10q-1 0-1-1v-2q0-1 1-1z"
+            + "M8 16.5h10q1 0 1 1v2q0 1-1 1H8q-1 0-1-1v-2q0-1 1-1z", Weight: 1.3f),
         ["Page"] = new("M6 3.5h8l4.5 4.5v12.5H6zM9.5 12h5.5M9.5 16h5.5"),
         ["Shield"] = new("M12 3l7.5 3v6q0 6-7.5 9-7.5-3-7.5-9V6zM9 12l2.2 2.2L15.2 10"),
 

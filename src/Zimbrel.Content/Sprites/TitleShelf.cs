@@ -32,7 +32,7 @@ internal sealed class TitleShelf : IContentShelf
     public IEnumerable<(string Key, AssetRecipe Recipe)> Recipes() => Enumerable.Range(0, Slices)
         .Select(slice => ($"Sprites/Title{slice}", new AssetRecipe(() => new Sprite((canvas, size) => PaintSlice(canvas, size, slice)))));
 
-    private static void PaintSlice(SKCanvas canvas, SKSize size, int slice)
+    public static void PaintSlice(SKCanvas canvas, SKSize size, int slice)
     {
         var (top, (bottom, light, dark)) = (slice == 0 ? 0 : Bands[slice - 1].Bottom, Bands[slice]);
         canvas.Fit(size, Width, Height);

@@ -3,7 +3,6 @@ using Zimbrel.Engine.Meshes;
 using Zimbrel.Engine.Particles;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Slicing;
-using Zimbrel.Game.Ui;
 
 namespace Zimbrel.Game.Scenes;
 
@@ -30,10 +29,7 @@ public static class GameScene
         var orbit = AddCamera();
         var slicedObject = AddSlicedObject(orbit.Object);
         orbit.target = slicedObject.Transform;
-
-        var screen = new SceneObject("CanvasGame");
-        screen.Add<TutorialGame>();
-        slicedObject.canvasGame = screen.Add(new CanvasGame { slicedObject = slicedObject });
+        slicedObject.canvasGame = GameScreen.AddFor(slicedObject);
     }
 
     private static PivotRotation AddCamera()

@@ -18,6 +18,9 @@ internal sealed partial class TextBlock
     private const float ShadowBlur = 0.05f;
     private const string SpriteTag = "<sprite=";
 
+    /// <summary>Too narrow to see, but lets a long path break after a slash.</summary>
+    private const float PathGap = 0.001f;
+
     private readonly List<Piece> pieces = [];
     private readonly List<float> lineWidths = [];
 
@@ -35,7 +38,7 @@ internal sealed partial class TextBlock
             else
             {
                 pieces.Add(new Piece(token, typeface) { Gap = gap, Breaks = breaks, Underlined = underlined });
-                (gap, breaks) = (0, 0);
+                (gap, breaks) = (token[^1] is '/' or '\\' ? PathGap : 0, 0);
             }
         }
 
@@ -95,7 +98,7 @@ internal sealed partial class TextBlock
         }
     }
 
-    [GeneratedRegex(@"( |\n|</?u>|<sprite=[^>]+>)")]
+    [GeneratedRegex(@"( |\n|</?u>|<sprite=[^>]+>)|(?<=[/\\])")]
     private static partial Regex Separators();
 
     private float WordWidth(int first)
