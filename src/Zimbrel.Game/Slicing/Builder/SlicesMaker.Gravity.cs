@@ -10,6 +10,9 @@ public sealed partial class SlicesMaker
 {
     /// <summary>The bowl is wider than the window, which leaves it a broad floor; walls take off what would not be seen.</summary>
     private const float BowlWidening = 1.2f;
+
+    /// <summary>Of the window's width. Tips stick out of the hulls that collide, and should still be seen.</summary>
+    private const float SideWallShare = 0.95f;
     private const float BoxShrinkSeconds = 0.7f;
 
     private const float FirstModelMass = 6;
@@ -39,7 +42,8 @@ public sealed partial class SlicesMaker
         box.Add(new CageCollider { IsRound = true });
 
         var spread = 2 * MathF.Tan(Camera.UsualFieldOfView / 2 * Scalar.DegreesToRadians);
-        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX / BowlWidening, -Vector3.UnitX / BowlWidening, Vector3.UnitY, -Vector3.UnitY])
+        var across = Vector3.UnitX * SideWallShare / BowlWidening;
+        foreach (var side in (ReadOnlySpan<Vector3>)[across, -across, Vector3.UnitY, -Vector3.UnitY])
         {
             var wall = new SceneObject("Wall", box);
             wall.Transform.LocalPosition = side / 2;
