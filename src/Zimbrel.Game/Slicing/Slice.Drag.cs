@@ -17,6 +17,9 @@ public sealed partial class Slice
     private const float MagnetTurnDamping = 0.2f;
     private const float MagnetMoveDamping = 0.4f;
 
+    /// <summary>The fastest that a slice follows the mouse. Below 1, because it jumps to a place when it is only halfway there.</summary>
+    private const float MousePace = 0.87f;
+
     public float tapDuration = 0.5f;
     public bool allowFlipOnTap = true;
     public bool allowFlipOnLongPress;
@@ -40,6 +43,7 @@ public sealed partial class Slice
 
     private float grabDuration;
     private float rotationSpeed;
+    private float mostPlacesPerMousePixel;
     private bool runningOnTablet;
     private Routine? lastTouchAnim;
 
@@ -81,6 +85,7 @@ public sealed partial class Slice
     {
         // Measured at every grab, since the density follows the window's size.
         rotationSpeed = ScreenManager.InputSensibilityFilter(DragGain.ForDensity(DragSpeed));
+        mostPlacesPerMousePixel = ScreenManager.InputSensibilityFilter(MousePace / (slicedObject?.MeanThicknessOnScreen() ?? 1));
         runningOnTablet = ScreenManager.IsRunningOnTablet();
 
         sliceMagnetActive = oneActionRequested = flipAnimationIsPerforming = false;
@@ -133,10 +138,16 @@ public sealed partial class Slice
 
     private void AccumulateMove(float drag)
     {
-        // The more slices, the thinner each is on screen; a thick neighbour takes longer to pass.
-        var thinness = 0.2f + 0.8f * nbInitialSlices / 10;
+        // The more slices, the thinner each is on screen.
+        var move = drag * PositionsPerDragUnit * (0.2f + 0.8f * nbInitialSlices / 10);
+
+        // A finger is glad of the short stroke, but a slice that runs away from a visible pointer feels out of hand.
+        if (App.Input.Touches.Count == 0)
+            move = MathF.MinMagnitude(move, App.Input.PointerDelta.Y * mostPlacesPerMousePixel);
+
+        // A thick neighbour takes longer to pass.
         var friction = 1 + ((drag >= 0 ? sliceTopFrictionRatio : sliceBottomFrictionRatio) - 1) * FrictionWeight;
-        var move = drag * PositionsPerDragUnit * thinness / friction * (sliceMagnetActive ? MagnetMoveDamping : 1);
+        move *= (sliceMagnetActive ? MagnetMoveDamping : 1) / friction;
 
         var origin = sliceNumber + sliceOffsetOrigin;
         sliceOffsetIncrement = stationaryYDuration < stationaryTouchDetectionDuration

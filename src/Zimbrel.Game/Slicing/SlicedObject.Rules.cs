@@ -92,6 +92,13 @@ public sealed partial class SlicedObject
         slice.sliceBottomFrictionRatio = FrictionAt(slice.Position - 1);
     }
 
+    /// <summary>The height in pixels of an average slice, as cut, in the middle of the stack.</summary>
+    public float MeanThicknessOnScreen()
+    {
+        var half = Vector3.UnitY * baseThicknessForFrictionRatio / 2;
+        return (MainCamera.WorldToScreen(Transform.TransformPoint(half)) - MainCamera.WorldToScreen(Transform.TransformPoint(-half))).Y;
+    }
+
     public bool IsLevelCompleted() =>
         nbSlices < 2 || (!allowMerge && slices.Zip(slices.Skip(1)).All(pair => CanSlicesBeMerged(pair.First, pair.Second, false)));
 

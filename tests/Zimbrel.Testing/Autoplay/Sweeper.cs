@@ -1,5 +1,3 @@
-using Zimbrel.Content;
-using Zimbrel.Engine.Audio;
 using Zimbrel.Game.Levels;
 using Zimbrel.Game.Slicing;
 using Zimbrel.Game.Ui;
@@ -19,15 +17,6 @@ public sealed class Sweeper
     public Sweeper(HeadlessGame game)
     {
         this.game = game;
-        Prepare(game);
-    }
-
-    /// <summary>Readies a game for being played by the autoplayer, level after level.</summary>
-    public static void Prepare(HeadlessGame game)
-    {
-        // Nobody listens, and a track takes longer to make than a pack takes to play.
-        foreach (var key in ContentLibrary.Instance.Keys.Where(key => key.StartsWith("Music/", StringComparison.Ordinal)))
-            game.Content.Add(key, () => new AudioClip(key, new short[AudioClip.SampleRate], 1));
 
         // Levels are cut finest for a player who has been through the tutorial.
         Autoplayer.SkipTutorial();

@@ -25,7 +25,7 @@ internal sealed class LevelShoot : IDisposable
     {
         shutter = new Shutter(renderer);
         game = new HeadlessGame(shutter);
-        Sweeper.Prepare(game);
+        Autoplayer.SkipTutorial();
     }
 
     public LevelPictures Take(LevelChoice choice)

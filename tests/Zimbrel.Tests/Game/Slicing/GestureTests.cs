@@ -20,7 +20,7 @@ public sealed class GestureTests : PuzzleTest
     [InlineData(12, 0, 3, 0)]
     [InlineData(70, 0, 3, -3)]
     [InlineData(-70, 30, 3, 3)]
-    [InlineData(10, 90, 4, 0)]
+    [InlineData(10, 190, 4, 0)]
     [InlineData(0, -2000, 1, 0)]
     public void ADragTurnsOrMovesAlongItsMainAxis(float x, float y, int position, int step)
     {
