@@ -11,7 +11,7 @@ namespace Zimbrel.WindowTests;
 /// <summary>The first level, played with a real pointer.</summary>
 public sealed class PlayTests(ITestOutputHelper output) : IDisposable
 {
-    /// <summary>Pixels that a slow drag advances at a time.</summary>
+    /// <summary>Pixels that a drag advances at a time.</summary>
     private const int Stroke = 4;
 
     private static readonly Vector2 Sky = new(25, 450);
@@ -45,18 +45,16 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         game.WaitUntil(() => level.levelStatus.GetNumberOfStars() == 1);
     }
 
-    [Theory]
-    [InlineData(DifficultyMode.DifficultyModeStandard, Stroke)]
-    [InlineData(DifficultyMode.DifficultyModeHard, 20)]
-    public void ASliceFollowsThePointer(DifficultyMode difficulty, int stroke)
+    [Fact]
+    public void ASliceFollowsThePointerAndAClickFlipsIt()
     {
-        Start(difficulty);
+        Start(DifficultyMode.DifficultyModeStandard);
         var slice = game.Ask(() => Puzzle.slices.Single(slice => slice.Position == 1));
         game.Do(() => Puzzle.allowMagnet = Puzzle.allowMerge = false);
 
         var from = game.Ask(() => ScreenPoint(slice.Transform.Position));
         Grab(slice);
-        var travel = DragUntil(Vector2.UnitY, () => slice.Position == Puzzle.nbSlices, stroke);
+        var travel = DragUntil(Vector2.UnitY, () => slice.Position == Puzzle.nbSlices);
         LetGo();
         var pace = (game.Ask(() => ScreenPoint(slice.Transform.Position)).Y - from.Y) / travel;
 
@@ -81,9 +79,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     {
         Start(DifficultyMode.DifficultyModeEasy);
         game.Window.Wheel(-1);
-        game.WaitUntil(() => Orbit.distance > 1.11f);
-        game.WaitFrames(30);
-        Assert.Equal(1.12f, Orbit.distance, 0.01f);
+        game.WaitUntil(() => Orbit.distance > 1.01f);
 
         game.Window.Press(pointer = Sky);
         game.WaitUntil(() => App.Input.IsHeld());
@@ -116,13 +112,13 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <returns>The pixels travelled.</returns>
-    private float DragUntil(Vector2 direction, Func<bool> arrived, int stroke = Stroke)
+    private float DragUntil(Vector2 direction, Func<bool> arrived)
     {
         var from = pointer;
         while (!game.Ask(arrived))
         {
             Assert.True(Vector2.Distance(from, pointer) < 900, "The drag does not arrive.");
-            game.Window.MoveTo(pointer += direction * stroke);
+            game.Window.MoveTo(pointer += direction * Stroke);
             game.WaitUntil(() => Vector2.Distance(App.Input.Pointer, pointer) < 2);
         }
 

@@ -17,8 +17,8 @@ public sealed partial class Slice
     private const float MagnetTurnDamping = 0.2f;
     private const float MagnetMoveDamping = 0.4f;
 
-    /// <summary>The fastest that a slice follows the mouse. Below 1, because it jumps to a place when it is only halfway there.</summary>
-    private const float MousePace = 0.87f;
+    /// <summary>The fastest that a slice follows the mouse. A halting drag goes up to twice as fast: it sets off anew from each place.</summary>
+    private const float MousePace = 0.8f;
 
     public float tapDuration = 0.5f;
     public bool allowFlipOnTap = true;

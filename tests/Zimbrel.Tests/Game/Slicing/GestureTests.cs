@@ -30,6 +30,24 @@ public sealed class GestureTests : PuzzleTest
         Assert.Equal((position, step), (Middle.Position, Middle.sliceStep));
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3, 15)]
+    [InlineData(15, 1)]
+    [InlineData(15, 15)]
+    public void ASliceKeepsUpWithTheMouseAtAnySpeed(int slices, int pixelsPerFrame)
+    {
+        Start(slices: slices);
+        Puzzle.allowMagnet = false;
+        var slice = Slices.Single(slice => slice.Position == 1);
+        var (from, grip) = (PixelOf(slice), Player.Reach(slice));
+        Game.Press(grip);
+        while (slice.Position < slices && Game.Input.Pointer.Y < 2000)
+            Game.MoveTo(Game.Input.Pointer + Vector2.UnitY * pixelsPerFrame, frames: 1);
+        Game.Run(0.5f);
+        Assert.InRange((PixelOf(slice).Y - from.Y) / (Game.Input.Pointer.Y - grip.Y), 0.8f, 1.6f);
+    }
+
     [Fact]
     public void AMatchClingsAndSoundsBrighter()
     {
