@@ -18,7 +18,7 @@ internal sealed class ShapeShelf : IContentShelf
 
     private static readonly Dictionary<string, Func<Sprite>> Shapes = new()
     {
-        ["Panel"] = () => Flat(12),
+        ["Panel"] = () => Flat(TileRadius),
         ["Inlay"] = () => Flat(TileRadius - 3),
         ["Pill"] = () => Flat(20),
         ["Disc"] = () => new Sprite((canvas, size) => canvas.Box(size.Inset(0), Round, Brush.Fill(Brush.White))),

@@ -18,7 +18,7 @@ internal sealed class TitleShelf : IContentShelf
 
     /// <summary>The middle lines of the letters, from the baseline at the origin.</summary>
     private static readonly string Letters = "M28 -72h46L28 0h48M106 -46V0M136 0v-46v16c0-22 32-22 32 0V0v-30c0-22 32-22 32 0V0M230 -74V0"
-        + Brush.Circle(254, -23, 24) + "M307 0v-46v24q2-24 25-24M350 -23h44c0-32-46-32-46 0 0 24 28 28 42 18M424 -74V0" + Brush.Circle(106, -73, 1.5f);
+        + Brush.Circle(254, -23, 24) + "M307 0v-46v24q2-24 25-24M350 -23h44c0-32-46-32-46 0 0 24 28 28 42 18M424 -74V0M106 -74v1";
 
     /// <summary>From the top: where each slice ends, and its colours.</summary>
     private static readonly (float Bottom, uint Light, uint Dark)[] Bands =

@@ -23,7 +23,7 @@ internal static class DialogTexts
         new("ReviewLikeDontKnow", "I don’t know yet", "Je ne sais pas encore"),
         new("ReviewLikeNo", "Not really", "Pas vraiment"),
         new("ReviewStoreMessage1A", "We’re so glad you like it.", "Nous en sommes ravis."),
-        new("ReviewStoreMessage1B", "Kind words help new levels come to life.", "Vos encouragements font naître de nouveaux niveaux."),
+        new("ReviewStoreMessage1B", "Kind words inspire new levels.", "Vos avis inspirent de futurs niveaux."),
         new("ReviewStoreMessage2", "Would you leave us a review?", "Voulez-vous nous laisser un avis ?"),
         new("ReviewStoreYes", "Write a review", "Donner mon avis"),
         new("ReviewStoreNo", "No, thanks", "Non, merci"),

@@ -27,7 +27,7 @@ vec4 shade()
     vec2 p = vUv * vSize / min(vSize.x, vSize.y) * RowsOnShortSide;
 
     // Raising a pastel to a power deepens it and keeps its hue, so that white titles and rims stand out.
-    vec3 color = mix(_PrimaryColor.rgb, pow(_SecondaryColor.rgb, vec3(2.0)), smoothstep(-0.3, 1.1, vUv.y));
+    vec3 color = mix(_PrimaryColor.rgb, pow(_SecondaryColor.rgb, vec3(1.8)), smoothstep(-0.3, 1.1, vUv.y));
     float wave = smoothstep(0.0, 4.0, _Time.y - _EffectStart) * (0.5 + 0.5 * sin(0.6 * (p.x + floor(p.y)) - 1.2 * _Time.y));
     return vec4(mix(color, vec3(1.0), slices(p) * (0.13 + 0.25 * wave)), 1.0);
 }

@@ -43,7 +43,7 @@ public static class LevelSelectionScene
         var inlay = button.Child("Mask").Inset(5.5f);
         inlay.Child("Animation").Shape("Inlay");
         inlay.Child("Thumbnail").Inset(6, 6, 1, 11).With(new RawImage()).With(new Shadow());
-        button.Child("Lock").Centred(26, 26, y: -2).Icon("Lock", Palette.Ink.WithAlpha(0.32f));
+        button.Child("Lock").Inset(2.3f).Shape("Panel", Palette.Slate.WithAlpha(0.14f)).Child("Icon").Centred(26, 26, y: -2).Icon("Lock", Palette.Slate.WithAlpha(0.5f));
         button.Child("Next").Centred(38, 38, y: -2).Shape("Button").Animated("Unplayed").Child("Icon").Inset(8).Icon("Play", Palette.Coral);
         button.Child("Number").Along(Edge.Left, 30, inset: 10.5f).Along(Edge.Top, 18, inset: 8).Headline(13, outline: 0.11f).Require<Label>().Alignment = Alignment.Left;
         ThreeStars.AddTo(button.Child("ThreeStarsSmall").At((0.5f, 0), 60, 20, y: 16), allowAnimations: false);
@@ -54,7 +54,7 @@ public static class LevelSelectionScene
     {
         var menu = root.Child("PlayLevelMenu").With(new WidgetGroup { Alpha = 0, CatchesPointer = false }).Animated("DifficultyMenu");
         menu.Child("Background").Inset(-10).Plain(Palette.Scrim).Clickable(screen.CloseDifficultyMenu, sound: "Back");
-        var panel = menu.Child("Panel").Centred(MenuWidth, 0).Shape("Card").Solid().Column(5, new Padding(9));
+        var panel = menu.Child("Panel").Centred(MenuWidth, CanvasLevelSelection.FullMenuHeight).Shape("Card").Solid().Column(5, new Padding(9));
         var tab = panel.Child("Tab").At((0.5f, 1), 110, 26, y: 18).Shape("Pill", Palette.Ink).With(new LayoutElement { IgnoresLayout = true });
         (screen.PlayLevelMenu, screen.PlayLevelMenu_Content) = (menu.Require<Animator>(), panel.Widget());
         screen.PlayLevelMenu_Title = tab.Child("Text").Text(13, color: Color.White).Require<Label>();

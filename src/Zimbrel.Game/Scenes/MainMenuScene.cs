@@ -38,7 +38,7 @@ public static class MainMenuScene
         var top = block.Child("Top").Flexible();
         Logo.AddTo(top, (0.5f, 0.5f), y: 14).Animated("Title");
         top.Child("Tagline").Centred(300, 18, y: -37).Prose(12.5f, ScreenManager.LocalizedUITable["Tagline"]);
-        top.Child("2DSparks").Centred(1, 1).With(new Twinkles());
+        top.Child("2DSparks").At((0.33f, 0.64f), 1, 1).With(new Twinkles());
         return block.With(new WidgetGroup());
     }
 
@@ -57,9 +57,10 @@ public static class MainMenuScene
         var inlay = button.Child("Mask").Inset(InlayInset);
         inlay.Child("Background").Plain(Color.White);
         inlay.Child("Pattern").Shape($"Patterns/{icon}");
+        inlay.Child("Wash").Plain(Color.White.WithAlpha(0.22f));
         button.Child("Rim").Shape("TileRim");
         button.Child("Icon").At((0, 0.5f), 19, 19, x: 21).Icon(icon);
-        button.Child("Text").Inset(36, 9, 5, 5).Child("Title").Text(12.5f, alignment: Alignment.Left);
+        button.Child("Text").Inset(36, 11, 5, 5).Child("Title").Text(12.5f, alignment: Alignment.Left);
         return button;
     }
 

@@ -37,7 +37,7 @@ public static class Navigator
     private static Transition GameOverlay(SceneObject root)
     {
         var (overlay, bands, content) = Curtain(root, "GameTransition");
-        var plaque = content.Child("Plaque").Centred(270, 0, y: 10).Shape("Card", Color.Hex(0x24394F)).Column(4, new Padding(14, 14, 18, 18), fitsHeight: true);
+        var plaque = content.Child("Plaque").Centred(270, 0, y: 10).Shape("Card", Color.Hex(0x17498A)).Column(4, new Padding(14, 14, 18, 18), fitsHeight: true);
         var spinner = new Spinner { Bead = App.Assets.Get<Sprite>("Sprites/Disc") };
         content.Child("Loading").Centred(36, 36, y: -84).With(spinner);
         return overlay.Add(new Transition

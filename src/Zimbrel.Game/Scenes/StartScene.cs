@@ -13,7 +13,8 @@ public static class StartScene
 {
     public const string Name = "StartScene";
 
-    private const float SparksDepth = 3;
+    private const float SparksDepth = 0.9f;
+    private const float SparksRadius = 0.16f;
 
     public static void Build()
     {
@@ -24,7 +25,8 @@ public static class StartScene
         camera.Object.Add<Light>();
 
         var burst = Effect("Sparks").Copy(camera.Object);
-        burst.Transform.LocalPosition = new Vector3(0, 0, SparksDepth);
+        burst.Transform.Position = camera.ViewportToWorld(new Vector3(0.5f, Logo.SplashHeight, SparksDepth));
+        burst.Require<ParticleEffect>().Radius = SparksRadius;
         Logo.AddAsSplash(Canvas.Create("Splash")).Animated("Logo").Add(new LogoAnimationEvents { particles = burst.Require<ParticleEffect>() });
 
         new SceneObject("StartManager").Add(new StartManager_Custom

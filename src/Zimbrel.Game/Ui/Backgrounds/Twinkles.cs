@@ -9,8 +9,8 @@ public sealed class Twinkles : Graphic
     private const float Seconds = 3.1f;
     private const float LargestSize = 15;
 
-    /// <summary>The share of the area's width that is used, which keeps the glints about the title.</summary>
-    private const float Spread = 0.45f;
+    /// <summary>The share of the area that is used, which keeps the glints about the title.</summary>
+    private static readonly Vector2 Spread = new(0.58f, 0.85f);
 
     private Sprite? glint;
 
@@ -25,7 +25,7 @@ public sealed class Twinkles : Graphic
 
             // Steps of irrational length spread the glints evenly without a pattern that the eye can find.
             var birth = MathF.Floor(age) * Count - i;
-            var place = new Vector2(Scalar.Repeat(birth * 0.7549f, 1) - 0.5f, Scalar.Repeat(birth * 0.5698f, 1) - 0.5f) * new Vector2(Spread, 1);
+            var place = new Vector2(Scalar.Repeat(birth * 0.7549f, 1) - 0.5f, Scalar.Repeat(birth * 0.5698f, 1) - 0.5f) * Spread;
             glint.DrawScaled(painter, Rect.FromMinMax(place - size / 2, place + size / 2), Color, new Vector2(LargestSize));
         }
     }

@@ -35,7 +35,8 @@ public abstract class TitledFrame : ScreenListener
     /// <summary>The height that the column's padding, spacing and other members leave to the title block.</summary>
     protected float RoomForTitle(StackLayout column, float height) =>
         height - column.Padding.Total.Y
-        - column.Object.Children.Where(child => child.IsActive && child != TitlePadding.Object).Sum(child => child.Widget().Height + column.Spacing);
+        - column.Object.Children.Where(child => child.IsActive && child != TitlePadding.Object)
+            .Sum(child => (child.Get<LayoutElement>()?.PreferredHeight ?? child.Widget().Height) + column.Spacing);
 
     protected void PlaceTutorialOnBackButton()
     {

@@ -6,8 +6,9 @@ namespace Zimbrel.Game.Ui;
 
 public sealed partial class CanvasLevelSelection
 {
+    public const float FullMenuHeight = 120;
+
     private const float SmallMenuHeight = 90;
-    private const float FullMenuHeight = 120;
 
     /// <summary>The room above the panel, where the level's name goes.</summary>
     private const float MenuHeadroom = 35;

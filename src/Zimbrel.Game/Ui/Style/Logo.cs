@@ -3,6 +3,9 @@ namespace Zimbrel.Game.Ui;
 /// <summary>The game's name, made of slices.</summary>
 public static class Logo
 {
+    /// <summary>Where it stands while the game starts, as a share of the screen's height: clear of the first dialog.</summary>
+    public const float SplashHeight = 0.79f;
+
     private const int Slices = 4;
     private const float Width = 272;
     private const float Height = 78;
@@ -15,6 +18,5 @@ public static class Logo
         return logo;
     }
 
-    /// <summary>Where it stands while the game starts.</summary>
-    public static SceneObject AddAsSplash(SceneObject parent) => AddTo(parent, (0.5f, 0.5f));
+    public static SceneObject AddAsSplash(SceneObject parent) => AddTo(parent, (0.5f, SplashHeight));
 }
