@@ -45,7 +45,9 @@ public sealed partial class Autoplayer
         {
             var (vertices, indices) = (collider.Mesh!.Vertices, collider.Mesh.Submeshes[0]);
             for (var i = 0; i < indices.Length; i += 3 * (1 + indices.Length / 3 / TriesPerView))
-                yield return collider.Transform.TransformPoint((vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3);
+                yield return collider.Transform.TransformPoint((Corner(i) + Corner(i + 1) + Corner(i + 2)) / 3);
+
+            Vector3 Corner(int index) => vertices[indices[index]].Position;
         }
     }
 

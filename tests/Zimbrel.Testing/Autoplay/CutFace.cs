@@ -96,7 +96,9 @@ internal sealed class CutFace(float radius)
 
     private bool ColorsAgree(int shift)
     {
-        var pairs = rim.Select((point, spoke) => (Here: point, Turned: rim[(spoke + shift) % Spokes])).Where(pair => pair is { Here.Reach: > 0, Turned.Reach: > 0 }).ToList();
+        var pairs = rim.Select((point, spoke) => (Here: point, Turned: rim[(spoke + shift) % Spokes]))
+            .Where(pair => pair is { Here.Reach: > 0, Turned.Reach: > 0 })
+            .ToList();
         return pairs.Count(pair => Vector4.Distance(pair.Here.Color, pair.Turned.Color) < ColorTolerance) >= pairs.Count * Likeness;
     }
 }

@@ -23,7 +23,8 @@ public static class PackVerdict
             yield return $"{blind} of {seams} seams are blind; at most {(int)(seams * MostBlindInPack)} may be. Heights run from 0 (bottom) to 1 (top).";
 
         // A fault that a level has at every difficulty, or that many levels share, is told once.
-        foreach (var same in plays.SelectMany(play => FaultsOf(play, tooBlind).Select(fault => (Text: $"{play.Models}: {fault}", play.Choice))).GroupBy(fault => fault.Text))
+        var faults = plays.SelectMany(play => FaultsOf(play, tooBlind).Select(fault => (Text: $"{play.Models}: {fault}", play.Choice)));
+        foreach (var same in faults.GroupBy(fault => fault.Text))
             yield return $"{same.Key} [{string.Join(", ", same.Select(fault => fault.Choice))}]";
     }
 

@@ -20,7 +20,9 @@ internal sealed class SweepVerb : IVerb
 
         var packs = ListPlays(arguments);
         var sharesEach = Math.Clamp(Environment.ProcessorCount / packs.Count, 1, MostSharesOfAPack);
-        var jobs = packs.ConvertAll(plays => plays.Chunk((plays.Length + sharesEach - 1) / sharesEach).Select(share => new Task<PlayReport[]>(() => SweepProcess.Play(share))).ToArray());
+        var jobs = packs.ConvertAll(plays => plays.Chunk((plays.Length + sharesEach - 1) / sharesEach)
+            .Select(share => new Task<PlayReport[]>(() => SweepProcess.Play(share)))
+            .ToArray());
         _ = Task.Run(() => Parallel.ForEach(
             Partitioner.Create(jobs.SelectMany(shares => shares), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -61,7 +63,8 @@ internal sealed class SweepVerb : IVerb
     private static void PrintVerdict(List<PlayReport> plays)
     {
         var (pack, faults) = (plays[0].Choice.Pack, PackVerdict.Faults(plays).ToList());
-        Console.Error.WriteLine($"Pack {(int)pack} ({pack.ToString().Split('_')[^1]}) {(faults.Count == 0 ? "sweeps clean" : "is NOT clean")}: {PackVerdict.Summary(plays)}.");
+        var verdict = faults.Count == 0 ? "sweeps clean" : "is NOT clean";
+        Console.Error.WriteLine($"Pack {(int)pack} ({pack.ToString().Split('_')[^1]}) {verdict}: {PackVerdict.Summary(plays)}.");
         faults.ForEach(fault => Console.Error.WriteLine($"  {fault}"));
     }
 }
