@@ -18,9 +18,8 @@ public static class LevelSelectionScene
     public static void Build()
     {
         var page = new MenuPage("CanvasLevelSelection");
-        page.TitleBlock.Spacing = 2;
-        page.TitleBlock.Object.Child("Emblem").Tall(42).Child("Disc").Centred(42, 42).Shape("Button")
-            .Child("Icon").Inset(7).Icon(LevelPack.GetCurrentLevelPack().levelPackName);
+        page.TitleBlock.Object.Child("Emblem").Tall(38).Child("Disc").Centred(38, 38).Shape("Button")
+            .Child("Icon").Inset(6).Icon(LevelPack.GetCurrentLevelPack().levelPackName);
         var screen = new CanvasLevelSelection
         {
             Title = page.AddTitle(),
@@ -43,7 +42,8 @@ public static class LevelSelectionScene
         var inlay = button.Child("Mask").Inset(5.5f);
         inlay.Child("Animation").Shape("Inlay");
         inlay.Child("Thumbnail").Inset(6, 6, 1, 11).With(new RawImage()).With(new Shadow());
-        button.Child("Lock").Inset(2.3f).Shape("Panel", Palette.Slate.WithAlpha(0.14f)).Child("Icon").Centred(26, 26, y: -2).Icon("Lock", Palette.Slate.WithAlpha(0.5f));
+        button.Child("Lock").Inset(2.3f).Shape("Panel", Palette.Sky.WithAlpha(0.35f))
+            .Child("Icon").Centred(26, 26, y: -2).Icon("Lock", Palette.Slate.WithAlpha(0.5f));
         button.Child("Next").Centred(38, 38, y: -2).Shape("Button").Animated("Unplayed").Child("Icon").Inset(8).Icon("Play", Palette.Coral);
         button.Child("Number").Along(Edge.Left, 30, inset: 10.5f).Along(Edge.Top, 18, inset: 8).Headline(13, outline: 0.11f).Require<Label>().Alignment = Alignment.Left;
         ThreeStars.AddTo(button.Child("ThreeStarsSmall").At((0.5f, 0), 60, 20, y: 16), allowAnimations: false);

@@ -77,7 +77,7 @@ public static class MainMenuScene
 
         button.Child("Badge").At((0, 0.5f), 32, 32, x: 27).Shape("Disc").Child("Icon").Inset(5);
         button.Child("Text").Inset(TextStart, 9).Along(Edge.Top, 20, inset: 9).Text(13, alignment: Alignment.Left);
-        var stars = button.Child("ThreeStarsSmall").Along(Edge.Left, 84, TextStart - 1).Along(Edge.Bottom, 17, inset: 10);
+        var stars = button.Child("ThreeStarsSmall").Inset(TextStart - 1, 41).Along(Edge.Bottom, 17, inset: 10);
         ThreeStars.AddTo(stars, allowAnimations: false).horizontalAlignement = ThreeStars.HorizontalAlignement.Left;
         button.Child("CompletionNumber").At((1, 0), 32, 16, -26, 18.5f).Text(10.5f, alignment: Alignment.Right);
 

@@ -40,7 +40,7 @@ internal sealed class MenuPage
 
     public Widget Scrollbar => List.Scrollbar!.Widget;
 
-    public Label AddTitle() => TitleBlock.Object.Child("Text").Tall(44).Headline(32, outline: 0.02f).Require<Label>();
+    public Label AddTitle() => TitleBlock.Object.Child("Text").Tall(41).Headline(32, outline: 0.02f).Require<Label>();
 
     public Label AddHeading(string name) => Content.Child(name).Tall(28).Text(15).Require<Label>();
 

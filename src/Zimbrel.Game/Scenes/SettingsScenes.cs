@@ -15,11 +15,11 @@ public static class SettingsScenes
     private const float TextStart = 44;
 
     /// <summary>The widest that a row gets, whatever room the list has.</summary>
-    private const float RowWidth = 340;
+    private const float RowWidth = 400;
 
     public static void BuildSettings()
     {
-        var (page, screen) = (Page("CanvasSettings"), new CanvasSettings());
+        var (page, screen) = (new MenuPage("CanvasSettings", Spacing), new CanvasSettings());
         var frame = page.Frame(screen.ShowMainMenu);
         screen.Subtitle = page.TitleBlock.Object.Child("Subtitle").Prose(11.5f).Require<Label>();
         frame.Sliders = [AddSlider(page, "Music", "Music"), AddSlider(page, "Sounds", "Speaker"), AddSlider(page, "Sensitivity", "Mouse")];
@@ -40,7 +40,7 @@ public static class SettingsScenes
 
     public static void BuildPrivacy()
     {
-        var (page, screen) = (Page("CanvasPrivacy"), new CanvasPrivacy());
+        var (page, screen) = (new MenuPage("CanvasPrivacy", Spacing), new CanvasPrivacy());
         var frame = page.Frame(screen.ShowSettings);
         var summary = Row(page, "Summary", 140).Shape("Panel", Palette.Slate);
         summary.Child("Icon").At((0.5f, 1), 42, 42, y: -36).Icon("Shield", Palette.Mint);
@@ -51,16 +51,8 @@ public static class SettingsScenes
         page.Root.Add(screen);
     }
 
-    private static MenuPage Page(string name)
-    {
-        var page = new MenuPage(name, Spacing);
-        page.Content.Require<StackLayout>().Stretches = false;
-        page.TitleBlock.Object.Add(new LayoutElement { PreferredWidth = RowWidth });
-        return page;
-    }
-
     private static SceneObject Row(MenuPage page, string name, float height) =>
-        page.Content.Child(name).With(new LayoutElement { PreferredWidth = RowWidth }).Tall(height);
+        page.Content.Child(name).With(new LayoutElement { MaxWidth = RowWidth }).Tall(height);
 
     private static SliderInScrollRect AddSlider(MenuPage page, string name, string icon)
     {

@@ -7,6 +7,9 @@ public class LayoutElement : WidgetPart
 
     public float MinHeight { get; set; }
 
+    /// <summary>The most that a column stretches it to.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     public float? PreferredWidth { get; set; }
 
     public float? PreferredHeight { get; set; }

@@ -34,7 +34,8 @@ public sealed class StackLayout : LayoutGroup
 
         foreach (var member in members)
         {
-            var size = Stretches ? room : PreferredSize(member, axis);
+            var limit = axis == 0 && member.Object.Get<LayoutElement>() is { } element ? element.MaxWidth : room;
+            var size = Stretches ? MathF.Min(room, limit) : PreferredSize(member, axis);
             Place(member, axis, (room - size) * Alignment.Along(axis), size);
         }
     }

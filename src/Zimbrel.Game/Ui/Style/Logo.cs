@@ -3,12 +3,12 @@ namespace Zimbrel.Game.Ui;
 /// <summary>The game's name, made of slices.</summary>
 public static class Logo
 {
-    /// <summary>Where it stands while the game starts, as a share of the screen's height: clear of the first dialog.</summary>
-    public const float SplashHeight = 0.79f;
-
     private const int Slices = 4;
     private const float Width = 272;
     private const float Height = 78;
+
+    /// <summary>Where it stands while the game starts, as a share of the screen's height: above the first dialog, or else wholly behind it.</summary>
+    public static float SplashHeight => App.Screen.Height >= 1.6f * App.Screen.Width ? 0.79f : 0.5f;
 
     public static SceneObject AddTo(SceneObject parent, (float X, float Y) anchor, float y = 0)
     {
