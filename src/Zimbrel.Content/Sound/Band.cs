@@ -5,8 +5,13 @@ internal static class Band
 {
     // Bars and tines ring at ratios of their own, which is most of what tells them apart.
     public static readonly Struck Marimba = new(1.3f, new(1, 1, 1), new(3.98f, 0.32f, 0.22f), new(9.9f, 0.1f, 0.06f), new(2.3f, 0.08f, 0.02f));
-    public static readonly Struck Kalimba = new(2, new(1, 1, 1), new(2, 0.1f, 0.4f), new(3, 0.05f, 0.2f), new(5.9f, 0.22f, 0.05f), new(0.5f, 0.15f, 0.02f));
-    public static readonly Struck MusicBox = new(4, new(1, 1, 1), new(1.002f, 0.2f, 0.9f), new(2, 0.12f, 0.5f), new(6.27f, 0.4f, 0.1f), new(3, 0.05f, 0.3f));
+
+    public static readonly Struck Kalimba =
+        new(2, new(1, 1, 1), new(2, 0.1f, 0.4f), new(3, 0.05f, 0.2f), new(5.9f, 0.22f, 0.05f), new(0.5f, 0.15f, 0.02f));
+
+    public static readonly Struck MusicBox =
+        new(4, new(1, 1, 1), new(1.002f, 0.2f, 0.9f), new(2, 0.12f, 0.5f), new(6.27f, 0.4f, 0.1f), new(3, 0.05f, 0.3f));
+
     public static readonly Struck Celesta = new(3, new(1, 1, 1), new(2, 0.16f, 0.5f), new(4, 0.16f, 0.25f), new(7.1f, 0.06f, 0.06f)) { Attack = 0.004f };
     public static readonly Struck Chimes = new(4.5f, new(1, 1, 1), new(1.003f, 0.3f, 1), new(2.76f, 0.16f, 0.2f), new(5.4f, 0.1f, 0.09f));
 
@@ -18,7 +23,8 @@ internal static class Band
         new(1.6f, new(1, 1, 1), new(2.003f, 0.6f, 0.7f), new(3.01f, 0.25f, 0.45f), new(4.02f, 0.1f, 0.3f)) { Attack = 0.007f, Release = 0.5f };
 
     public static readonly Struck ElectricPiano =
-        new(5, new(1, 1, 1), new(1.002f, 0.25f, 1), new(2, 0.38f, 0.5f), new(3, 0.14f, 0.3f), new(4, 0.06f, 0.2f), new(7, 0.05f, 0.08f)) { Release = 0.25f };
+        new(5, new(1, 1, 1), new(1.002f, 0.25f, 1), new(2, 0.38f, 0.5f), new(3, 0.14f, 0.3f), new(4, 0.06f, 0.2f), new(7, 0.05f, 0.08f))
+        { Release = 0.25f };
 
     public static readonly Struck Piano = new(5, [.. Struck.String(9, 0.125f, 1.9f), new(1.0012f, 0.12f, 1.2f)]) { Attack = 0.004f, Release = 0.45f };
     public static readonly Struck Guitar = new(3.2f, Struck.String(12, 0.19f, 1.55f)) { Release = 0.4f };

@@ -73,9 +73,10 @@ public abstract partial class LevelPack
         LoopLevelNumber = size * iteration + 1 - LevelsInLoop.Count;
     }
 
-    public static LevelInLoopId GetFixedFirstLevelInLoop(int loopIteration, Mode levelPackMode) => loopIteration == 1 && loop_iteration_1 is [var first, ..]
-        ? first
-        : new LevelInLoopId(TutorialLevelPackId, (loopIteration - 1) % (GetLevelPack(TutorialLevelPackId, levelPackMode).numberOfLevels / 2) + 1);
+    public static LevelInLoopId GetFixedFirstLevelInLoop(int loopIteration, Mode levelPackMode) =>
+        loopIteration == 1 && loop_iteration_1 is [var first, ..]
+            ? first
+            : new LevelInLoopId(TutorialLevelPackId, (loopIteration - 1) % (GetLevelPack(TutorialLevelPackId, levelPackMode).numberOfLevels / 2) + 1);
 
     /// <summary>A replay of a level that is already behind does not move the loop on.</summary>
     public static void LevelSolved_Loop(Level currentlevel)

@@ -48,7 +48,8 @@ public abstract partial class LevelPack
     /// <summary>One entry of a round of loop play.</summary>
     public readonly record struct LevelInLoopId(LevelPackId levelPackId, int levelNumber)
     {
-        public Level GetLevel(Mode levelPackMode, int loopLevelNumber) => GetLevelPack(levelPackId, levelPackMode).GetLoopLevel(levelNumber, loopLevelNumber);
+        public Level GetLevel(Mode levelPackMode, int loopLevelNumber) =>
+            GetLevelPack(levelPackId, levelPackMode).GetLoopLevel(levelNumber, loopLevelNumber);
 
         public bool Matches(Level level) => level.LevelPackId == levelPackId && level.LevelNumber == levelNumber;
     }

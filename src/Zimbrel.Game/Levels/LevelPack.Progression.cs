@@ -62,7 +62,8 @@ public abstract partial class LevelPack
     public Level? GetNextLevel(int currentLevelNumber) => currentLevelNumber < numberOfLevels ? GetManualLevel(currentLevelNumber + 1) : null;
 
     /// <summary>The last level when <paramref name="startLevel"/> is null.</summary>
-    public Level? GetPreviousLevel(Level? startLevel) => (startLevel?.LevelNumber - 1 ?? numberOfLevels) is >= 1 and var number ? GetManualLevel(number) : null;
+    public Level? GetPreviousLevel(Level? startLevel) =>
+        (startLevel?.LevelNumber - 1 ?? numberOfLevels) is >= 1 and var number ? GetManualLevel(number) : null;
 
     private static LevelPack PackOf(Level level) => GetLevelPack(level.LevelPackId, level.levelPackMode);
 

@@ -91,7 +91,8 @@ public abstract partial class LevelPack
         return level;
     }
 
-    public Level GetCurrentLevel() => currentLevel ?? SetCurrentLevel(currentLevelNumber, currentLevelDifficulty, currentLevelPlayMode, userSelection: false);
+    public Level GetCurrentLevel() =>
+        currentLevel ?? SetCurrentLevel(currentLevelNumber, currentLevelDifficulty, currentLevelPlayMode, userSelection: false);
 
     public Level SetCurrentLevel(int levelNumber, LevelStatus.DifficultyMode difficulty, GamePlayMode playMode, bool userSelection)
     {

@@ -36,5 +36,6 @@ internal sealed class Chord
 
     /// <summary>Counts up through the chord from a floor. One floor for all chords makes each voice move by the smallest step.</summary>
     public int Voice(int index, int floor) =>
-        intervals.Select(interval => Pitch.Above(floor, root + interval)).Order().ElementAt(index % intervals.Length) + index / intervals.Length * Pitch.Octave;
+        intervals.Select(interval => Pitch.Above(floor, root + interval)).Order().ElementAt(index % intervals.Length)
+        + index / intervals.Length * Pitch.Octave;
 }

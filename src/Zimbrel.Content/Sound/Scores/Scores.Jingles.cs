@@ -8,7 +8,12 @@ internal static partial class Scores
     public static Score WholeAgain()
     {
         const string Tune = "C5 A4 C5 F5 E5 G5 | A5 C6 F6 - - -";
-        return Jingle(112, new("F F C7 | F", Marimba.Sings(Tune), Chimes.Sings(Tune).Softer(9), Guitar.Figures("abc . abc | . abcd -", "A3"), Bass.Walks("1 . 1 | . 1 -")));
+        return Jingle(112, new(
+            "F F C7 | F",
+            Marimba.Sings(Tune),
+            Chimes.Sings(Tune).Softer(9),
+            Guitar.Figures("abc . abc | . abcd -", "A3"),
+            Bass.Walks("1 . 1 | . 1 -")));
     }
 
     public static Score UpTheStairs() => Jingle(108, new(

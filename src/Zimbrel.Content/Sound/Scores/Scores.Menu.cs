@@ -17,6 +17,7 @@ internal static partial class Scores
             F5  - -  D5 F5 - Bb5 - | G5 - - E5 C5 - -  - | E5 - -  C5 E5 - A5 -  | F5 - - D5 A4 - - - |
             Bb4 - D5 -  F5 - G5  - | E5 - - C5 -  - A4 - | D5 - F5 -  A5 - -  G5 | F5 - - -  E5 - . .
             """;
+        const string Hops = "F5 . D5 F5 Bb5 - - - | C5 . A4 C5 F5 - - - | D5 . Bb4 D5 G5 - - - | F5 E5";
 
         var strum = Guitar.Figures(". . abc . . abc . .", "A3");
         var bass = Bass.Walks("1 - - . 5 - - . | 1 - - . 5 - 1 .");
@@ -28,7 +29,7 @@ internal static partial class Scores
             new(Verse, Marimba.Sings(Tune), strum, bass, shaker),
             new(Bridge, Flute.Sings(Answer).Softer(4), Marimba.Figures("a b c b d c b c", "A3"), Pad.Holds("F3"), Bass.Walks("1 - - 1 5 - - -"), shaker),
             new(Verse, Marimba.Sings(Tune), Celesta.Sings(Tune).Octaves(1).Softer(11), strum, Pad.Holds("A3"), bass, shaker, block),
-            new("Bb | F/A | Gm7 | Csus4 C", Celesta.Sings("F5 . D5 F5 Bb5 - - - | C5 . A4 C5 F5 - - - | D5 . Bb4 D5 G5 - - - | F5 E5").Softer(3), strum, bass))
+            new("Bb | F/A | Gm7 | Csus4 C", Celesta.Sings(Hops).Softer(3), strum, bass))
         { Swing = 0.1f };
     }
 }

@@ -17,6 +17,7 @@ internal static partial class Scores
             F5 E5 F5 . D5 . Bb4 . | C5 B4 C5 . A4 . F4 . | Eb5 D5 Eb5 . C5 . A5 . | Bb5 . F5 . D5 . . . |
             G5 F#5 G5 . Eb5 . Bb5 . | F5 E5 F5 . D5 . Bb5 . | G5 . Eb5 . C5 D5 Eb5 E5 | F#5 . A5 . D5 . . .
             """;
+        const string Murmur = "D4 | Eb4 | C4 | D4 | G4 | F4 | Eb4 | D4";
 
         var tiptoe = Pizzicato.Figures(". abc . abc", "G3").Softer(-1);
         var bass = Bass.Walks("1 . . . 5 . . .");
@@ -26,7 +27,7 @@ internal static partial class Scores
             Tempo: 100,
             Beats: 4,
             new(Verse, Clarinet.Sings(Tune).Softer(2), tiptoe, bass, clock),
-            new(Bridge, Marimba.Sings(Find), Clarinet.Sings("D4 | Eb4 | C4 | D4 | G4 | F4 | Eb4 | D4").Softer(13), tiptoe, Bass.Walks("1 . 3 . 5 . 3 ."), brush),
+            new(Bridge, Marimba.Sings(Find), Clarinet.Sings(Murmur).Softer(13), tiptoe, Bass.Walks("1 . 3 . 5 . 3 ."), brush),
             new(Verse, Clarinet.Sings(Tune).Softer(2), Celesta.Sings(Tune).Octaves(1).Softer(9), tiptoe, bass, clock, brush))
         { Swing = 0.05f, Room = 1.3f };
     }

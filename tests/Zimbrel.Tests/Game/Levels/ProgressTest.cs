@@ -8,7 +8,8 @@ namespace Zimbrel.Tests.Levels;
 /// <summary>Plays levels as far as their bookkeeping goes, with no scene and no slices.</summary>
 public abstract class ProgressTest : GameTest
 {
-    protected static Level Choose(LevelPackId pack, int number, DifficultyMode difficulty, GamePlayMode play = GamePlayMode.Manual, Mode mode = Mode.Normal)
+    protected static Level Choose(
+        LevelPackId pack, int number, DifficultyMode difficulty, GamePlayMode play = GamePlayMode.Manual, Mode mode = Mode.Normal)
     {
         LastGamePlayMode = play;
         return SetCurrentLevelPack(pack, mode, true, true).SetCurrentLevel(number, difficulty, play, true);
