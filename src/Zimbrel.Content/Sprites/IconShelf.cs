@@ -17,7 +17,8 @@ internal sealed class IconShelf : IContentShelf
         ["Random"] = new("M3 7h2.5c6 0 5 10 11 10h4M3 17h2.5c6 0 5-10 11-10h4M18 3.8l3.2 3.2-3.2 3.2M18 13.8l3.2 3.2-3.2 3.2", Weight: 2.2f),
         ["Share"] = new("M6 12l11-6M6 12l11 6", Dot(6, 12, 3.3f) + Dot(17, 5.8f, 3.3f) + Dot(17, 18.2f, 3.3f), 2.2f),
         ["Help"] = new("M8 8.3c0-5 8-5 8 0 0 3-4 3-4 6.2", Dot(12, 19.3f, 1.8f), Heavy),
-        ["Settings"] = new(Dot(12, 12, 5.6f) + "M12 3.4v2M12 18.6v2M3.4 12h2M18.6 12h2M5.9 5.9l1.5 1.5M16.6 16.6l1.5 1.5M5.9 18.1l1.5-1.5M16.6 7.4l1.5-1.5", Weight: 3.6f),
+        ["Settings"] = new(Dot(12, 12, 5.6f)
+            + "M12 3.4v2M12 18.6v2M3.4 12h2M18.6 12h2M5.9 5.9l1.5 1.5M16.6 16.6l1.5 1.5M5.9 18.1l1.5-1.5M16.6 7.4l1.5-1.5", Weight: 3.6f),
         ["Lock"] = new("M8 11V8a4 4 0 0 1 8 0v3", "M7 10h10q2.5 0 2.5 2.5v6q0 2.5-2.5 2.5H7q-2.5 0-2.5-2.5v-6Q4.5 10 7 10zM11 14v3.2h2V14z", 2.4f),
         ["Calendar"] = new("M6 5.5h12q2 0 2 2V18q0 2-2 2H6q-2 0-2-2V7.5q0-2 2-2zM4 10h16M8.5 3v4M15.5 3v4M9 15l2.2 2 3.8-4"),
         ["Heart"] = new("", "M12 19.5C1 12 3.5 5.5 8 5.5q2.8 0 4 3 1.2-3 4-3c4.5 0 7 6.5-4 14z"),
@@ -36,7 +37,8 @@ internal sealed class IconShelf : IContentShelf
         ["Shield"] = new("M12 3l7.5 3v6q0 6-7.5 9-7.5-3-7.5-9V6zM9 12l2.2 2.2L15.2 10"),
 
         ["LP_Variety"] = new("M3.5 8.5h17v4h-17zM5.5 12.5v8h13v-8M12 8.5v12M12 8.5C10 1 4 5 8 8.5M12 8.5c2-7.5 8-3.5 4 0"),
-        ["LP_CuteAnimals"] = new("", "M12 12c3 0 3.5 2.5 5 4s0 4-2 3.5-4-.5-6 0-3.5-2-2-3.5 2-4 5-4z" + Dot(4.6f, 11, 1.7f) + Dot(9, 6.3f, 1.9f) + Dot(15, 6.3f, 1.9f) + Dot(19.4f, 11, 1.7f), 1),
+        ["LP_CuteAnimals"] = new("", "M12 12c3 0 3.5 2.5 5 4s0 4-2 3.5-4-.5-6 0-3.5-2-2-3.5 2-4 5-4z"
+            + Dot(4.6f, 11, 1.7f) + Dot(9, 6.3f, 1.9f) + Dot(15, 6.3f, 1.9f) + Dot(19.4f, 11, 1.7f), 1),
         ["LP_Toons"] = new(Dot(12, 12, 9) + "M7.8 14q4.2 5 8.4 0", Dot(9, 9.7f, 1.4f) + Dot(15, 9.7f, 1.4f)),
         ["LP_TrackRacers"] = new("M5 21V4h15v10H5", "M5 4h5v5H5zM15 4h5v5h-5zM10 9h5v5h-5z"),
         ["LP_BoxMonsters"] = new("M4.5 7h15v13.5h-15zM5 7V3l4 4M19 7V3l-4 4M8 16l2 1.6 2-1.6 2 1.6 2-1.6", Dot(9, 11.7f, 1.5f) + Dot(15, 11.7f, 1.5f)),

@@ -14,7 +14,8 @@ internal sealed class MarkShelf : IContentShelf
 
     public IEnumerable<(string Key, AssetRecipe Recipe)> Recipes() =>
     [
-        Mark("Star", StarPath, new SKColor(0xFFFFDD55), new SKColor(0xFFFFA826), canvas => canvas.Path("M12 6.2l-1.9 3.9-3.6.6", Brush.Stroke(Brush.White.WithAlpha(150), 0.9f))),
+        Mark("Star", StarPath, new SKColor(0xFFFFDD55), new SKColor(0xFFFFA826),
+            canvas => canvas.Path("M12 6.2l-1.9 3.9-3.6.6", Brush.Stroke(Brush.White.WithAlpha(150), 0.9f))),
         Mark("StarEmpty", StarPath, Hollow, Hollow, _ => { }),
         Mark("Silhouette", MedalPath, new SKColor(0xFF4FD6C0), new SKColor(0xFF1BA39C), Emblem("Cut")),
         Mark("SilhouetteEmpty", MedalPath, Hollow, Hollow, Emblem("Cut")),

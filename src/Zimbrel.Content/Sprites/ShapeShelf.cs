@@ -47,7 +47,8 @@ internal sealed class ShapeShelf : IContentShelf
     { Corner = radius + margin + 3 * height, Bleed = 4 * height };
 
     private static Sprite Rim(float radius, float margin, float width) =>
-        new((canvas, size) => canvas.Box(size.Inset(margin + width / 2), radius - width / 2, Brush.Stroke(Brush.White, width))) { Corner = radius + margin, Bleed = 1 };
+        new((canvas, size) => canvas.Box(size.Inset(margin + width / 2), radius - width / 2, Brush.Stroke(Brush.White, width)))
+        { Corner = radius + margin, Bleed = 1 };
 
     /// <summary>A square that joins up with its neighbours to the left and right.</summary>
     private static void Stripes(SKCanvas canvas, SKSize size)

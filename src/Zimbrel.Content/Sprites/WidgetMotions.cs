@@ -39,7 +39,10 @@ internal sealed class WidgetMotions : IContentShelf
             Once("Star_appear", 0.8f, StarAppears),
             Loop("Star_visible_breathe", 2, (it, t) => Breathe(it, t, earned: true)),
             Loop("Star_hidden_breathe", 2, (it, t) => Breathe(it, t, earned: false))),
-        ["Logo"] = () => new(new AnimationClip("Assemble", LogoSeconds, false, Assemble) { Events = { new AnimationEvent(0.8f * LogoSeconds, "TriggerParticles") } }),
+        ["Logo"] = () => new(new AnimationClip("Assemble", LogoSeconds, false, Assemble)
+        {
+            Events = { new AnimationEvent(0.8f * LogoSeconds, "TriggerParticles") },
+        }),
         ["Title"] = () => new(Loop("Shuffle", 7, Shuffle)),
     };
 

@@ -12,9 +12,6 @@ public static class LevelSelectionScene
 
     private const float MenuWidth = 216;
 
-    /// <summary>The text keys of the difficulties, in order.</summary>
-    private static readonly string[] Difficulties = ["Easy", "Standard", "Hard"];
-
     public static void Build()
     {
         var page = new MenuPage("CanvasLevelSelection");
@@ -45,7 +42,8 @@ public static class LevelSelectionScene
         button.Child("Lock").Inset(2.3f).Shape("Panel", Palette.Sky.WithAlpha(0.35f))
             .Child("Icon").Centred(26, 26, y: -2).Icon("Lock", Palette.Slate.WithAlpha(0.5f));
         button.Child("Next").Centred(38, 38, y: -2).Shape("Button").Animated("Unplayed").Child("Icon").Inset(8).Icon("Play", Palette.Coral);
-        button.Child("Number").Along(Edge.Left, 30, inset: 10.5f).Along(Edge.Top, 18, inset: 8).Headline(13, outline: 0.11f).Require<Label>().Alignment = Alignment.Left;
+        button.Child("Number").Along(Edge.Left, 30, inset: 10.5f).Along(Edge.Top, 18, inset: 8)
+            .Headline(13, outline: 0.11f).Require<Label>().Alignment = Alignment.Left;
         ThreeStars.AddTo(button.Child("ThreeStarsSmall").At((0.5f, 0), 60, 20, y: 16), allowAnimations: false);
         return button;
     }
@@ -59,19 +57,20 @@ public static class LevelSelectionScene
         (screen.PlayLevelMenu, screen.PlayLevelMenu_Content) = (menu.Require<Animator>(), panel.Widget());
         screen.PlayLevelMenu_Title = tab.Child("Text").Text(13, color: Color.White).Require<Label>();
 
-        var buttons = Difficulties.Select(AddRow).ToArray();
+        SceneObject[] buttons = [AddRow("Easy", screen.StartMenuLevel_1), AddRow("Standard", screen.StartMenuLevel_2), AddRow("Hard", screen.StartMenuLevel_3)];
         screen.PlayLevelMenu_Buttons = [.. buttons.Select(button => button.Require<Button>())];
-        screen.PlayLevelMenu_Stars = [.. buttons.Select(button => ThreeStars.AddTo(button.Child("Stars").At((1, 0.5f), 66, 22, x: -42), allowAnimations: false))];
+        screen.PlayLevelMenu_Stars = [.. buttons.Select(button => ThreeStars.AddTo(button.Part("Stars"), allowAnimations: false))];
         foreach (var stars in screen.PlayLevelMenu_Stars)
             stars.horizontalAlignement = ThreeStars.HorizontalAlignement.Right;
 
-        SceneObject AddRow(string name, int difficulty)
+        SceneObject AddRow(string name, Action start)
         {
-            var button = panel.Child(name).Flexible().Child("Button").Shape("Pill").Clickable(() => screen.StartMenuLevel((LevelStatus.DifficultyMode)difficulty));
+            var button = panel.Child(name).Flexible().Child("Button").Shape("Pill").Clickable(start);
             var disc = button.Child("Back").At((0, 0.5f), 22, 22, x: 16).Shape("Disc");
             disc.Child("Play").Inset(4).Icon("Play");
             disc.Child("Star").At((1, 1), 13, 13, -1, -2).Shape("Star");
             button.Child("Text").Inset(38, 78).Text(14, ScreenManager.LocalizedUITable[name], alignment: Alignment.Left);
+            button.Child("Stars").At((1, 0.5f), 66, 22, x: -42);
             return button;
         }
     }

@@ -29,7 +29,9 @@ public static class MainMenuScene
             ScrollRectLove = PatternedButton("Heart"),
         };
         AddLinks(page.Content);
-        menu.settingsButton = page.Root.RoundButton("SettingsButton", "Settings", menu.ShowSettings).Widget();
+
+        // The tutorial slips its band under whatever is named as the back button.
+        menu.settingsButton = page.Root.Child("BackButton").RoundButton("SettingsButton", "Settings", menu.ShowSettings).Widget();
         page.Attach(menu);
     }
 
@@ -60,7 +62,7 @@ public static class MainMenuScene
         inlay.Child("Wash").Plain(Color.White.WithAlpha(0.22f));
         button.Child("Rim").Shape("TileRim");
         button.Child("Icon").At((0, 0.5f), 19, 19, x: 21).Icon(icon);
-        button.Child("Text").Inset(36, 11, 5, 5).Child("Title").Text(12.5f, alignment: Alignment.Left);
+        button.Child("Text").Inset(36, 11, 6.5f, 6.5f).Child("Title").Text(12.5f, alignment: Alignment.Left);
         return button;
     }
 

@@ -80,7 +80,8 @@ public sealed class Label : Graphic
 
         // Opacity is left to the tint, so that fading costs no new pixels.
         var room = Margins.Shrink(rect);
-        var look = new Look(Block, Vector2.Round(room.Size / Slack), FontSize, MinFontSize, Wraps, Alignment, StyleWith(Color.WithAlpha(1)), painter.PixelsPerUnit);
+        var style = StyleWith(Color.WithAlpha(1));
+        var look = new Look(Block, Vector2.Round(room.Size / Slack), FontSize, MinFontSize, Wraps, Alignment, style, painter.PixelsPerUnit);
         if (raster?.Look != look)
             raster = Raster(look, room.Size);
 

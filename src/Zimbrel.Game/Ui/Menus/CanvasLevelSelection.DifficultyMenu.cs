@@ -51,8 +51,11 @@ public sealed partial class CanvasLevelSelection
         PlayLevelMenu.Object.Require<WidgetGroup>().CatchesPointer = false;
     }
 
-    public void StartMenuLevel(LevelStatus.DifficultyMode difficulty) =>
-        StartLevelWithDifficulty(menuDisplayedDisplayedForLevel, menuDisplayedDisplayedForMode, difficulty);
+    public void StartMenuLevel_1() => StartMenuLevel(LevelStatus.DifficultyMode.DifficultyModeEasy);
+
+    public void StartMenuLevel_2() => StartMenuLevel(LevelStatus.DifficultyMode.DifficultyModeStandard);
+
+    public void StartMenuLevel_3() => StartMenuLevel(LevelStatus.DifficultyMode.DifficultyModeHard);
 
     /// <summary>A button that would earn a star shows one, and invites a press.</summary>
     private static void MakeButtonStar(Button button, LevelStatus.GameMode gameMode)
@@ -60,6 +63,9 @@ public sealed partial class CanvasLevelSelection
         ThreeStars.ConfigureStarForGameMode(button.Object.Part("Back/Star"), gameMode);
         button.NormalAnimation = gameMode == LevelStatus.GameMode.GameModeNone ? "Normal" : "ButtonGrowing";
     }
+
+    private void StartMenuLevel(LevelStatus.DifficultyMode difficulty) =>
+        StartLevelWithDifficulty(menuDisplayedDisplayedForLevel, menuDisplayedDisplayedForMode, difficulty);
 
     private void RepositionDifficultyMenu()
     {

@@ -160,7 +160,8 @@ public sealed partial class ScreenManager : LocalizedUI
         yield return Wait.Seconds(hiding);
 
         RefreshAntialiasing(nextScreen);
-        if (canPlayTutorial && DisplayLoadingMessageIfNeeded(showAnimation: true, hideAnimation: false, disableMessageOnceDisplayed: false) is > 0 and var entrance)
+        if (canPlayTutorial
+            && DisplayLoadingMessageIfNeeded(showAnimation: true, hideAnimation: false, disableMessageOnceDisplayed: false) is > 0 and var entrance)
             yield return Wait.Seconds(entrance);
         SaveLoading();
         load.Activate();

@@ -87,5 +87,6 @@ public static class Dressing
 
     public static void Tint(this SceneObject item, Color color) => item.Require<Graphic>().Color = color;
 
-    private static SceneObject Showing(this SceneObject item, string key, Color tint) => item.With(new Image { Sprite = App.Assets.Get<Sprite>(key), Color = tint });
+    private static SceneObject Showing(this SceneObject item, string key, Color tint) =>
+        item.With(new Image { Sprite = App.Assets.Get<Sprite>(key), Color = tint });
 }

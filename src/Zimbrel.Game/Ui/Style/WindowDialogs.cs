@@ -26,7 +26,7 @@ public sealed class WindowDialogs : IDialogs
     {
         toast?.DestroyNow();
         toast = Layer("Toast", Layers.Toast);
-        var bubble = toast.Child("Bubble").At((0.5f, 0), 0, 0, y: ToastLift).Shape("Pill", Palette.Ink.WithAlpha(0.94f))
+        var bubble = toast.Child("Bubble").At((0.5f, 0), 0, 0, y: ToastLift).Shape("Pill", Palette.Ink)
             .Column(padding: new Padding(16, 16, 9, 9), fitsHeight: true).With(new WidgetGroup()).Animated("Toast");
         var label = bubble.Child("Message").Prose(12.5f, message, Color.White).Require<Label>();
         bubble.Widget().Width = MathF.Min(WidestToast, label.PreferredWidth + bubble.Require<StackLayout>().Padding.Total.X);
