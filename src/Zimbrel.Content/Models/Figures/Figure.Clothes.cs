@@ -4,7 +4,8 @@ internal abstract partial class Figure
 {
     protected void Belt(Coat strap, Coat? buckle = null, double width = 0.12)
     {
-        var belt = Add(Body.Wrap(Band(Body.Waist - width / 2, Body.Waist + width / 2), 0.06), strap);
+        var band = Cylinder(Body.Torso.Shape.Side(Body.Waist, 0).Position.X + 0.055, width, 0.045).Scaled(1, 1, Build.Depth + 0.05);
+        var belt = Add(band.At(0, Body.Waist, 0).Following(Body.Torso.Shape), strap);
         if (buckle is not { } metal)
             return;
 
@@ -14,7 +15,7 @@ internal abstract partial class Figure
 
     /// <summary>A strap across the chest, from one shoulder to the other hip.</summary>
     protected Part Baldric(Coat coat, Side shoulder, double width = 0.1) =>
-        Add(Body.Wrap(Box(4, width, 4).Turned(0, 0, 44 * (int)shoulder).At(0, Breast - Build.TorsoLength * 0.06, 0)), coat);
+        Add(Body.Torso.Shape.Grown(0.04).Within(Box(4, width, 4).Turned(0, 0, 44 * (int)shoulder).At(0, Breast - 0.05, 0), 0.04), coat);
 
     protected Part Collar(Coat coat, double thickness = 0.08) =>
         Add(Ring(Build.ChestWidth * 0.45 + thickness * 0.8, thickness).Turned(10, 0, 0).At(0, Neck - 0.04, 0).On(Body.Chest), coat);
@@ -23,7 +24,7 @@ internal abstract partial class Figure
     protected void Boots(Coat coat, Coat turnUp)
     {
         var (r, top) = (Build.LegRadius, Body.Foot.Position.Toward(Body.Shin.Position, 0.8));
-        var shaft = Limb(Body.Foot.Position, top - (0, r * 0.5, 0), r * 0.92, r * 1.02) + Cylinder(r * 1.16, r * 0.62, r * 0.28).At(top);
+        var shaft = Limb(Body.Foot.Position + (0, r * 0.3, 0), top - (0, r * 0.5, 0), r * 0.84, r * 1.02) + Cylinder(r * 1.18, r * 0.62, r * 0.3).At(top);
         Add(shaft.On(Body.Shin), coat).Paint(Above(top.Y - r * 0.33), turnUp).Mirrored();
     }
 

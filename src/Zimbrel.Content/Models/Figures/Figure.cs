@@ -22,8 +22,8 @@ internal abstract partial class Figure(params string[] names) : Model(names)
     /// <summary>Adds hair or a hat that was made for a head of radius 1 at the origin.</summary>
     protected Part Wear(Shape shape, Coat coat) => Add(Body.OnHead(shape), coat);
 
-    /// <summary>Puts a prop in a fist, gripped at its origin.</summary>
-    protected void Wield(Gear gear, Side side = Side.Right) => Fit(gear, shape => Body.Held(shape, side));
+    /// <summary>Puts a prop in a fist, gripped at its origin and leaning away from the head.</summary>
+    protected void Wield(Gear gear, Side side = Side.Right) => Fit(gear, shape => Body.Held(shape.Turned(-12, 0, -8), side));
 
     /// <summary>Straps a shield, made facing +z, to the outside of the left forearm.</summary>
     protected void Guard(Gear shield) => Fit(
@@ -63,6 +63,13 @@ internal abstract partial class Figure(params string[] names) : Model(names)
         Brows(Body.Skull, r * 0.39, FaceLevel(size * 1.3 + 0.12 - 0.1 * frown), r * browWidth, brows, frown);
     }
 
+    /// <summary>Wraps the head in a hood and mask that leave a slit. Call it before the eyes are placed.</summary>
+    protected void Hood(Coat cloth)
+    {
+        var slit = Body.OnHead(Box(1.6, 0.76, 1.6, 0.36).At(0, 0.08, 0.95));
+        Body.Skull.Join(Body.OnHead(Sphere(0.3).At(0, -0.42, 0.72)), 0.12).Paint(Above(0), cloth).Paint(slit, complexion).Detail(1.2);
+    }
+
     protected void Nose(double size = 0.12) => Stick(
         Body.Skull,
         Ellipsoid(size, size * 0.9, size * 1.1).Scaled(Build.Head.X).At(Body.Skull.Shape.Front(0, FaceLevel(-0.22))),
@@ -72,7 +79,7 @@ internal abstract partial class Figure(params string[] names) : Model(names)
 
     protected void Blushes() => Cheeks(Body.Skull, Build.Head.X * 0.6, FaceLevel(-0.36), Build.Head.X * 0.17, complexion.Mixed(Blush, 0.7));
 
-    protected void Laugh(double width = 0.46) => Grin(Body.Skull, FaceLevel(-0.42), Build.Head.X * width);
+    protected void Laugh(double width = 0.54) => Grin(Body.Skull, FaceLevel(-0.38), Build.Head.X * width);
 
     protected void Smirk(Coat? lips = null) => Smile(Body.Skull, FaceLevel(-0.48), Build.Head.X * 0.4, 0.2, lips);
 

@@ -9,7 +9,7 @@ internal static class Hats
         var brim = Ring(0.86, 0.14).Scaled(1, 1.3, 1.08).Join(Limb((0, 0, 0.8), (0, 0.03, 1.35), 0.22, 0.07), 0.25);
         var quill = SmoothExtrude(0.13, 0.06, (0, 0), (0.2, 0.5), (0.22, 1.05), (-0.1, 1.55), (-0.26, 1), (-0.16, 0.45));
         return new Gear(quill, feather, (Above(1.12), White), (Box(0.05, 2.2, 1), feather.Darker()))
-            .Placed(shape => shape.Turned(0, -50, 0).Turned(-22, 0, -16).At(0.78, 0, 0.1))
+            .Placed(shape => shape.Turned(0, -15, 0).Turned(-22, 0, -16).At(0.78, 0, 0.1))
             .With(crown, felt)
             .With(brim, felt.Darker(0.18))
             .Placed(shape => shape.Turned(-14, 0, 9).At(-0.08, 0.72, -0.12));
@@ -27,13 +27,13 @@ internal static class Hats
             .Placed(shape => shape.Turned(-15, 0, -6).At(0.04, 0.58, -0.14));
     }
 
-    /// <summary>A cloth hood and mask that leave only a slit for the eyes.</summary>
-    public static Shape Hood => Sphere(1.07).Join(Ellipsoid(0.3, 0.3, 0.3).At(0, -0.42, 0.78), 0.25).Carve(Box(1.62, 0.68, 1.4, 0.32).At(0, 0.06, 0.95), 0.05);
-
     /// <summary>A band round the brow, knotted behind, whose ends fly to the right.</summary>
-    public static Gear Headband(Coat cloth) => new Gear(Sphere(1.13).Within(Band(0.42, 0.68), 0.04).Turned(-8, 0, 0), cloth)
-        .With(Sphere(0.2).At(0.5, 0.44, -0.95), cloth)
-        .With(Ribbon((0.5, 0.44, -0.95), (1.05, 0.85, -1.1), (1.65, 0.8, -1)) + Ribbon((0.5, 0.44, -0.95), (1, 0.2, -1.15), (1.5, -0.15, -1.1)), cloth);
+    public static Gear Headband(Coat cloth)
+    {
+        Xyz knot = (0.48, 0.5, -0.8);
+        return new Gear(Ring(0.76, 0.1).Scaled(1, 1.5, 1).At(0, 0.62, 0).Turned(-6, 0, 0), cloth)
+            .With(Sphere(0.2).At(knot) + Ribbon(knot, (1, 0.95, -0.9), (1.55, 1, -0.7)) + Ribbon(knot, (1, 0.3, -0.95), (1.45, -0.05, -0.8)), cloth);
+    }
 
     public static Gear Bubble(Coat shell, Coat trim)
     {
@@ -76,18 +76,24 @@ internal static class Hats
     public static Gear Horned(Coat metal, Coat rim)
     {
         var horn = Tube(((0.8, 0.72, 0), 0.28), ((1.42, 0.92, 0.05), 0.24), ((1.62, 1.5, 0.15), 0.15), ((1.4, 1.95, 0.2), 0.04));
-        return new Gear(Ellipsoid(1.06, 1.2, 1.06).Within(Above(0.46), 0.04), metal, (Box(0.26, 4, 4) + Below(0.68), rim))
-            .With(Sphere(0.08).At(0, 0.57, 0.94).Around(10), Steel)
+        return new Gear(Ellipsoid(1.12, 1.28, 1.12).Within(Above(0.52), 0.1), metal, (Box(0.26, 4, 4), rim))
+            .With(Ring(0.97, 0.14).At(0, 0.6, -0.02), rim)
+            .With(Sphere(0.08).At(0, 0.61, 1.07).Around(10), Steel)
             .With(horn + horn.Flipped().Within(Beyond((-1.55, 1.35, 0), (0.4, -1, 0)), 0.03), Cream.Satin, (Box(2.3, 4, 4), rim));
     }
 
-    public static Gear Straw(Coat straw, Coat band) =>
-        new Gear(
-            Lathe((1.7, 0), (0.8, 0.42), (0.05, 0.9)).Grown(0.05),
-            straw,
-            (Group(6, i => Box(0.06, 3, 4).Turned(0, 30 * i, 0)), straw.Darker(0.2)),
-            (Below(0.07) + Above(0.72), band))
-        .Placed(shape => shape.Turned(-17, 0, 7).At(0, 0.56, -0.1));
+    public static Gear Straw(Coat straw, Coat band)
+    {
+        var ribs = Group(6, i => Box(0.06, 3, 4).Turned(0, 30 * i, 0));
+        return new Gear(Lathe((1.55, 0), (0.8, 0.42), (0.05, 0.9)).Grown(0.06), straw, (ribs, straw.Darker(0.2)), (Above(0.72), band))
+            .With(Ring(1.58, 0.1), band)
+            .Placed(shape => shape.Turned(-17, 0, 7).At(0, 0.56, -0.1));
+    }
+
+    public static Gear Tiara(Coat metal, Coat gem) =>
+        new Gear(Group(5, i => Prism(4, (0, 0.75, 0), (0, 1.25, 0), 0.1, 0.19, 0.62 - 0.17 * Math.Abs(i - 2)).Turned(0, 0, 21 * (i - 2))), metal)
+            .With(Ellipsoid(0.15, 0.2, 0.14).At(0, 1.22, 0.16), gem.Glossy)
+            .Placed(shape => shape.Turned(22, 0, 0));
 
     private static Shape Ribbon(Xyz from, Xyz by, Xyz to) => Tube((from, 0.08), (by, 0.16), (to, 0.06));
 }

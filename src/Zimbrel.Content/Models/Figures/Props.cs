@@ -32,7 +32,7 @@ internal static class Props
     public static Gear Spear(Coat pennant) => new Gear(Limb((0, -1.2, 0), (0, 1.7, 0), 0.05), Brown, (Below(-1.05) + Above(1.55), Gold))
         .With(Hull((0, 1.66, 0), (0.17, 1.88, 0), (-0.17, 1.88, 0), (0, 1.88, 0.06), (0, 1.88, -0.06), (0, 2.4, 0)), Steel.Lighter())
         .With(Extrude(0.07, 0.03, (0, 1.55), (-0.55, 1.45), (-0.34, 1.33), (-0.52, 1.15), (0, 1.15)), pennant, (Band(1.31, 1.39), White))
-        .Placed(shape => shape.Turned(0, 60, 0));
+        .Placed(shape => shape.Turned(0, -70, 0));
 
     public static Gear Axe()
     {
@@ -48,7 +48,7 @@ internal static class Props
         var limb = Tube(((0, 0, 0), 0.06), ((-0.06, 0.3, 0), 0.055), ((-0.27, 0.62, 0), 0.042), ((-0.23, 0.78, 0), 0.04));
         return new Gear(limb + limb.Scaled(1, -1, 1), wood, (Band(-0.2, 0.2), Red), (Above(0.68) + Below(-0.68), Gold))
             .With(Prism(6, (-0.28, -0.64, 0), (-0.28, 0.64, 0), 0.016, 0.016), Cream)
-            .Placed(shape => shape.Turned(0, -50, 0));
+            .Placed(shape => shape.Turned(0, -40, 0));
     }
 
     public static Gear Quiver(Coat leather, Coat fletching)
@@ -72,8 +72,8 @@ internal static class Props
         .Placed(shape => shape.Turned(0, 70, 0));
 
     public static Gear MoonStaff(Coat crystal) => new Gear(Limb((0, -1.2, 0), (0, 1.15, 0), 0.04, 0.05), Navy, (Below(-1.05) + Above(0.95), Gold))
-        .With(Crescent(0.34).Turned(0, 0, 20).At(-0.1, 1.42, 0), Gold)
-        .With(Hull((0, -0.22, 0), (0.13, 0, 0), (-0.13, 0, 0), (0, 0, 0.13), (0, 0, -0.13), (0, 0.34, 0)).Turned(0, 0, 20).At(-0.11, 1.46, 0), crystal.Glossy)
+        .With(Crescent(0.34).Turned(0, 0, 20).At(-0.09, 1.4, 0), Gold)
+        .With(Hull((0, -0.22, 0), (0.13, 0, 0), (-0.13, 0, 0), (0, 0, 0.13), (0, 0, -0.13), (0, 0.34, 0)).Turned(0, 0, 20).At(-0.1, 1.42, 0), crystal.Glossy)
         .Placed(shape => shape.Turned(0, 75, 0));
 
     public static Gear RayGun(Coat body)
@@ -128,12 +128,12 @@ internal static class Props
     }
 
     public static Gear RoundShield(Coat field, Coat metal) => new Gear(
-        Ellipsoid(0.48, 0.48, 0.11) + Ring(0.47, 0.05).Turned(90, 0, 0),
-        metal,
-        (Sphere(0.41), field),
+        Cylinder(0.46, 0.12, 0.05).Turned(90, 0, 0),
+        field,
         (Extrude(1, 0, StarCorners(12, 0.36, 0.2)), Cream))
-        .With(Sphere(0.13).At(0, 0, 0.06), metal);
+        .With(Ring(0.46, 0.07).Turned(90, 0, 0) + Sphere(0.13).At(0, 0, 0.04), metal);
 
     /// <summary>A moon with its horns upwards.</summary>
-    public static Shape Crescent(double radius) => Ellipsoid(radius, radius, radius * 0.3).Carve(Sphere(radius * 0.78).At(0, radius * 0.32, 0), radius * 0.1);
+    private static Shape Crescent(double radius) =>
+        Tube(((0, -0.75, 0), 0.26), ((0.62, -0.42, 0), 0.22), ((0.8, 0.2, 0), 0.16), ((0.52, 0.75, 0), 0.08)).Mirrored().Scaled(radius);
 }

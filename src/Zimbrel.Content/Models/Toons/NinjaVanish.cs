@@ -2,15 +2,14 @@ namespace Zimbrel.Content.Models;
 
 internal sealed class NinjaVanish() : Toon("Toons1/Ninja Go Vanish")
 {
-    private static readonly Coat Night = new Coat(Color.Hex(0x3B3F6B)).Matt;
+    private static readonly Coat Night = new Coat(Color.Hex(0x434878)).Matt;
 
     protected override void Dress()
     {
         Stand(Usual with { BellyWidth = 0.31, LegRadius = 0.155 }, Peach, top: Night, trousers: Night, shoes: Charcoal);
+        Hood(Night);
         Gaze(Brown, Ink, frown: 0.8, size: 0.19, browWidth: 0.42);
-        Wear(Hats.Hood, Night);
         Wear(Hats.Headband(Red));
-        Wear(Box(0.6, 0.24, 0.12, 0.05).Turned(-36, 0, 0).At(0, 0.68, 0.9), Steel);
 
         Collar(Night.Lighter(0.15));
         Baldric(Grey, Side.Right, 0.07);

@@ -3,7 +3,7 @@ namespace Zimbrel.Content.Models;
 /// <summary>A shaggy giant, stitched together again, with one eye, a broken horn and a bone for a club.</summary>
 internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
 {
-    private static readonly Coat Pelt = new Coat(Color.Hex(0xEAF2F7)).Matt;
+    private static readonly Coat Pelt = new Coat(Color.Hex(0xF0F9FF)).Matt;
     private static readonly Coat Hide = 0x6FB5A8;
 
     protected override void Dress()
@@ -51,6 +51,7 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
         var horn = Tube(((0.65, 0.55, 0), 0.26), ((1.2, 0.8, 0), 0.22), ((1.3, 1.3, 0.1), 0.14), ((1.05, 1.65, 0.15), 0.04));
         Wear(horn + horn.Flipped().Within(Beyond((-1.2, 0.95, 0), (0.7, -1, 0)), 0.03), Navy.Lighter(0.25).Satin);
         Wear(Group(3, i => Limb((0.2 - 0.22 * i, 0.8, 0.2), (0.15 - 0.4 * i, 1.4 - 0.1 * i, 0.3), 0.26, 0.05)), Pelt);
+        Wear(Hairdos.Mane(50, -10, 0.24) + Hairdos.Mane(0, -55, 0.22).Turned(0, 12, 0), Pelt);
         Wear(Group(3, i => Limb((0.75, 0.1 - 0.3 * i, 0.1), (1.28 - 0.07 * i, -0.15 - 0.35 * i, 0.15), 0.25, 0.05)), Pelt).Mirrored();
     }
 

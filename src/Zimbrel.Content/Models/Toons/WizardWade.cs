@@ -12,7 +12,8 @@ internal sealed class WizardWade() : Toon("Toons1/Wizard Wade")
         Ears();
         Wear(Hairdos.Beard(1.05), White.Matt);
         Wear(Hairdos.Moustache(), White.Matt);
-        Wear(Group(5, i => Hairdos.Lock((110 + 35 * i, 25), (112 + 35 * i, -48), 0.33)), White.Matt);
+        Wear(Hairdos.Mane(-4, -58, 0.27), White.Matt);
+        Body.Skull.Paint(Behind(-0.08), White.Matt);
         Wear(Hats.Pointed(Robe, Red, Yellow));
 
         Body.Legs.Paint(Below(0.55), White).Paint(Below(0.55) & Stripes((0, 1, 0), 0.06, 0.12), Red);

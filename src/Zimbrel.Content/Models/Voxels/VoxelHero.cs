@@ -6,8 +6,8 @@ namespace Zimbrel.Content.Models;
 /// </summary>
 internal abstract class VoxelHero(params string[] names) : Model(names)
 {
-    protected const int Hip = 9;
-    protected const int Chin = 19;
+    protected const int Hip = 12;
+    protected const int Chin = 22;
 
     private static readonly Dictionary<char, Coat> Palette = new()
     {
@@ -15,24 +15,29 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         ['v'] = Purple, ['p'] = Pink, ['d'] = Brown, ['c'] = Cream, ['a'] = Sand, ['s'] = Steel, ['e'] = Grey,
     };
 
+    private Bone fist = null!;
+
     protected VoxelFigure Body { get; private set; } = null!;
 
     protected void Stand(Coat skin, Coat top, Coat legs, Coat shoes)
     {
         (VoxelSize, Units) = (1, 0.1);
-        Body = new VoxelFigure(this, (14, 12, 12), (8, Chin - Hip, 6), skin, top, legs, shoes, legLength: Hip, armLength: 6);
+        Body = new VoxelFigure(this, (14, 12, 12), (8, Chin - Hip, 6), skin, top, legs, shoes, legLength: Hip, armLength: 8);
         Body.Skull.Carve(Box((6, Chin, -6), (7, Chin + 1, 6)).Mirrored());
-        Stance = pose => pose.Arm(Side.Right, 20, 15, 60, twist: -25).Arm(Side.Left, 14, 5, 25);
+        fist = BonePair("Prop", Body.Hand, Body.Grip);
+
+        // Cubes cannot be laid at a slant, so a joint leans the props away from the head.
+        Stance = pose => pose.TurnBoth("Prop", -20, 10).Arm(Side.Right, 20, 15, 60, twist: -25).Arm(Side.Left, 14, 5, 25);
     }
 
     /// <summary>Big eyes, rosy cheeks and a mouth of up to two rows, six cubes wide.</summary>
     protected void Face(Coat iris, string upperLip, string lowerLip = "......") => Body.Face(
-        new() { ['k'] = Ink, ['w'] = White, ['i'] = iris.Darker(0.35), ['l'] = iris, ['p'] = Blush, ['m'] = 0xB23A48 },
+        new() { ['k'] = Ink, ['w'] = White, ['i'] = iris.Darker(0.5), ['l'] = iris, ['p'] = Blush, ['m'] = 0xB23A48 },
         "", "", "", "",
         "..kkk....kkk..",
-        ".kwwi....wiwk.",
-        "..wii....iiw..",
-        "..wll....llw..",
+        ".kwii....wiik.",
+        "..iii....iii..",
+        "..lll....lll..",
         ".pp........pp.",
         $"....{upperLip}....",
         $"....{lowerLip}....");
@@ -40,7 +45,8 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
     /// <summary>Hair that reaches down to a height at the back, with a fringe drawn 16 wide from the top of the head.</summary>
     protected void Hair(Coat coat, int downTo, params string[] fringe)
     {
-        var mass = Box((-8, 2, -7), (8, 13, 4), 1.9) + Box((-8, downTo, -7), (8, 6, -4), 1) + Box((-7, 11, 0), (7, 13, 6));
+        var mass = Box((-8, 0, -8), (8, 14, 5), 3) + Box((-8, 1, -7), (8, 12, 4), 1) + Box((-7, 11, 0), (7, 13, 6))
+            + Group(5, i => Box((3 * i - 8, downTo + i % 2 * 2, -8), (3 * i - 4, 7, -5)).At(0, 0, i % 2));
         Wear(mass + Pixels((-8, 12, 4), 1, 3, fringe), coat).Paint(Band(Chin + 10, Chin + 11) & Stripes((1, 0, 1), 2, 3), coat.Lighter(0.22));
     }
 
@@ -56,16 +62,18 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         return Add(Box((-5, Hip, -4), (5, Hip + 2, 4)).On(Body.Hips) + half.On(Body.Thigh).Mirrored(), coat).Paint(Below(hem + 1), trim);
     }
 
-    /// <summary>A band one cube proud of each arm, between two distances from the middle. The elbow is at 8 and the wrist at 11.</summary>
+    /// <summary>A band one cube proud of each arm, between two distances from the middle. The elbow is at 9 and the wrist at 13.</summary>
     protected Part Sleeves(Coat coat, int from, int to) =>
-        Add(Box((from, Chin - 5, -2), (to, Chin, 3)).On(from < 8 ? Body.UpperArm : Body.Forearm), coat).Mirrored();
+        Add(Box((from, Chin - 5, -2), (to, Chin, 3)).On(from < 9 ? Body.UpperArm : Body.Forearm), coat).Mirrored();
 
     /// <summary>Draws on the chest from the chin down, 8 wide, one cube proud.</summary>
     protected void Bib(params string[] rows) => Draw(shape => shape.At(-4, Chin, 3).On(Body.Chest), 1, rows);
 
+    protected Shape Held(Shape prop, Side side = Side.Right) => Body.Held(prop, side).On(side == Side.Right ? fist : fist.Twin);
+
     /// <summary>Puts a picture in a fist, gripped at a column and a row, and facing ahead once the elbow bends.</summary>
     protected void Wield(Side side, (int Column, int Row) grip, int depth, params string[] rows) =>
-        Draw(shape => Body.Held(shape.At(-grip.Column - 0.5, grip.Row + 0.5, -depth / 2 - 0.5).Turned(0, 90, 0), side), depth, rows);
+        Draw(shape => Held(shape.At(-grip.Column - 0.5, grip.Row + 0.5, -depth / 2 - 0.5).Turned(0, 90, 0), side), depth, rows);
 
     /// <summary>Adds a picture that is made with its top back corner at the origin.</summary>
     protected void Draw(Func<Shape, Shape> place, int depth, params string[] rows)

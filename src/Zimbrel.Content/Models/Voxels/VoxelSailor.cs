@@ -15,23 +15,14 @@ internal sealed class VoxelSailor() : VoxelHero("FantasyVoxels1/Sailor_touko")
         Wear(Box((-3, 17, -1), (-1, 19, 1)), Red);
         Wear(Box((-3, 14, 6), (-1, 16, 7)), Gold);
 
-        Body.Legs.Paint(Band(2, 5), Navy).Paint(Band(4, 5), White);
+        Body.Legs.Paint(Band(2, 6), Navy).Paint(Band(4, 5), White);
         Body.Arms.Paint(Outboard(8), Peach);
         Sleeves(White, 4, 8).Paint(Outboard(7), Navy);
-        Skirt(Navy, White, hem: 7).Paint(Stripes((1, 0, 1), 0.7, 2.83) & Above(8), Blue);
+        Skirt(Navy, White, hem: 9).Paint(Stripes((1, 0, 1), 0.7, 2.83) & Above(10), Blue);
         Bib("nn....nn", ".nn..nn.", "..nrrn..", "..rrrr..", "..r..r..", ".....r..");
         Draw(shape => shape.At(-4, Chin, -4).On(Body.Chest), 1, "nnnnnnnn", "nwnnnnwn", "nwwwwwwn", "nnnnnnnn");
-        Wield(
-            Side.Right,
-            (4, 9),
-            1,
-            "...rrr...",
-            "..wrrrw..",
-            ".www.www.",
-            "rrw...wrr",
-            "rr.....rr",
-            "rrw...wrr",
-            ".www.www.",
-            "..wrrrw..");
+
+        var lifebuoy = Ring(4.4, 1.45).Turned(0, 0, 90).At(0, 5, 0);
+        Add(Held(lifebuoy), White).Paint(Held((Box(9, 3, 20) + Box(9, 20, 3)).At(0, 5, 0)), Red);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class VoxelSweater() : VoxelHero("FantasyVoxels1/Sweater_yuika")
     protected override void Describe()
     {
         Stand(Peach, top: Wool, legs: Navy, shoes: Tan);
-        Face(Brown.Lighter(0.15), "......", "..mm..");
+        Face(Brown.Lighter(0.15), ".mwwm.", "..mm..");
         Hair(Flaxen, downTo: 0, "################", "################", "##########.#####", "#####.........##", "##.............#", "#..............#", "#..............#", "#..............#");
         Wear(Group(4, i => Box(3, 3, 3).At(-6.5 - i % 2, 1.5 - 2 * i, 5.5)), Flaxen).Paint(Band(Chin - 4, Chin - 3), Red);
         Wear(Ellipsoid(8.6, 7.5, 7.8).At(1, 12, -1) & Above(13), Teal).Paint(Band(Chin + 15, Chin + 16), White);
@@ -17,14 +17,14 @@ internal sealed class VoxelSweater() : VoxelHero("FantasyVoxels1/Sweater_yuika")
 
         Add(Box((-5, Hip - 1, -4), (5, Hip + 2, 4)).On(Body.Hips), Wool).Paint(Below(Hip), Cream);
         Add(Box((-5, Hip + 2, -4), (5, Hip + 4, 4)).On(Body.Spine) + Box((-4, Hip + 4, -4), (4, Chin, 4)).On(Body.Chest), Wool)
-            .Paint(Pixels((-4, 16, -5), 1, 10, ".##..##.", ".######.", "..####..", "...##..."), White);
-        Sleeves(Wool, 4, 8).Paint(Box((6, 0, -9), (7, 99, 9)), White);
-        Sleeves(Wool, 8, 11).Paint(Outboard(10), Cream);
-        Add((Box((-4, Chin - 2, -5), (4, Chin, 5)) + Box((1, 9, -6), (4, Chin - 1, -5))).On(Body.Chest), Teal)
+            .Paint(Pixels((-4, 19, -5), 1, 10, ".##..##.", ".######.", "..####..", "...##..."), White);
+        Sleeves(Wool, 4, 9).Paint(Box((6, 0, -9), (7, 99, 9)), White);
+        Sleeves(Wool, 9, 13).Paint(Outboard(12), Cream);
+        Add((Box((-4, Chin - 2, -5), (4, Chin, 5)) + Box((1, 12, -6), (4, Chin - 1, -5))).On(Body.Chest), Teal)
             .Paint(Stripes((0, 1, 0), 1, 3).At(0, 0.5, 0) & Below(Chin - 2), White);
-        Add(Box((1, 2, -3), (5, 5, 3)).On(Body.Shin), Tan).Paint(Above(4), Cream).Mirrored();
+        Add(Box((1, 2, -3), (5, 6, 3)).On(Body.Shin), Tan).Paint(Above(4), Cream).Mirrored();
 
-        Add(Body.Held(Box(5, 5, 5).At(3, 1, 0)), Yellow).Paint(Body.Held(Box(3, 1, 3).At(3, 3, 0)), Cocoa).Paint(Body.Held(Band(0.5, 1.5)), Red);
-        Add(Body.Held(Pixels((2.5, 8.5, -0.5), 1, 1, ".#", "##", "#.", "##", ".#").At(-1, 0, 0)), White);
+        Add(Held(Box(5, 5, 5).At(4, 1, 0)), Sky).Paint(Held(Box(3, 1, 3).At(4, 3, 0)), Cocoa).Paint(Held(Band(0.5, 1.5)), White);
+        Add(Held(Pixels((2.5, 8.5, -0.5), 1, 1, ".#", "##", "#.", "##", ".#").At(1, 0, 0)), White);
     }
 }

@@ -13,7 +13,8 @@ internal sealed class Berserker() : Champion("GameWarriors1/BerserkerCustom")
         Body.Skull.Paint(Body.OnHead(Box(0.36, 1.2, 1).At(0.4, 0.1, 0.8)), Blue);
         Gaze(Sky, Ginger, frown: 0.8, size: 0.16, browWidth: 0.5);
         Nose(0.19);
-        Wear(Hairdos.Crop, Ginger);
+        Body.Skull.Paint(Behind(0.05), Ginger);
+        Wear(Hairdos.Mane(16, -50, 0.28), Ginger);
         Wear(Hairdos.Beard(0.7).At(0, 0, 0.12), Ginger);
         Wear(Ellipsoid(0.28, 0.18, 0.12).At(0, -0.66, 1.05), 0x5A1F2B).Paint(Above(FaceLevel(-0.63)), White);
         Wear(Hairdos.Moustache(droop: 0.2).At(0, 0, 0.08), Ginger.Lighter(0.12));

@@ -9,18 +9,19 @@ internal sealed class NinjaWarrior() : Champion("GameWarriors1/NinjaWarriorCusto
     protected override void Dress()
     {
         Stand(Usual with { ChestWidth = 0.4, BellyWidth = 0.29, ArmRadius = 0.12, LegRadius = 0.18 }, Peach, top: Slate, trousers: Slate, shoes: Charcoal);
+        Hood(Slate);
         Gaze(Teal, Ink, frown: 0.9, size: 0.18, browWidth: 0.42);
-        Wear(Hats.Hood, Slate.Darker());
         Wear(Hats.Straw(Sand, Lacquer));
 
-        Add(Body.Wrap(Band(Body.Waist, Breast + 0.1)), Lacquer).Paint(Stripes((0, 1, 0), 0.025, 0.13), Ink);
+        var cuirass = Band(Body.Waist, Breast + 0.12);
+        Body.Torso.Paint(cuirass, Lacquer).Paint(cuirass & Stripes((0, 1, 0), 0.025, 0.13), Gold);
         Collar(Orange, 0.11);
         var scarf = Tube(((-0.1, 0, -0.2), 0.07), ((-0.25, -0.05, -0.5), 0.1), ((-0.4, -0.4, -0.58), 0.12), ((-0.55, -0.7, -0.75), 0.04))
             + Tube(((-0.05, 0, -0.2), 0.07), ((0.05, -0.15, -0.45), 0.09), ((0.1, -0.55, -0.52), 0.04));
         Add(scarf.At(0, Neck, 0).On(Body.Chest), Orange);
         Pauldron(Lacquer, Gold, 1.75).Mirrored();
         Cuffs(Lacquer, Gold);
-        Skirt(Slate, Orange, hem: 1.05, radius: 0.48, pleats: 4);
+        Skirt(Slate, Orange, hem: 1.05, radius: 0.53, pleats: 4);
         Belt(Cream, width: 0.15);
         Boots(Cream, Lacquer);
         Hang(Props.Bomb(0.12), 50, 0.15);

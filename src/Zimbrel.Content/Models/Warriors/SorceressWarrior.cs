@@ -15,14 +15,16 @@ internal sealed class SorceressWarrior() : Champion("GameWarriors1/SorceressWarr
         Nose(0.09);
         Smirk(0x9C2447);
         Wear(Hairdos.Crop.Join(Hairdos.Fringe, 0.05), Silver);
-        Wear(Props.Crescent(0.55).Turned(-12, 0, 0).At(0, 1.3, 0.62), Gold);
+        Wear(Hats.Tiara(Gold, Spell));
         Wear(Ring(0.16, 0.06).Turned(0, 0, 90).At(0.98, -0.55, 0.1), Gold).Mirrored();
         Ponytail();
 
         BareArms(0.2);
         Collar(Gold, 0.055);
         Badge(Body.Torso, Prism(6, (0, 0, -0.03), (0, 0, 0.03), 0.1, 0.09, 0.05), Spell.Glossy);
-        Pauldron(Gold, Navy, 1.9).Mirrored();
+        Pauldron(Gown, Gold, 1.9).Mirrored();
+        var ruff = Folds(0.04, (0, -0.15, -0.2), (0.42, -0.05, -0.12), (0.68, 0.42, -0.26), (0.4, 0.3, -0.36), (0.3, 0.42, -0.42), (0, 0.05, -0.36));
+        Add(ruff.At(0, Neck, 0).On(Body.Chest), Spell.Darker().Satin).Mirrored();
         Cuffs(Gown, Gold, flare: 2);
         var opening = Extrude(1, 0, (0, Body.Waist + 0.2), (0.3, 0.3), (-0.3, 0.3)).At(0, 0, 0.5);
         Skirt(Gown, Gold, hem: 0.42, radius: 0.62).Paint(opening.Grown(0.04), Gold).Paint(opening, Navy);
@@ -31,7 +33,7 @@ internal sealed class SorceressWarrior() : Champion("GameWarriors1/SorceressWarr
         Hang(Props.Flask(Spell), -65, 0.17);
         Wield(Props.MoonStaff(Spell));
         var flame = Tube(((0, 0.2, 0), 0.15), ((0.03, 0.36, 0), 0.09), ((-0.04, 0.55, 0), 0.025));
-        Add(Body.Held(flame, Side.Left), White).Fade(InFrontOf(0.2), Spell, 0.25);
+        Add(Body.Held(flame, Side.Left), Spell).Fade(InFrontOf(0.42), White, 0.25);
     }
 
     private void Ponytail()

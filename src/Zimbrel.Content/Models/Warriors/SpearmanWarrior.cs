@@ -2,8 +2,8 @@ namespace Zimbrel.Content.Models;
 
 internal sealed class SpearmanWarrior() : Champion("GameWarriors1/SpearmanWarriorCustom")
 {
-    private static readonly Coat Bronze = Gold.Mixed(Brown.Glossy, 0.25);
-    private static readonly Coat Olive = 0xDDA06E;
+    private static readonly Coat Bronze = Gold.Mixed(Orange.Glossy, 0.2);
+    private static readonly Coat Olive = 0xE8B083;
 
     protected override void Dress()
     {
@@ -14,7 +14,7 @@ internal sealed class SpearmanWarrior() : Champion("GameWarriors1/SpearmanWarrio
         Wear(Limb((0, -0.8, 0.58), (0, -1.15, 0.78), 0.24, 0.07), Ink);
         Wear(Hats.Crested(Bronze, Red));
 
-        Body.Torso.Join(Ellipsoid(0.19, 0.15, 0.13).At(0.16, Breast + 0.04, 0.23).Mirrored().On(Body.Chest), 0.04).Paint(Above(0), Bronze);
+        Body.Torso.Join(Box(0.27, 0.24, 0.2, 0.09).At(0.15, Breast + 0.04, 0.23).Mirrored().On(Body.Chest), 0.04).Paint(Above(0), Bronze);
         BareArms();
         Collar(Red);
         Baldric(Red, Side.Left, 0.14);
