@@ -16,6 +16,8 @@ public sealed class Part(Shape shape, Coat coat)
 
     internal float FacetSize { get; private set; }
 
+    internal bool IsMosaic { get; private set; }
+
     /// <summary>Paints what lies inside a region, with a crisp border, over all earlier paint.</summary>
     public Part Paint(Shape region, Coat paint) => Fade(region, paint, 0);
 
@@ -74,6 +76,13 @@ public sealed class Part(Shape shape, Coat coat)
         return this;
     }
 
+    /// <summary>Gives each facet one paint, the one at its middle, so that borders follow the facets' edges.</summary>
+    public Part Mosaic()
+    {
+        IsMosaic = true;
+        return this;
+    }
+
     /// <summary>The part itself and the mirror images that it asked for.</summary>
     internal IEnumerable<Part> Images()
     {
@@ -81,7 +90,9 @@ public sealed class Part(Shape shape, Coat coat)
         return mirrorsZ ? images.Concat(images.Select(image => image.Image(each => each.Scaled(1, 1, -1)))) : images;
     }
 
-    internal Coat CoatAt(Vector3 point) => CoatAt(Layers.FindLastIndex(layer => layer.Softness == 0 && layer.Region.Distance(point) < 0) + 1, point);
+    internal Coat CoatAt(Vector3 point) => CoatAt(CrispLayerAt(point), point);
+
+    internal int CrispLayerAt(Vector3 point) => Layers.FindLastIndex(layer => layer.Softness == 0 && layer.Region.Distance(point) < 0) + 1;
 
     /// <param name="crisp">The topmost crisp layer at the point, counted from 1; 0 for the bare part.</param>
     internal Coat CoatAt(int crisp, Vector3 point)
@@ -108,5 +119,6 @@ public sealed class Part(Shape shape, Coat coat)
         Piece = Piece,
         Fineness = Fineness,
         FacetSize = FacetSize,
+        IsMosaic = IsMosaic,
     };
 }

@@ -3,6 +3,9 @@ namespace Zimbrel.Content.Kit;
 /// <summary>A bird's body, facing +z. Of each pair of bones the property is the right one.</summary>
 public sealed class Bird
 {
+    /// <summary>The share of a leg's length above which it is feathered.</summary>
+    public const double Feathered = 0.8;
+
     private readonly Model model;
 
     public Bird(Model model, BirdBuild build, Coat plumage, Coat wings, Coat legs)
@@ -14,12 +17,12 @@ public sealed class Bird
         model.Stride = Centre.Y;
         Hips = model.Bone(nameof(Hips), model.Root, Centre);
         Neck = model.Bone(nameof(Neck), Hips, Centre + (0, size.Y * 0.3, size.Z * 0.4));
-        Head = model.Bone(nameof(Head), Neck, Neck.Position.Toward(HeadCentre, 0.65));
+        Head = model.Bone(nameof(Head), Neck, build.NeckBends is [.., var nape] ? Centre + nape : Neck.Position.Toward(HeadCentre, 0.65));
         Tail = model.Bone(nameof(Tail), Hips, Centre + (0, size.Y * 0.4, -size.Z * 0.8));
         Wing = model.BonePair(nameof(Wing), Hips, Centre + (size.X * 0.88, size.Y * 0.3, size.Z * 0.3));
         WingTip = model.BonePair(nameof(WingTip), Wing, Wing.Position + (build.WingsSpread ? (0.45, 0, 0) : new Xyz(0, 0, -0.45)) * build.WingLength);
         Leg = model.BonePair(nameof(Leg), model.Root, (size.X * 0.42, build.LegLength + size.Y * 0.45, 0));
-        Shank = model.BonePair(nameof(Shank), Leg, Leg.Position with { Y = build.LegLength * 0.8, Z = -0.04 });
+        Shank = model.BonePair(nameof(Shank), Leg, Leg.Position with { Y = build.LegLength * build.Knee, Z = -0.04 });
         Foot = model.BonePair(nameof(Foot), Shank, Leg.Position with { Y = build.LegRadius });
 
         Body = model.Add(
@@ -27,11 +30,14 @@ public sealed class Bird
                 size.X * 0.3,
                 Ellipsoid(size.X, size.Y, size.Z).At(Centre).On(Hips),
                 Limb(Centre.Toward(Tail.Position, 0.6), Tail.Position + (0, size.Y * 0.2, -size.Z * 0.2), size.X * 0.6, size.X * 0.28).On(Hips),
-                Limb(Neck.Position, Head.Position, build.NeckRadius * 1.2, build.NeckRadius).On(Neck),
+                Throat().On(Neck),
                 Sphere(build.HeadRadius).At(HeadCentre).On(Head)),
             plumage);
         Wings = model.Add(build.WingsSpread ? SpreadWing() : FoldedWing(), wings).Mirrored();
-        model.Add(Limb(Leg.Position, Shank.Position, size.X * 0.36, build.LegRadius * 1.7).On(Leg), plumage).Mirrored();
+        var cuff = Shank.Position with { Y = build.LegLength * Feathered };
+        model.Add(Limb(Leg.Position, cuff, size.X * 0.36, build.LegRadius * 1.7).On(Leg), plumage).Mirrored();
+        if (build.Knee < Feathered)
+            model.Add(Limb(cuff, Shank.Position, build.LegRadius).Join(Sphere(build.LegRadius * 1.6).At(Shank.Position), 0.05).On(Leg), legs).Mirrored();
         Legs = model.Add(Limb(Shank.Position, Foot.Position, build.LegRadius).On(Shank).Join(Toes().On(Foot), build.LegRadius), legs).Mirrored();
     }
 
@@ -76,11 +82,16 @@ public sealed class Bird
         model.Eyes(Body, Body.Shape.Hit(HeadCentre + outward * (2 * Build.HeadRadius), -outward), radius, iris);
     }
 
+    private Shape Throat() => Build.NeckBends is []
+        ? Limb(Neck.Position, Head.Position, Build.NeckRadius * 1.2, Build.NeckRadius)
+        : Tube([(Neck.Position, Build.NeckRadius * 1.6), .. Build.NeckBends.Select(bend => (Centre + bend, Build.NeckRadius))]);
+
     private Shape FoldedWing()
     {
         var feathers = Blend(0.04, 4, i => Limb((0, -0.06 * i, -0.15), (0, 0.1 - 0.17 * i, -0.98 + 0.11 * i), 0.2, 0.095));
         var wing = Ellipsoid(0.26, 0.34, 0.4).At(0, -0.12, -0.15).Join(feathers, 0.06);
-        return wing.Scaled(0.55, 1, 1).Turned(0, -4, 8).Scaled(Build.WingLength).At(Wing.Position + (Build.Body.X * 0.08, 0, 0)).On(Wing);
+        var folded = wing.Scaled(0.55, 1, 1).Turned(-Build.WingDroop, 0, 0).Turned(0, -4, 8);
+        return folded.Scaled(Build.WingLength).At(Wing.Position + (Build.Body.X * 0.08, 0, 0)).On(Wing);
     }
 
     private Shape SpreadWing()

@@ -56,12 +56,14 @@ internal sealed class Mesher(float size)
         var isFlat = part.Shape.Panels is not null || part.FacetSize > 0;
         if (part.Shape.Panels is null && part.FacetSize > 0)
             surface = Facet(surface, part.FacetSize);
+        if (part.IsMosaic)
+            surface.Faces = surface.Faces.ConvertAll(face => face with { Coat = part.CrispLayerAt(surface.Middle(face)) });
         if (isFlat)
             surface.Subdivide(size * LongestEdge);
 
         for (var i = 0; i < part.Layers.Count; i++)
         {
-            if (part.Layers[i].Softness == 0)
+            if (part.Layers[i].Softness == 0 && !part.IsMosaic)
                 Painter.Paint(surface, part.Layers[i].Region, i + 1, isFlat ? size * LongestEdge / 2 : cell);
         }
 

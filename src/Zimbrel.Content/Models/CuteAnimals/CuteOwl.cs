@@ -1,0 +1,54 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A squat horned owl with saucer eyes, wrapped in a striped scarf.</summary>
+internal sealed class CuteOwl() : CuteAnimal("CuteAnimals2/OwlB")
+{
+    private static readonly Coat Plumage = 0x9A6A48;
+    private static readonly Coat Dark = 0x69432F;
+
+    private static readonly BirdBuild Hooter = new()
+    {
+        LegLength = 0.14,
+        LegRadius = 0.065,
+        ToeLength = 0.3,
+        Body = (0.64, 0.52, 0.56),
+        Neck = (0, 0.72, 0.06),
+        NeckRadius = 0.25,
+        HeadRadius = 0.42,
+        WingLength = 0.8,
+        WingDroop = 42,
+    };
+
+    protected override void Describe()
+    {
+        var owl = new Bird(this, Hooter, Plumage, wings: Dark, legs: Yellow);
+        var flecks =
+            from row in Enumerable.Range(0, 3)
+            from column in Enumerable.Range(0, 4 - row % 2)
+            let spot = owl.Body.Shape.Front(0.17 * (column - 1.5 + row % 2 * 0.5), 0.74 - 0.15 * row)
+            select (Ellipsoid(0.065, 0.06, 0.1) - Ellipsoid(0.06, 0.06, 0.2).At(0, 0.035, 0)).At(spot);
+        owl.Body.Paint(Ellipsoid(0.46, 0.44, 0.5).At(0, 0.6, 0.4), Cream).Paint(Group(flecks), Brown);
+        owl.Wings.Paint(Stripes((0, 1, 0.8), 0.045, 0.16) & Below(0.6), Sand);
+        var fan = Blend(0.02, 5, i => Limb(default, (0, 0, -0.5), 0.1, 0.075).Turned(0, 16 * (i - 2), 0));
+        Add(fan.Turned(-24, 0, 0).At(0, 0.5, -0.42).On(owl.Hips), Dark).Paint(Stripes((0, 0.4, 1), 0.045, 0.15), Sand);
+
+        Head(owl);
+        var ends = Tube(((0.36, 1, 0.44), 0.085), ((0.44, 0.82, 0.52), 0.09), ((0.5, 0.6, 0.52), 0.1));
+        Add(Ring(0.5, 0.085).Scaled(1.08, 1, 1).At(0, 1.02, 0.04).Join(ends, 0.03).On(owl.Hips), Teal.Matt)
+            .Paint(Stripes((0, 1, 0), 0.05, 0.13) & Below(0.88), White);
+        BirdClips();
+    }
+
+    private void Head(Bird owl)
+    {
+        var centre = owl.HeadCentre;
+        var disc = Sphere(0.33).At(centre + (0.27, 0, 0.46));
+        var head = Add(Ellipsoid(0.7, 0.47, 0.55).At(centre).On(owl.Head), Plumage).Paint(disc.Grown(0.045).Mirrored(), Dark).Paint(disc.Mirrored(), Cream);
+        BigEyes(head, head.Shape.Front(0.27, centre.Y + 0.02), 0.19, Orange.Mixed(Yellow, 0.5));
+        Add(Tube(((0, -0.04, 0.52), 0.08), ((0, -0.1, 0.63), 0.065), ((0, -0.24, 0.64), 0.018)).At(centre).On(owl.Head), Orange.Satin);
+        var brow = Tube(((0.03, 0.17, 0.51), 0.03), ((0.24, 0.34, 0.36), 0.07), ((0.5, 0.42, 0.2), 0.1), ((0.7, 0.7, 0.12), 0.02));
+        var tuft = Tress((0.4, 0.3, 0.08), (0.62, 0.38, 0.08), (0.84, 0.5, 0.04), 0.09);
+        Add(brow.Join(tuft, 0.03).At(centre).On(owl.Head), Dark).Mirrored();
+        head.Paint(Group(head.Shape.Scatter(14, Behind(0.1) & Above(centre.Y - 0.15)).Select(spot => Ellipsoid(0.035, 0.05, 0.05).At(spot))), Sand);
+    }
+}
