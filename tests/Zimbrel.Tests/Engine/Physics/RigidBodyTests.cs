@@ -91,7 +91,9 @@ public class RigidBodyTests : GameTest
 
         cage.LocalScale *= 2;
         Game.Run(3);
-        Assert.All(bodies, body => Assert.InRange(cage.InverseTransformPoint(body.Transform.Position).Y, -0.5f, -0.3f));
+
+        // A round cage is made of flat walls, whose corners lie a little outside its radius.
+        Assert.All(bodies, body => Assert.InRange(cage.InverseTransformPoint(body.Transform.Position).Y, isRound ? -0.52f : -0.5f, -0.3f));
     }
 
     [Fact]
