@@ -59,5 +59,8 @@ public sealed record BipedBuild
     {
         ArmsLow = 6 + double.RadiansToDegrees(Math.Atan2(Math.Max(0, BellyWidth + ArmRadius * 0.7 - Shoulder.X), TorsoLength * 0.55)),
         ArmsHigh = 172 - double.RadiansToDegrees(Math.Atan2(Math.Max(0, Head.X + ArmRadius - Shoulder.X), Head.Y)),
+        HeadRise = Head.Y * 0.88,
+        HeadRadii = Head,
+        TrunkRadii = (Math.Max(BellyWidth, (BellyWidth + ChestWidth) / 2), TorsoLength * 0.6, Math.Max(BellyWidth, ChestWidth) * Depth),
     };
 }

@@ -73,7 +73,7 @@ public static class BipedPoses
         Transform? Foot(Side side) => pose.Binding.Find(Pose.Sided(nameof(BipedRig.Foot), side))?.Transform;
     }
 
-    private static Physique PhysiqueOf(Pose pose) => pose.Binding.Object.Get<Physique>() ?? Ordinary;
+    internal static Physique PhysiqueOf(Pose pose) => pose.Binding.Object.Get<Physique>() ?? Ordinary;
 
     private static Quaternion Euler(Side side, double x, double y, double z) => Rotations.Euler(new Xyz(x, y * (int)side, z * (int)side));
 }

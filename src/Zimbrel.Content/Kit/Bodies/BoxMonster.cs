@@ -16,7 +16,7 @@ public sealed class BoxMonster : BipedRig
             shoulder: (size.X / 2 + limb * 0.2, legLength + size.Y * 0.4, 0),
             armLength,
             neck: legLength + size.Y * 0.15,
-            new Physique { ArmsLow = 28, ArmsHigh = 152, Suppleness = 0.5 },
+            new Physique { ArmsLow = 28, ArmsHigh = 152, Suppleness = 0.5, HeadRise = size.Y * 0.35 - limb * 0.4, HeadRadii = size * 0.5, IsBoxy = true },
             armsOnHead: true)
     {
         Centre = (0, legLength - limb * 0.4 + size.Y / 2, 0);

@@ -11,4 +11,16 @@ public sealed class Physique : Component
 
     /// <summary>The share of a bend of the back or neck that the body follows.</summary>
     public double Suppleness { get; init; } = 1;
+
+    /// <summary>From the head's bone up to its middle.</summary>
+    public double HeadRise { get; init; } = 0.42;
+
+    /// <summary>Half the size of the head, which hands and what they hold keep out of.</summary>
+    public Xyz HeadRadii { get; init; } = (0.48, 0.46, 0.46);
+
+    /// <summary>Half the size of the trunk, likewise.</summary>
+    public Xyz TrunkRadii { get; init; } = (0.35, 0.45, 0.28);
+
+    /// <summary>Whether head and trunk have corners.</summary>
+    public bool IsBoxy { get; init; }
 }

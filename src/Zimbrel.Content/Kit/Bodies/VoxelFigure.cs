@@ -18,7 +18,16 @@ public sealed class VoxelFigure : BipedRig
             shoulder: (torso.X / 2 + 1, legLength + torso.Y - 2.5, 0.5),
             armLength,
             neck: legLength + torso.Y,
-            new Physique { ArmsLow = 12, ArmsHigh = 145, Suppleness = 0.8 })
+            new Physique
+            {
+                ArmsLow = 12,
+                ArmsHigh = 145,
+                Suppleness = 0.8,
+                HeadRise = head.Y / 2,
+                HeadRadii = head * 0.5,
+                TrunkRadii = torso * 0.5,
+                IsBoxy = true,
+            })
     {
         var (side, front, chin, waist) = (torso.X / 2, torso.Z / 2, Head.Position.Y, legLength + 2);
         var (knee, elbow, wrist) = (Math.Round(Shin.Position.Y), Math.Round(Forearm.Position.X), Hand.Position.X);
