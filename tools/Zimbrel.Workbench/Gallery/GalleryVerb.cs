@@ -8,9 +8,14 @@ namespace Zimbrel.Workbench.Gallery;
 
 internal sealed class GalleryVerb : IVerb
 {
+    /// <summary>The model that shows the shared motions unless others are asked for.</summary>
+    private const string Performer = "Toons1/Captain Spacey";
+
     public string Usage => "gallery OUT [PACK...]";
 
-    public string Summary => "Pictures models and levels. With --models, --clips or --materials TEXT..., only the models whose key holds a text.";
+    public string Summary =>
+        "Pictures models and levels, and with no PACK the shared motions. "
+        + "With --models, --clips, --materials or --motions TEXT..., only the models whose key holds a text.";
 
     public int Run(string[] arguments)
     {
@@ -25,6 +30,8 @@ internal sealed class GalleryVerb : IVerb
                 ["--models", .. var texts] => ModelSheets.Write(ModelsMatching(texts), folder, window.Renderer),
                 ["--clips", .. var texts] => WriteClips(ModelsMatching(texts), folder, window.Renderer),
                 ["--materials", .. var texts] => WriteMaterials(ModelsMatching(texts), folder, window.Renderer),
+                ["--motions", .. var texts] => WriteMotions(texts, folder, window.Renderer),
+                [] => WritePacks(rest, folder, window.Renderer) & WriteMotions([], folder, window.Renderer),
                 _ => WritePacks(rest, folder, window.Renderer),
             };
             return complete ? 0 : 1;
@@ -57,6 +64,12 @@ internal sealed class GalleryVerb : IVerb
     {
         foreach (var key in keys)
             MaterialSheet.Draw(key, renderer).Save(Path.Combine(folder, "materials", ModelSheets.FileName(key)));
+        return true;
+    }
+
+    private static bool WriteMotions(string[] texts, string folder, IRenderer renderer)
+    {
+        MotionSheets.Write(ModelsMatching(texts.Length > 0 ? texts : [Performer]), folder, renderer);
         return true;
     }
 
