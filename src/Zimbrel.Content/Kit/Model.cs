@@ -42,5 +42,15 @@ public abstract partial class Model(params string[] names)
     /// <param name="axes">Euler angles of its own axes in the finished model, where its level turns it about another axis than the model's.</param>
     protected static Piece Piece(string name, Xyz pivot, Xyz axes = default) => new(name, pivot, Rotations.Euler(axes));
 
+    /// <summary>Moves every part that <paramref name="describe"/> adds, paint and all, so a prop can be described at the origin.</summary>
+    protected void Place(Func<Shape, Shape> move, Action describe)
+    {
+        var first = parts.Count;
+        describe();
+        var placed = parts[first..].SelectMany(part => part.Images()).Select(part => part.Image(move)).ToList();
+        parts.RemoveRange(first, parts.Count - first);
+        parts.AddRange(placed);
+    }
+
     protected abstract void Describe();
 }

@@ -90,6 +90,15 @@ public sealed class Part(Shape shape, Coat coat)
         return mirrorsZ ? images.Concat(images.Select(image => image.Image(each => each.Scaled(1, 1, -1)))) : images;
     }
 
+    internal Part Image(Func<Shape, Shape> move) => new(move(Shape), coat)
+    {
+        Layers = Layers.ConvertAll(layer => layer with { Region = move(layer.Region) }),
+        Piece = Piece,
+        Fineness = Fineness,
+        FacetSize = FacetSize,
+        IsMosaic = IsMosaic,
+    };
+
     internal Coat CoatAt(Vector3 point) => CoatAt(CrispLayerAt(point), point);
 
     internal int CrispLayerAt(Vector3 point) => Layers.FindLastIndex(layer => layer.Softness == 0 && layer.Region.Distance(point) < 0) + 1;
@@ -112,13 +121,4 @@ public sealed class Part(Shape shape, Coat coat)
         Shape = changed;
         return this;
     }
-
-    private Part Image(Func<Shape, Shape> mirror) => new(mirror(Shape), coat)
-    {
-        Layers = Layers.ConvertAll(layer => layer with { Region = mirror(layer.Region) }),
-        Piece = Piece,
-        Fineness = Fineness,
-        FacetSize = FacetSize,
-        IsMosaic = IsMosaic,
-    };
 }

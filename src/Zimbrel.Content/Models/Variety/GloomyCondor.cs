@@ -1,0 +1,57 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A bald, ruffed condor, heaving itself into the air.</summary>
+internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
+{
+    private static readonly Coat Plumage = 0x55495A;
+    private static readonly Coat Bald = Blush.Mixed(Red, 0.15);
+
+    protected override void Describe()
+    {
+        // Its levels stand it on end and cut it along z, and its long way is from wing tip to wing tip.
+        Lie = (0, 90, 0);
+
+        var build = new BirdBuild
+        {
+            LegLength = 0.3,
+            LegRadius = 0.07,
+            ToeLength = 0.3,
+            Body = (0.5, 0.6, 0.52),
+            Neck = (0, 1.08, 0.42),
+            NeckRadius = 0.16,
+            HeadRadius = 0.33,
+            WingLength = 0.9,
+            WingsSpread = true,
+        };
+        var bird = new Bird(this, build, Plumage, Plumage, legs: Sand);
+        bird.Body.Paint(Above(1.5), Bald).Paint(Group(9, i => Ellipsoid(0.05, 0.08, 0.3).At(0.17 * (i % 3 - 1), 0.7 + 0.19 * (i / 3) - 0.05 * (i % 3 % 2), 0.5)), Plumage.Lighter(0.3));
+        Add(Sphere(0.15).At(0.27, 0, 0).Around(9, 0.04).Turned(22, 0, 0).At(0, 1.5, 0.27).On(bird.Neck), White.Matt);
+
+        WearyEyes(bird, 36, 0.105, Orange, Bald.Darker(0.25));
+        var beak = Tube(((0, -0.2, 0.8), 0.4), ((0, -0.15, 1.4), 0.33), ((0, -0.45, 1.8), 0.2), ((0, -0.9, 1.75), 0.05));
+        Add(bird.OnHead(beak), Cream.Satin).Paint(bird.OnHead(Behind(1.2)), Grey);
+        Add(bird.OnHead(Blend(0.1, 3, i => Ellipsoid(0.15, 0.32, 0.26).At(0, 1.02, 0).Turned(42 - 20 * i, 0, -8))), Red.Darker(0.2));
+
+        for (var i = -2; i <= 2; i++)
+            Add(Feather(0.75, 0.14).Turned(0, 0, 180 + 17 * i).Turned(48, 0, 0).At(0, 0.72, -0.35).On(bird.Hips), i % 2 == 0 ? Plumage : White);
+        Wings(bird);
+
+        Loop("move", 1.3, (pose, t) => pose.Move(0, -0.1 * Wave(t), 0)
+            .TurnBoth(nameof(Bird.Wing), 0, -8 * Wave(t), 6 + 18 * Wave(t)).TurnBoth(nameof(Bird.WingTip), 0, -10 * Wave(t, 1, 0.15), 16 * Wave(t, 1, 0.15))
+            .TurnOne(nameof(Bird.Leg), Side.Right, -24 + 8 * Wave(t)).TurnOne(nameof(Bird.Leg), Side.Left, -8 + 8 * Wave(t, 1, 0.2))
+            .TurnBoth(nameof(Bird.Foot), 35).Turn(nameof(Bird.Neck), 5 * Wave(t)).Turn(nameof(Bird.Head), -6, 24, 5 * Wave(t)));
+    }
+
+    /// <summary>A flat feather that grows up from the origin.</summary>
+    private static Shape Feather(double length, double width) => Limb(default, (0, length, 0), width * 0.8, width).Scaled(1, 1, 0.55);
+
+    private void Wings(Bird bird)
+    {
+        Xyz shoulder = (0.4, 1.2, 0.08), wrist = (1.15, 1.68, 0.05), finger = (1.6, 1.72, 0.1);
+        Add(Limb(shoulder, wrist, 0.2, 0.16).On(bird.Wing).Join(Limb(wrist, finger, 0.16, 0.11).On(bird.WingTip), 0.03), Plumage).Mirrored();
+        var inner = Group(4, i => Feather(0.68 + 0.05 * i, 0.14).Turned(18, 0, 184 + 5 * i).At(shoulder.Toward(wrist, 0.2 + 0.25 * i)));
+        Add(inner.On(bird.WingTip), White).Paint(Beyond(shoulder - (0, 0.58, 0), (0.3, -1, 0)), Plumage.Darker(0.2)).Mirrored();
+        var outer = Group(5, i => Feather(0.9 - 0.04 * i, 0.115).Turned(14 - 3 * i, 0, 210 + 18 * i).At(wrist.Toward(finger, 0.15 + 0.2 * i)));
+        Add(outer.On(bird.WingTip), Plumage.Darker(0.2)).Paint(Sphere(0.5).At(wrist + (0.1, 0, 0)), Plumage.Lighter(0.25)).Mirrored();
+    }
+}
