@@ -10,8 +10,15 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
     {
         var build = Usual with
         {
-            TorsoLength = 1.05, ArmLength = 0.75, Head = (0.52, 0.48, 0.5), ChestWidth = 0.58, BellyWidth = 0.5,
-            ArmRadius = 0.2, LegRadius = 0.23, HandRadius = 0.23, FootLength = 0.62,
+            TorsoLength = 1.05,
+            ArmLength = 0.75,
+            Head = (0.52, 0.48, 0.5),
+            ChestWidth = 0.58,
+            BellyWidth = 0.5,
+            ArmRadius = 0.2,
+            LegRadius = 0.23,
+            HandRadius = 0.23,
+            FootLength = 0.62,
         };
         Stand(build, Pelt, top: Pelt, trousers: Pelt, shoes: Hide, gloves: Hide);
         Head();
