@@ -19,9 +19,14 @@ public sealed class TestContent : IAssetSource
     /// <summary>Asked each time an asset is made; true makes that attempt fail.</summary>
     public Func<string, bool> Fails { get; set; } = _ => false;
 
+    /// <summary>When set, it makes the model of every level, so that a journey may roam the packs and stay quick.</summary>
+    public Func<SceneObject>? StandIn { get; set; }
+
     public void Add(string key, Func<object> make, IAssetCodec? codec = null) => extras[key] = new AssetRecipe(make, codec);
 
-    public AssetRecipe? Find(string key) => (extras.GetValueOrDefault(key) ?? ContentLibrary.Instance.Find(key)) is { } recipe
+    public AssetRecipe? Find(string key) => (extras.GetValueOrDefault(key) ?? StandInFor(key) ?? ContentLibrary.Instance.Find(key)) is { } recipe
         ? recipe with { Make = () => Fails(key) ? throw new IOException("The download was made to fail.") : recipe.Make() }
         : null;
+
+    private AssetRecipe? StandInFor(string key) => StandIn is not null && key.StartsWith("LP/", StringComparison.Ordinal) ? new AssetRecipe(StandIn) : null;
 }

@@ -9,13 +9,17 @@ internal static class HandGestures
     private const float DragSeconds = 2.8f;
     private const float Stroke = 84;
     private const float FadeSeconds = 0.2f;
+    private const float GentleSlant = 20;
+
+    /// <summary>In canvas units, unlike the hand's own moves.</summary>
+    private const float TrailReach = 60, EdgeMargin = 10;
 
     public static AnimatorController Controller() => new AnimatorController(
         new AnimationClip("TutorialHand_Hide", FadeSeconds, false, (it, t) => Hand(it).Alpha = MathF.Min(Hand(it).Alpha, 1 - t)),
         new AnimationClip("TutorialHand_1Tap", 1.3f, true, Tap),
-        Drag("TutorialHand_1MoveHorizontal", Vector2.UnitX, trailAngle: 0),
-        Drag("TutorialHand_1MoveVertical", Vector2.UnitY, trailAngle: 90),
-        Drag("TutorialHand_1Move", new Vector2(0.94f, 0.34f), trailAngle: 20),
+        Drag("TutorialHand_1MoveHorizontal", _ => 0),
+        Drag("TutorialHand_1MoveVertical", _ => 90),
+        Drag("TutorialHand_1Move", SlantThatFits),
         new AnimationClip("TutorialHand_2Move", DragSeconds, true, (it, t) => TwoFingers(it, t, new Vector2(Stroke * Swing(t), 0), gap: 30)),
         new AnimationClip("TutorialHand_2Pinch", DragSeconds, true, (it, t) => TwoFingers(it, t, Vector2.Zero, gap: 50 + 30 * Swing(t))))
         .WithTrigger("Hide", "TutorialHand_Hide");
@@ -27,6 +31,13 @@ internal static class HandGestures
 
     private static float Held(float t) => Scalar.SmoothStep(0.03f, 0.13f, t) * Scalar.SmoothStep(0.98f, 0.88f, t);
 
+    /// <summary>Nearly level, but as steep as it takes to stay on the screen.</summary>
+    private static float SlantThatFits(Widget hand)
+    {
+        var room = hand.Parent!.Width / 2 - MathF.Abs(hand.AnchoredPosition.X);
+        return MathF.Max(GentleSlant, MathF.Acos(Scalar.InverseLerp(EdgeMargin, EdgeMargin + TrailReach, room)) * Scalar.RadiansToDegrees);
+    }
+
     private static void Tap(AnimationBinding it, float t)
     {
         var spread = Scalar.InverseLerp(0.35f, 0.95f, t);
@@ -34,12 +45,13 @@ internal static class HandGestures
         it.Stretch("Ripple", float.Lerp(0.25f, 1, MathF.Sqrt(spread)));
     }
 
-    private static AnimationClip Drag(string name, Vector2 direction, float trailAngle) => new(name, DragSeconds, true, (it, t) =>
+    private static AnimationClip Drag(string name, Func<Widget, float> slantOf) => new(name, DragSeconds, true, (it, t) =>
     {
+        var slant = slantOf(it.Get<Widget>()!);
         Pose(it, Held(t), ripple: Held(t), trail: 1);
         it.Stretch("Ripple", 0.5f);
-        it.Turn("Trail", 0, 0, trailAngle);
-        it.Move("Pointer", new Vector3(direction * Stroke * Swing(t), 0));
+        it.Turn("Trail", 0, 0, slant);
+        it.Move("Pointer", Vector3.Transform(new Vector3(Stroke * Swing(t), 0, 0), Rotations.Euler(0, 0, slant)));
     });
 
     private static void TwoFingers(AnimationBinding it, float t, Vector2 middle, float gap)

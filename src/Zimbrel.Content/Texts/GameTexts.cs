@@ -8,11 +8,11 @@ internal static class GameTexts
     public static readonly Phrase[] All =
     [
         new("Welcome", "Welcome to APP_NAME!", "Bienvenue dans APP_NAME !"),
-        new("Tutorial_SelectBack", "Click here to go back. Your first puzzle is waiting!", "Cliquez ici pour revenir. Votre premier puzzle vous attend !"),
+        new("Tutorial_SelectBack", "Click here to go back.\nYour first puzzle is waiting!", "Cliquez ici pour revenir.\nVotre premier puzzle vous attend !"),
         new("Tutorial_SelectLevelPack", "Welcome! Click the first pack", "Bienvenue ! Cliquez sur la première collection"),
         new("Tutorial_SelectLevel", "Click the first level to play.", "Cliquez sur le premier niveau pour jouer."),
 
-        new("Tutorial_RotateObject1", "Drag the background to look around.", "Faites glisser le fond pour regarder tout autour."),
+        new("Tutorial_RotateObject1", "Drag the background to look around.\nThe mouse wheel zooms.", "Faites glisser le fond pour regarder autour.\nLa molette permet de zoomer."),
         new("Tutorial_RotateSlice", "Drag a slice left or right to turn it.", "Faites glisser une tranche vers la gauche ou la droite pour la tourner."),
         new("Tutorial_MoveSlice", "Drag a slice up or down to move it.", "Faites glisser une tranche vers le haut ou le bas pour la déplacer."),
         new("Tutorial_FlipSlice", "Click a slice to flip it upside down.", "Cliquez sur une tranche pour la retourner."),
@@ -21,7 +21,7 @@ internal static class GameTexts
         new("Tutorial_InputSensivity", "Too quick or too slow? Change the mouse sensitivity in the settings.", "Trop vif ou trop lent ? Changez la sensibilité de la souris dans les réglages."),
 
         new("Tutorial_Difficulty_Easy", "Move and turn the slices until the model is whole.", "Déplacez et tournez les tranches pour reconstituer le modèle."),
-        new("Tutorial_Hint", "Slices that fit join up. The mouse wheel zooms.", "Bien ajustées, elles se soudent. La molette permet de zoomer."),
+        new("Tutorial_Hint", "Slices that fit join up!", "Bien ajustées, elles se soudent !"),
         new("Tutorial_Difficulty_Standard",
             "Move, turn and flip the slices until the model is whole. Click a slice to flip it.",
             "Déplacez, tournez et retournez les tranches. Un clic sur une tranche la retourne."),
@@ -37,13 +37,13 @@ internal static class GameTexts
         new("Tutorial_Silhouettes", "Only the outline can guide you.", "Seul le contour vous guide."),
         new("Tutorial_BrainTeaser", "Careful: some of them turn together!", "Attention : certaines tournent ensemble !"),
 
-        new("Tutorial_DailyChallenge", "the same puzzle for everyone today. How fast can you be?", "le même puzzle pour tout le monde. Qui sera le plus rapide ?"),
-        new("Tutorial_RandomPlay", "a surprise from any pack. The stars you earn count!", "une surprise parmi toutes les collections. Les étoiles gagnées comptent !"),
+        new("Tutorial_DailyChallenge", "the same puzzle for everyone today.\nHow fast can you be?", "le même puzzle pour tous.\nQui sera le plus rapide ?"),
+        new("Tutorial_RandomPlay", "a surprise from any pack.\nThe stars you earn count!", "une surprise à chaque partie.\nLes étoiles gagnées comptent !"),
         new("Tutorial_RandomSilhouette", "a surprise among the silhouettes you have unlocked.", "une surprise parmi vos silhouettes débloquées."),
         new("Tutorial_RandomBrainTeaser", "a surprise among the brain teasers you have unlocked.", "une surprise parmi vos casse-tête débloqués."),
 
         new("Congratulations", "Well done!", "Bravo !"),
-        new("Tutorial_LevelDone", $"Go on to the next level, or play this one again for another {Star}.", $"Passez au niveau suivant, ou rejouez celui-ci pour une autre {Star}."),
+        new("Tutorial_LevelDone", $"Go on to the next level,\nor play this one again for another {Star}.", $"Passez au niveau suivant,\nou rejouez celui-ci pour une autre {Star}."),
         new("Tutorial_ChallengeDone", "Share your time and challenge your friends.", "Partagez votre temps et défiez vos amis."),
         new("Tutorial_LoopDone", "Click to play the next level.", "Cliquez pour passer au niveau suivant."),
         new("Tutorial_LevelPackDone1", $"Every level of LEVELPACK has its {Star}.", $"{Star} à tous les niveaux de « LEVELPACK »."),

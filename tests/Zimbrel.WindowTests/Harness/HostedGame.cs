@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Zimbrel.Desktop;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Storage;
@@ -16,15 +17,18 @@ public sealed class HostedGame : IDisposable
     private readonly Task running;
 
     /// <param name="begin">Builds a scene or launches the game, before the first frame.</param>
-    public HostedGame(Action begin)
+    /// <param name="dataFolder">For a run that carries on from another; a new one otherwise.</param>
+    public HostedGame(Action begin, string? dataFolder = null)
     {
         VirtualDisplay.Adopt();
-        running = Task.Factory.StartNew(() => Run(begin), TaskCreationOptions.LongRunning);
+        running = Task.Factory.StartNew(() => Run(begin, Folders.Under(dataFolder ?? folder.Path)), TaskCreationOptions.LongRunning);
         WaitFrames(2);
         Window = WindowDriver.Find(Environment.ProcessId)!;
     }
 
     public WindowDriver Window { get; }
+
+    public bool HasQuit => running.IsCompleted;
 
     /// <summary>Runs on the game's thread, in its next frame.</summary>
     public T Ask<T>(Func<T> question)
@@ -42,7 +46,8 @@ public sealed class HostedGame : IDisposable
         return true;
     });
 
-    public void WaitUntil(Func<bool> condition) => Patience.Until(() => Ask(condition));
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null) =>
+        Patience.Until(() => Ask(condition), what);
 
     public void WaitFrames(int count)
     {
@@ -58,9 +63,9 @@ public sealed class HostedGame : IDisposable
         log.ThrowOnError();
     }
 
-    private void Run(Action begin)
+    private void Run(Action begin, Folders folders)
     {
-        using var host = new DesktopHost(Folders.Under(folder.Path), Settings.From([]), log);
+        using var host = new DesktopHost(folders, Settings.From([]), log);
         ZimbrelGame.Prepare();
         new SceneObject("Requests") { OutlivesScene = true }.Add(new Server(requests));
         begin();
