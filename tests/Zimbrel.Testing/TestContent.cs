@@ -1,4 +1,5 @@
 using Zimbrel.Content;
+using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Assets;
 using Zimbrel.Engine.Audio;
 
@@ -19,7 +20,7 @@ public sealed class TestContent : IAssetSource
     /// <summary>Asked each time an asset is made; true makes that attempt fail.</summary>
     public Func<string, bool> Fails { get; set; } = _ => false;
 
-    /// <summary>When set, it makes the model of every level, so that a journey may roam the packs and stay quick.</summary>
+    /// <summary>When set, it makes the model of every level, which stands still, so that a journey may roam the packs and stay quick.</summary>
     public Func<SceneObject>? StandIn { get; set; }
 
     public void Add(string key, Func<object> make, IAssetCodec? codec = null) => extras[key] = new AssetRecipe(make, codec);
@@ -28,5 +29,8 @@ public sealed class TestContent : IAssetSource
         ? recipe with { Make = () => Fails(key) ? throw new IOException("The download was made to fail.") : recipe.Make() }
         : null;
 
-    private AssetRecipe? StandInFor(string key) => StandIn is not null && key.StartsWith("LP/", StringComparison.Ordinal) ? new AssetRecipe(StandIn) : null;
+    private AssetRecipe? StandInFor(string key) => StandIn is null ? null
+        : key.StartsWith("LP/", StringComparison.Ordinal) ? new AssetRecipe(StandIn)
+        : key.EndsWith(".controller", StringComparison.Ordinal) ? new AssetRecipe(() => new AnimatorController())
+        : null;
 }

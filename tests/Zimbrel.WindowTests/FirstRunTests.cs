@@ -77,12 +77,13 @@ public sealed class FirstRunTests : IDisposable
         Patience.Until(() => game.HasQuit);
     }
 
-    /// <summary>An unearned star is bluish grey, and stays so under the tutorial's dimming; an earned one is warm.</summary>
-    private static void AssertGold(HostedGame game, string star)
+    /// <summary>Only gold has so much more green than blue, even dimmed under a message.</summary>
+    private static void AssertGold(HostedGame game, string star) => Patience.Until(() =>
     {
         var middle = game.Ask(() => Locate(star).Widget().ScreenRect.Center);
-        Patience.Until(() => game.Window.Screenshot()[(int)middle.X, (int)middle.Y] is var seen && seen.R > seen.B + 0.05f, $"{star} to turn gold");
-    }
+        var seen = game.Window.Screenshot()[(int)middle.X, (int)middle.Y];
+        return seen.G > seen.B + 0.06f;
+    }, $"{star} to turn gold");
 
     private HostedGame Launch() => new(() =>
     {

@@ -35,7 +35,8 @@ public sealed class ShareCardTests
         Assert.Equal($"https://zimbrel.example/Zimbrel/d/17260314/t/0123/k/{LevelPack.BestGameCRC}", read);
         Assert.Equal(16, LevelPack.BestGameCRC.Length);
 
-        // The background is a pale blue there.
-        Assert.InRange(Picture.FromPng(File.ReadAllBytes(card))![512, 512].B, 0, 0.9f);
+        // Nothing of the background is as red as the first level's model.
+        var picture = Picture.FromPng(File.ReadAllBytes(card))!;
+        Assert.Contains(Enumerable.Range(0, picture.Height), y => picture[picture.Width / 2, y] is { R: > 0.6f, G: < 0.3f });
     }
 }

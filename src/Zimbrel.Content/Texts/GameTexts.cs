@@ -8,7 +8,7 @@ internal static class GameTexts
     public static readonly Phrase[] All =
     [
         new("Welcome", "Welcome to APP_NAME!", "Bienvenue dans APP_NAME !"),
-        new("Tutorial_SelectBack", "Click here to go back.\nYour first puzzle is waiting!", "Cliquez ici pour revenir.\nVotre premier puzzle vous attend !"),
+        new("Tutorial_SelectBack", "Click here to go back to your first puzzle.", "Cliquez ici pour revenir à votre premier puzzle."),
         new("Tutorial_SelectLevelPack", "Welcome! Click the first pack", "Bienvenue ! Cliquez sur la première collection"),
         new("Tutorial_SelectLevel", "Click the first level to play.", "Cliquez sur le premier niveau pour jouer."),
 
@@ -20,7 +20,7 @@ internal static class GameTexts
         new("Tutorial_ResizeObject", "Pinch to zoom.", "Pincez pour zoomer."),
         new("Tutorial_InputSensivity", "Too quick or too slow? Change the mouse sensitivity in the settings.", "Trop vif ou trop lent ? Changez la sensibilité de la souris dans les réglages."),
 
-        new("Tutorial_Difficulty_Easy", "Move and turn the slices until the model is whole.", "Déplacez et tournez les tranches pour reconstituer le modèle."),
+        new("Tutorial_Difficulty_Easy", "Move and turn the slices until the model is whole.", "Déplacez et tournez les tranches pour refaire l’objet."),
         new("Tutorial_Hint", "Slices that fit join up!", "Bien ajustées, elles se soudent !"),
         new("Tutorial_Difficulty_Standard",
             "Move, turn and flip the slices until the model is whole. Click a slice to flip it.",
@@ -30,7 +30,7 @@ internal static class GameTexts
             "Des tranches plus nombreuses et plus fines ! Déplacez-les, tournez-les et retournez-les."),
         new("Tutorial_Difficulty_HardChallenge",
             "Beat the clock! Move, turn and flip the slices until the model is whole.",
-            "Contre la montre ! Déplacez, tournez et retournez les tranches pour reconstituer le modèle."),
+            "Contre la montre ! Déplacez, tournez et retournez les tranches pour refaire l’objet."),
         new("Tutorial_Rotate", "Turn the slices until they line up.", "Tournez les tranches pour les aligner."),
         new("Tutorial_RotateMove", "Move and turn the slices until they fit.", "Déplacez et tournez les tranches."),
         new("Tutorial_RotateMoveFlip", "Move, turn and flip the slices until they fit.", "Déplacez, tournez et retournez les tranches."),
@@ -39,8 +39,8 @@ internal static class GameTexts
 
         new("Tutorial_DailyChallenge", "the same puzzle for everyone today.\nHow fast can you be?", "le même puzzle pour tous.\nQui sera le plus rapide ?"),
         new("Tutorial_RandomPlay", "a surprise from any pack.\nThe stars you earn count!", "une surprise à chaque partie.\nLes étoiles gagnées comptent !"),
-        new("Tutorial_RandomSilhouette", "a surprise among the silhouettes you have unlocked.", "une surprise parmi vos silhouettes débloquées."),
-        new("Tutorial_RandomBrainTeaser", "a surprise among the brain teasers you have unlocked.", "une surprise parmi vos casse-tête débloqués."),
+        new("Tutorial_RandomSilhouette", "a surprise in outline,\nfrom those you have unlocked.", "une ombre surprise,\nparmi celles que vous avez débloquées."),
+        new("Tutorial_RandomBrainTeaser", "a tricky surprise,\nfrom those you have unlocked.", "une surprise corsée,\nparmi ceux que vous avez débloqués."),
 
         new("Congratulations", "Well done!", "Bravo !"),
         new("Tutorial_LevelDone", $"Go on to the next level,\nor play this one again for another {Star}.", $"Passez au niveau suivant,\nou rejouez celui-ci pour une autre {Star}."),
@@ -71,8 +71,8 @@ internal static class GameTexts
 
         new("BestTime", "Best time", "Meilleur temps"),
         new("DownloadError", "Oops! This level could not be loaded.\nPlease try again.", "Oups ! Ce niveau n’a pas pu être chargé.\nVeuillez réessayer."),
-        new("CardSaved", "Your picture is saved in FILE_PATH", "Votre image est enregistrée dans FILE_PATH"),
-        new("CannotOpenCard", "Nothing here can open your picture. It is saved in FILE_PATH", "Aucune application ne peut ouvrir votre image. Elle est dans FILE_PATH"),
+        new("CardSaved", "Your picture is saved in\nFILE_PATH", "Votre image est enregistrée dans\nFILE_PATH"),
+        new("CannotOpenCard", "Nothing here can open your picture. It is saved in\nFILE_PATH", "Impossible d’ouvrir l’image. Elle est dans\nFILE_PATH"),
         new("CannotSaveCard", "Your picture could not be saved. Please try again.", "Votre image n’a pas pu être enregistrée. Veuillez réessayer."),
     ];
 }

@@ -34,7 +34,7 @@ public static class GameScreen
         screen.gameModes = screen.topRight.Child("GameModes").With(new WidgetGroup());
         QuietButton(screen.gameModes, "ModeHelp", "Help", screen.ShowGameMode);
 
-        screen.snapshotTime = CardText(root, "SnapshotTime", 112, new Padding(10, 0, 14, 0));
+        screen.snapshotTime = CardText(root, "SnapshotTime", 96, new Padding(14, 0, 0, 0));
         screen.snapshotTag = CardText(root, "SnapshotTag", 44, new Padding(32, 0, 0, 0));
         TutorialOverlay.AddTo<TutorialGame>(root).slicedObject = puzzle;
         return root.Add(screen);
@@ -47,7 +47,8 @@ public static class GameScreen
         screen.topPanel.Alignment = Alignment.Top;
         screen.threeStars = ThreeStars.AddTo(bar.Child("ThreeStars"), allowAnimations: true);
         screen.score = bar.Child("Score").Headline(46).With(new LayoutElement());
-        screen.bestscore = bar.Child("BestScore").Text(18, alignment: Alignment.Top).With(new LayoutElement());
+        screen.bestscore = bar.Child("BestScore").Headline(18, outline: 0.12f).With(new LayoutElement());
+        screen.bestscore.Require<Label>().Alignment = Alignment.Top;
     }
 
     private static void AddBottomBar(SceneObject root, CanvasGame screen)

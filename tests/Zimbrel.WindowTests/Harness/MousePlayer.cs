@@ -8,14 +8,15 @@ namespace Zimbrel.WindowTests.Harness;
 /// <summary>Plays a hosted game with the real mouse. It reads the game's state to aim, and never writes to it.</summary>
 public sealed class MousePlayer(HostedGame game)
 {
-    /// <summary>Pixels; less than it takes to turn a slice a step.</summary>
-    private const float Nudge = 9;
+    /// <summary>Pixels that a drag advances at a time.</summary>
+    private const int Stroke = 4;
 
     private Vector2 pointer;
 
-    private static SlicedObject Puzzle => App.Scenes.FindLive<SlicedObject>()!;
+    public static SlicedObject Puzzle => App.Scenes.FindLive<SlicedObject>()!;
 
-    private static bool SlicesAreAtRest => Array.TrueForAll(Puzzle.slices, slice => TazmoTween.Count(slice.Object) == 0);
+    public static bool IsAtRest => App.Scenes.FindLive<SlicedObject>() is { nbSlices: > 0 } puzzle && puzzle.slices.All(slice =>
+        TazmoTween.Count(slice.Object) == 0 && !slice.flipAnimationIsPerforming && slice.GetScaleAnimContentContainer().Transform.LocalScale.Y > 0);
 
     public void WaitForScreen(ScreenManager.ScreenIdentifier screen) =>
         game.WaitUntil(() => ScreenManager.currentScreen == screen && ScreenManager.Find().HardwareBackEnabled);
@@ -41,55 +42,53 @@ public sealed class MousePlayer(HostedGame game)
     public void Drag(Vector2 from, Vector2 by)
     {
         Press(from);
-        for (var travelled = 0f; travelled < by.Length(); travelled += Nudge)
-            Move(Vector2.Normalize(by));
-        Release();
+        DragUntil(Vector2.Normalize(by), () => Vector2.Distance(from, pointer) >= by.Length());
+        LetGo();
     }
 
     /// <summary>For a level whose slices are all the right way up.</summary>
     public void Solve()
     {
-        Patience.Until(() =>
+        while (game.Ask(() => Puzzle.slices) is [var lower, var upper, ..])
         {
-            game.WaitUntil(() => !ScreenManager.GameInProgress || SlicesAreAtRest);
-            var won = !game.Ask(() => ScreenManager.GameInProgress);
-            if (!won)
-                JoinLowestSeam();
-            return won;
-        }, "the win");
+            Grab(upper);
+            var position = lower.Position + (upper.Position > lower.Position ? 1 : 0);
+            DragUntil(Vector2.UnitY * Math.Sign(position - upper.Position), () => upper.Position == position);
+            DragUntil(Vector2.UnitX, () => Puzzle.NormalizeStep(upper.sliceStep - lower.sliceStep) == 0);
+            LetGo();
+            Assert.True(upper.mergedToAnotherSlice);
+        }
     }
 
-    private void JoinLowestSeam()
+    public void Press(Vector2 at)
     {
-        var (lower, upper) = game.Ask(() => (Puzzle.slices[0], Puzzle.slices[1]));
-        Press(game.Ask(() => Autoplayer.FindPixelOf(upper)) ?? throw new InvalidOperationException("The slice is hidden."));
-        MoveWhile(Vector2.UnitY, () => lower.Position + 1 - upper.Position);
-        MoveWhile(-Vector2.UnitX, () => Puzzle.NormalizeStep(lower.sliceStep - upper.sliceStep + Puzzle.nbSteps / 2) - Puzzle.nbSteps / 2);
-        Release();
-    }
-
-    private void MoveWhile(Vector2 direction, Func<int> remaining) => Patience.Until(() =>
-    {
-        var sign = Math.Sign(game.Ask(remaining));
-        Move(direction * sign);
-        return sign == 0;
-    }, "the slice to follow the mouse");
-
-    private void Press(Vector2 at)
-    {
-        game.Window.Press(pointer = at);
+        game.Window.Press(pointer = Vector2.Round(at));
         game.WaitUntil(() => App.Input.IsHeld());
     }
 
-    private void Move(Vector2 direction)
+    public void Grab(Slice slice)
     {
-        game.Window.MoveTo(pointer += direction * Nudge);
-        game.WaitUntil(() => Vector2.Distance(App.Input.Pointer, pointer) < 2);
+        Press(game.Ask(() => Autoplayer.FindPixelOf(slice))!.Value);
+        game.WaitUntil(() => slice.oneTouchEnabled);
     }
 
-    private void Release()
+    /// <returns>The pixels travelled.</returns>
+    public float DragUntil(Vector2 direction, Func<bool> arrived)
+    {
+        var from = pointer;
+        while (!game.Ask(arrived))
+        {
+            Assert.True(Vector2.Distance(from, pointer) < 900, "The drag does not arrive.");
+            game.Window.MoveTo(pointer += direction * Stroke);
+            game.WaitUntil(() => Vector2.Distance(App.Input.Pointer, pointer) < 2);
+        }
+
+        return Vector2.Distance(from, pointer);
+    }
+
+    public void LetGo()
     {
         game.Window.Release();
-        game.WaitUntil(() => !App.Input.IsHeld());
+        game.WaitUntil(() => !App.Input.IsHeld() && IsAtRest);
     }
 }

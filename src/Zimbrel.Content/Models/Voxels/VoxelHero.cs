@@ -11,8 +11,22 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
 
     private static readonly Dictionary<char, Coat> Palette = new()
     {
-        ['k'] = Ink, ['w'] = White, ['r'] = Red, ['o'] = Orange, ['y'] = Gold, ['g'] = Green, ['t'] = Teal, ['b'] = Blue, ['n'] = Navy,
-        ['v'] = Purple, ['p'] = Pink, ['d'] = Brown, ['c'] = Cream, ['a'] = Sand, ['s'] = Steel, ['e'] = Grey,
+        ['k'] = Ink,
+        ['w'] = White,
+        ['r'] = Red,
+        ['o'] = Orange,
+        ['y'] = Gold,
+        ['g'] = Green,
+        ['t'] = Teal,
+        ['b'] = Blue,
+        ['n'] = Navy,
+        ['v'] = Purple,
+        ['p'] = Pink,
+        ['d'] = Brown,
+        ['c'] = Cream,
+        ['a'] = Sand,
+        ['s'] = Steel,
+        ['e'] = Grey,
     };
 
     private Bone fist = null!;

@@ -18,6 +18,9 @@ public sealed partial class CanvasGame
     /// <summary>The margins, in pixels, that a falling model keeps clear of at the sides and at the top and bottom.</summary>
     public static Vector2 s_collisionAreaBorders { get; set; }
 
+    // A message would cut the stars or the score in half, so they make way for it.
+    protected override void OnLateFrame() => topPanel.Transform.LocalPosition = new Vector3(0, -tutorial.BandDepth, 0);
+
     private static void SizeText(SceneObject text, float width, float height, Padding margins)
     {
         var element = text.Require<LayoutElement>();

@@ -10,7 +10,10 @@ public sealed class WindowDialogs : IDialogs
     private const float DialogWidth = 280;
     private const float ButtonHeight = 36;
     private const float WidestToast = 330;
-    private const float ToastLift = 80;
+    private const float ToastLift = 76;
+
+    /// <summary>A toast of more characters than this stays up longer.</summary>
+    private const int ShortToast = 50;
 
     private readonly Queue<(string Title, string Message, DialogButton[] Buttons)> waiting = [];
     private SceneObject? dialog;
@@ -30,6 +33,8 @@ public sealed class WindowDialogs : IDialogs
             .Column(padding: new Padding(16, 16, 9, 9), fitsHeight: true).With(new WidgetGroup()).Animated("Toast");
         var label = bubble.Child("Message").Prose(12.5f, message, Color.White).Require<Label>();
         bubble.Widget().Width = MathF.Min(WidestToast, label.PreferredWidth + bubble.Require<StackLayout>().Padding.Total.X);
+        bubble.Widget().Pivot = new Vector2(0.5f, 0);
+        bubble.Require<Animator>().Play(message.Length > ShortToast ? "Linger" : "Show");
         bubble.Require<Animator>().Update(0);
     }
 

@@ -28,6 +28,9 @@ public partial class Tutorial
     /// <summary>The largest size of a message's letters.</summary>
     public static float MessageFontSize => ScreenManager.IsRunningOnTablet() ? 17 : 12;
 
+    /// <summary>How far down the band reaches, in canvas units. It shrinks to nothing as the band fades.</summary>
+    public float BandDepth => tutorialBackground is { } band ? band.Widget().Height * Scalar.SmoothStep(0, 1, band.Require<WidgetGroup>().Alpha) : 0;
+
     public void PositionTutorialText()
     {
         if (tutorialText?.Widget is not { } box)

@@ -35,6 +35,9 @@ public sealed partial class TutorialGame
             ? hit.Collider.Object.GetInAncestors<Slice>()
             : null;
 
+    /// <summary>The wide probe is slow where it meets many triangles, so a plain ray goes first.</summary>
+    private static bool IsOverObject(Vector2 viewport) => (SliceAt(viewport, 0) ?? SliceAt(viewport, ObjectProbe)) is not null;
+
     private Vector2 GetLastSlicePoint() => slicedObject.slices is [.., var last] ? GetSlicePoint(last) ?? Vector2.Zero : Vector2.Zero;
 
     private Vector2 GetCenterSlicePoint()
@@ -50,7 +53,7 @@ public sealed partial class TutorialGame
     private Vector2? GetSlicePoint(Slice matchSlice) =>
         OpenSpots.OnCentreLine(viewport => SliceAt(viewport, SliceProbe) == matchSlice) is { } spot ? GetViewportToCanvasPoint(spot) : null;
 
-    private Vector2 GetBackgroundPoint() => GetViewportToCanvasPoint(OpenSpots.OnGrid(viewport => SliceAt(viewport, ObjectProbe) is null));
+    private Vector2 GetBackgroundPoint() => GetViewportToCanvasPoint(OpenSpots.OnGrid(viewport => !IsOverObject(viewport)));
 
     private Vector2 GetViewportToCanvasPoint(Vector2 viewport) => (viewport - new Vector2(0.5f)) * Object.Widget().Size;
 }

@@ -8,7 +8,7 @@ namespace Zimbrel.Tests.Ui;
 
 public sealed class DailyChallengeTests : PlayJourney
 {
-    public DailyChallengeTests() => SkipTutorialExcept(ChallengeDone);
+    public DailyChallengeTests() => Forget(ChallengeDone);
 
     private string CardPath => Path.Combine(Game.Folders.Cache, "Zimbrel17260314.png");
 

@@ -8,7 +8,7 @@ using Zimbrel.Tests.Slicing;
 namespace Zimbrel.Tests.Ui;
 
 /// <summary>A journey that plays levels. Every model is the same slab, so it may wander into any pack.</summary>
-public abstract class PlayJourney : GameTest
+public abstract class PlayJourney : MenuTest
 {
     protected PlayJourney()
     {
@@ -17,8 +17,6 @@ public abstract class PlayJourney : GameTest
     }
 
     protected Autoplayer Player { get; }
-
-    protected static Level CurrentLevel => LevelPack.GetCurrentLevelPack().GetCurrentLevel();
 
     protected static SlicedObject Puzzle => App.Scenes.FindLive<SlicedObject>()!;
 
@@ -34,25 +32,8 @@ public abstract class PlayJourney : GameTest
     protected static bool CanClick(string name) =>
         App.Scenes.Find(name) is { } item && item.Widget().ScreenRect.Center is var middle && App.Screen.SafeArea.Contains(middle) && App.Widgets.WidgetAt(middle) == item;
 
-    protected static void SkipTutorialExcept(params Tutorial.TutorialPart[] kept)
-    {
-        foreach (var part in Enum.GetValues<Tutorial.TutorialPart>().Except(kept))
-            Tutorial.SetTutorialPartDone(part);
-    }
-
-    /// <summary>Stores wins for a range of the first pack's normal levels.</summary>
-    protected static void GiveStars(int stars, int firstLevel = 1)
-    {
-        var pack = LevelPack.GetLevelPack(LevelPack.TutorialLevelPackId, LevelPackMode.Mode.Normal);
-        foreach (var status in pack.LevelNumbers.Skip(firstLevel - 1).Select(pack.StatusOf))
-        {
-            status.locked = false;
-            for (var difficulty = 0; difficulty < stars; difficulty++)
-                status.SetFinishedForDifficulty((LevelStatus.DifficultyMode)difficulty);
-        }
-
-        LevelPack.RefreshAllStatusAndDisplayOrder();
-    }
+    /// <summary>Makes parts of the tutorial due again.</summary>
+    protected static void Forget(params Tutorial.TutorialPart[] parts) => Array.ForEach(parts, part => App.Preferences.SetInt($"Tutorial_{(int)part}", 0));
 
     protected AnalyticsEvent[] Events(string name) => [.. Game.Events.Where(sent => sent.Name == name)];
 

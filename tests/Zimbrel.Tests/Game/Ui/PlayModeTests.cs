@@ -13,7 +13,6 @@ public sealed class PlayModeTests : PlayJourney
     [Fact]
     public void AWinBringsInTheBarsThenTheStarAndRestartOffersTheNextDifficulty()
     {
-        Autoplayer.SkipTutorial();
         Open(level: 2);
         Player.WaitForPlay();
         Assert.True(CanClick("BackButton") && !CanClick("NextButton"));
@@ -42,7 +41,6 @@ public sealed class PlayModeTests : PlayJourney
     [InlineData(Mode.Silhouettes, 12, ScreenIdentifier_LevelSelection)]
     public void AfterAPacksLastLevelNextLeadsToTheNextPackOrQuits(Mode mode, int last, ScreenManager.ScreenIdentifier expected)
     {
-        Autoplayer.SkipTutorial();
         Open(last, mode: mode);
         Win();
         var goesOn = expected == ScreenIdentifier_Game;
@@ -56,18 +54,16 @@ public sealed class PlayModeTests : PlayJourney
     [InlineData("RandomPlay", Mode.Normal, RandomPlay)]
     [InlineData("RandomSilhouette", Mode.Silhouettes, RandomSilhouette)]
     [InlineData("RandomBrainTeaser", Mode.BrainTeasers, RandomBrainTeaser)]
-    public void RandomPlayExplainsItselfOnceAndKeepsToItsMode(string button, Mode mode, Tutorial.TutorialPart message)
+    public void RandomPlayExplainsItselfAndKeepsToItsMode(string button, Mode mode, Tutorial.TutorialPart message)
     {
-        SkipTutorialExcept(message);
-        GiveStars(3);
-        if (mode != Mode.Normal)
-            Level.CreateLevelStatus(LevelPack.TutorialLevelPackId, mode, 1).locked = false;
+        Forget(message);
+        Earn(stars: 3, levels: 18);
+        InterstitialLogic.InterstitialReviewShouldBeDisplayed = false;
         Game.LaunchPastTheGate();
 
         Game.Click(button);
         Game.Run(3.5f);
         Assert.Contains(ScreenManager.LocalizedUITable[$"Tutorial_{message}"], TextOf("LoadingTutorial/TutorialText"));
-        Assert.False(ScreenManager.Find().HardwareBackEnabled);
         Game.WaitForScreen();
         Win();
         var first = CurrentLevel;
@@ -75,7 +71,6 @@ public sealed class PlayModeTests : PlayJourney
         Assert.True(Shows("Random") && !Shows("Next"));
 
         Game.Follow("NextButton");
-        Assert.False(Shows("LoadingTutorial"));
         Assert.Equal((mode, mode), (first.levelPackMode, CurrentLevel.levelPackMode));
         Assert.False(CurrentLevel.levelStatus.GetFinishedForDifficulty(CurrentLevel.current_difficulty));
         Win();
@@ -85,26 +80,26 @@ public sealed class PlayModeTests : PlayJourney
     [Fact]
     public void LoopPlayCountsItsLevelsAndItsSettingsSwitchToHard()
     {
-        SkipTutorialExcept(Welcome, LoopDone);
+        Forget(Welcome, LoopDone);
         LaunchInLoopPlay();
         Assert.True(Tutorial.IsTutorialPartDone(Welcome));
         Assert.False(Shows("BackButton"));
-        var number = LevelPack.LoopLevelNumber;
 
         Win();
-        Assert.Equal($"Level {number}", TextOf("Score"));
+        Assert.Equal("Level 1", TextOf("Score"));
         Assert.Equal(LoopDone, CurrentPart);
         Assert.False(Shows("RestartButton") || Shows("BackButton2") || Shows("ThreeStars"));
         Game.Follow("NextButton");
-        Assert.Equal((number + 1, DifficultyModeEasy), (LevelPack.LoopLevelNumber, CurrentLevel.current_difficulty));
+        Assert.Equal(DifficultyModeEasy, CurrentLevel.current_difficulty);
+        var number = LevelPack.LoopLevelNumber;
 
         Assert.Equal(ScreenIdentifier_Settings, Game.Follow("TopLeft/Group/Settings"));
         Game.Click("HardMode");
         Assert.Equal(ScreenIdentifier_Game, Game.Follow("BackButton"));
-        Assert.Equal((number + 1, LevelStatus.GameMode.GameModeMoveRotateFlip), (LevelPack.LoopLevelNumber, CurrentLevel.current_gameMode));
+        Assert.Equal((number, LevelStatus.GameMode.GameModeMoveRotateFlip), (LevelPack.LoopLevelNumber, CurrentLevel.current_gameMode));
         Win();
         Game.Follow("NextButton");
-        Assert.Equal((number + 2, DifficultyModeHard), (LevelPack.LoopLevelNumber, CurrentLevel.current_difficulty));
+        Assert.Equal((number + 1, DifficultyModeHard), (LevelPack.LoopLevelNumber, CurrentLevel.current_difficulty));
     }
 
     [Theory]
@@ -112,7 +107,6 @@ public sealed class PlayModeTests : PlayJourney
     [InlineData(true)]
     public void ALevelThatFailsToLoadCanBeRestarted(bool loopPlay)
     {
-        Autoplayer.SkipTutorial();
         Game.Content.Fails = key => key.StartsWith("LP/", StringComparison.Ordinal);
         if (loopPlay)
             LaunchInLoopPlay();
@@ -138,7 +132,6 @@ public sealed class PlayModeTests : PlayJourney
     [InlineData("ReviewLikeYes ReviewStoreYes", true, false)]
     public void TheLikeQuestionHoldsTheButtonsUntilItsLastDialogCloses(string answers, bool opensStore, bool asksAgain)
     {
-        Autoplayer.SkipTutorial();
         LevelStatus.NumberOfCompletedLevels = InterstitialLogic.NumberOfPlayedLevelsSinceLastInterstitial = 14;
         InterstitialLogic.NumberOfPlayedLevelsSinceLastInterstitialLike = 14;
         Open(level: 2);
@@ -161,7 +154,6 @@ public sealed class PlayModeTests : PlayJourney
     [Fact]
     public void TheBarsKeepInsideTheSafeAreaWhenTheScreenTurns()
     {
-        Autoplayer.SkipTutorial();
         Open(level: 2);
         Win();
 

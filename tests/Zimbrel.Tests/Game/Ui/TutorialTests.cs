@@ -17,6 +17,7 @@ public sealed class TutorialTests : PlayJourney
     [InlineData(1280, 720)]
     public void DoingWhatTheHandShowsWhereItShowsItCompletesEachStep(int width, int height)
     {
+        Forget(Enum.GetValues<Tutorial.TutorialPart>());
         Game.Screen.Resize(width, height);
         Open(level: 2, DifficultyModeHard);
 
@@ -40,7 +41,7 @@ public sealed class TutorialTests : PlayJourney
     [Fact]
     public void AnotherActionOnlyPausesTheHand()
     {
-        SkipTutorialExcept(MoveSlice);
+        Forget(MoveSlice);
         Open(level: 2);
         Game.RunUntil(() => CurrentPart == MoveSlice && HandIsUp);
 
@@ -53,9 +54,22 @@ public sealed class TutorialTests : PlayJourney
     }
 
     [Fact]
+    public void TheGesturingHandAllocatesNothing()
+    {
+        Forget(RotateObject1);
+        Open(level: 2);
+        Game.RunUntil(() => CurrentPart == RotateObject1 && HandIsUp);
+        Game.Run(4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(3);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void OnlyATouchScreenIsTaughtTwoFingerGestures()
     {
-        SkipTutorialExcept(ResizeObject, RotateObject2);
+        Forget(ResizeObject, RotateObject2);
         Open(level: 2);
         Assert.False(TutorialGame.ShouldActivateTutorial());
 
@@ -74,7 +88,6 @@ public sealed class TutorialTests : PlayJourney
     [Fact]
     public void TheHelpButtonShowsTheRulesForAWhileAndASecondClickTakesThemAway()
     {
-        Autoplayer.SkipTutorial();
         Open(level: 1, mode: LevelPackMode.Mode.BrainTeasers);
         Player.WaitForPlay();
 
@@ -94,10 +107,10 @@ public sealed class TutorialTests : PlayJourney
     [Fact]
     public void LiftingAWholePackIsAnnouncedBeforeThePlayerMayLeave()
     {
-        SkipTutorialExcept(PackStarsCompleted2);
-        GiveStars(1);
-        GiveStars(2, firstLevel: 2);
-        Open(level: 1, DifficultyModeStandard);
+        Forget(PackStarsCompleted2);
+        Earn(stars: 1, levels: 18);
+        Earn(stars: 2, levels: 17);
+        Open(level: 18, DifficultyModeStandard);
         Win();
         Assert.False(CanClick("NextButton") || ScreenManager.Find().HardwareBackEnabled);
 
@@ -136,7 +149,7 @@ public sealed class TutorialTests : PlayJourney
         Game.RunUntil(() => CurrentPart == part && HandIsUp);
         var tip = Journeys.Locate("TutorialHand").Widget().ScreenRect.Center;
         Game.Drag(tip, tip + units * App.Screen.PixelsPerUnit, frames: units == Vector2.Zero ? 1 : 20);
-        Game.Run(0.3f);
+        Game.Run(0.9f);
         Assert.True(Tutorial.IsTutorialPartDone(part), $"{part}");
     }
 }
