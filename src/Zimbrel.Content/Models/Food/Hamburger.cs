@@ -1,0 +1,44 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A cheeseburger with all the trimmings and a bite gone. It is squat, since levels that show it alone stretch it.</summary>
+internal sealed class Hamburger() : Treat("Food2/Hambuger.FBX")
+{
+    private static readonly Coat Bun = new(Color.Hex(0xE8993C), 0.6f);
+    private static readonly Shape Mouthful = Bite(0.5, 5).At(Round(-48, 1.12, 0));
+
+    protected override void Describe()
+    {
+        Add(Cylinder(1.02, 0.34, 0.16).At(0, 0.17, 0), Bun).Fade(Above(0.32), Crumb, 0.2).Carve(Mouthful, 0.02, Crumb).Detail(0.8);
+        Lettuce(0.38, seed: 0);
+        Add(Cylinder(1.08, 0.32, 0.14).Rough(0.022, 0.11).At(0.05, 0.58, 0), new Coat(Color.Hex(0x6B3620), 0.5f)).Carve(Mouthful, 0.02, 0x9A5A40);
+
+        var drape = Cylinder(1.13, 1, 0.2).At(0.05, 0.27, 0).Shell(0.07) & Above(0.4);
+        Add(drape.Within(Box(1.9, 3, 1.9, 0.1).Turned(0, 62, 0), 0.03).Carve(Mouthful), new Coat(Color.Hex(0xFFC21F), 0.75f));
+
+        foreach (var round in new[] { 25, 130, 235 })
+            Add(Cylinder(0.56, 0.15, 0.06).At(Round(round, 0.54, 0.87)), Red.Glossy).Detail(0.7);
+        Add(Cylinder(0.5, 0.15, 0.06).At(Round(-48, 0.5, 0.87)), Red.Glossy).Carve(Mouthful, 0.02, Blush.Mixed(Red, 0.5));
+        foreach (var round in new[] { 70, 175, 255 })
+            Add(Ring(0.42, 0.055).At(Round(round, 0.64, 0.99)), Purple.Mixed(Pink, 0.4).Glossy).Detail(0.7);
+        Add(Cylinder(0.3, 0.09, 0.04).Turned(10, 0, 0).At(Round(12, 0.85, 1)), Forest.Glossy)
+            .Paint(Cylinder(0.24, 1).At(Round(12, 0.85, 1)), Lime.Glossy);
+
+        var crown = Ellipsoid(1.08, 0.68, 1.08).Within(Above(-0.08), 0.16).Turned(-2, 0, 3).At(-0.02, 1.1, -0.02);
+        Add(crown, Bun).Fade(Above(1.6), Bun.Mixed(0xB85A1A, 0.55).Satin, 0.5).Fade(Below(1.06), Crumb, 0.2).Carve(Mouthful, 0.02, Crumb);
+        foreach (var (i, spot) in crown.Scatter(34, Above(1.33) - Mouthful.Grown(0.08)).Index())
+            Add(Limb((-0.035, 0, 0), (0.04, 0, 0), 0.032, 0.018).Turned(0, 0, 360 * Chance(i)).At(spot), Cream.Lighter()).Detail(0.6);
+    }
+
+    private void Lettuce(double y, int seed)
+    {
+        var ruffle = new Shape(
+            p =>
+            {
+                var (angle, outward) = (MathF.Atan2(p.X, p.Z), MathF.Max(0, new Vector2(p.X, p.Z).Length() - 0.85f));
+                return (MathF.Abs(p.Y - outward * (0.2f * MathF.Sin(13 * angle + seed) - 0.15f)) - 0.04f) * 0.75f;
+            },
+            Band(-0.2, 0.12).Bounds,
+            0.04);
+        Add(ruffle.Within(Cylinder(1.22, 1).Rough(0.07, 0.3), 0.03).At(0, y, 0).Carve(Mouthful), new Coat(Color.Hex(0x6CC636), 0.7f));
+    }
+}

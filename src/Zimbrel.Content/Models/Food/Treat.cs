@@ -1,0 +1,61 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>Something to eat, and the garnishes that the foods share.</summary>
+internal abstract class Treat(string name) : Model(name)
+{
+    protected static readonly Coat Chocolate = new(Color.Hex(0x62331F), 0.9f);
+    protected static readonly Coat Berry = new(Color.Hex(0xDC1F35), 1f);
+    protected static readonly Coat Greenery = new(Color.Hex(0x3FA544), 0.6f);
+    protected static readonly Coat Crumb = new(Color.Hex(0xFCE3A8), 0.05f);
+
+    private static readonly Coat[] SprinkleColours = [White, Yellow, Sky, Lime, Purple.Lighter(0.2)];
+
+    /// <summary>The point at a distance from the y axis, that many degrees round from +z towards +x.</summary>
+    protected static Xyz Round(double degrees, double radius, double y) =>
+        (radius * Math.Sin(double.DegreesToRadians(degrees)), y, radius * Math.Cos(double.DegreesToRadians(degrees)));
+
+    /// <summary>From 0 to 1, unrelated between neighbours and the same every time.</summary>
+    protected static double Chance(int index, int seed = 0) => (Noise.Hash(index, 7, 3, seed) + 1) / 2;
+
+    /// <summary>A mouthful with tooth marks, along the y axis, for carving.</summary>
+    protected static Shape Bite(double radius, double height) =>
+        Cylinder(radius * 0.8, height) + Cylinder(radius * 0.34, height).At(radius * 0.68, 0, 0).Around(9);
+
+    /// <summary>Runs of sauce of uneven lengths, hanging all round from a rim at y = 0.</summary>
+    protected static Shape Drips(int count, double rim, double longest, double thickness, int seed = 0) => Group(count, i =>
+    {
+        var (round, length) = (360 * (i + 0.35 * Chance(i, seed + 1)) / count, longest * (0.25 + 0.4 * (i % 2) + 0.35 * Chance(i, seed)));
+        return Limb(Round(round, rim, -thickness), Round(round, rim, -length), thickness * 0.85, thickness);
+    });
+
+    /// <summary>A pointed, veined leaf that arches towards the way it faces.</summary>
+    protected void Leaf(Xyz root, Xyz tip, double width, Xyz facing, Coat coat)
+    {
+        const int Corners = 20;
+        double length = Vector3.Distance(root, tip);
+        var outline = Enumerable.Range(0, Corners).Select(i =>
+        {
+            var along = 1 - Math.Abs(1 - 2.0 * i / Corners);
+            return (Math.Sin(Math.PI * Math.Pow(along, 0.8)) * width * (i < Corners / 2 ? 0.5 : -0.5), (along - 0.5) * length);
+        });
+        var (thickness, vein) = (0.03 + width * 0.07, width * 0.035);
+        var ribs = Box(vein * 1.2, width * 0.42, 0.3).At(0, width * 0.21, 0).Turned(0, 0, 48).Mirrored().Repeated(3, (0, length * 0.2, 0));
+        var axis = (tip - root).Vector.Normalized();
+        var turn = Rotations.Look(facing.Vector - axis * Vector3.Dot(facing, axis), axis);
+        Add(Laid(Extrude(thickness, thickness / 2, [.. outline])), coat)
+            .Paint(Laid(Box(vein * 2, length * 0.9, 0.3) + ribs.At(0, -length * 0.32, 0)), coat.Mixed(Lime.Lighter(), 0.55));
+
+        Shape Laid(Shape flat) =>
+            flat.Turned(0, -90, 0).Bent(length).Turned(0, 90, 0).At(0, length * 0.47, length / 8).Turned(turn).At(root);
+    }
+
+    /// <summary>Sugar strands in several colours.</summary>
+    protected void Sprinkles(IEnumerable<Spot> spots, double length)
+    {
+        foreach (var (i, spot) in spots.Index())
+        {
+            var strand = Limb((-length / 2, 0, 0), (length / 2, 0, 0), length * 0.26).Turned(0, 0, 180 * Chance(i));
+            Add(strand.At(spot.Raised(length * 0.08)), SprinkleColours[i % SprinkleColours.Length].Satin).Detail(0.6);
+        }
+    }
+}
