@@ -42,9 +42,11 @@ internal abstract partial class Figure
     /// <summary>A pleated skirt or robe from the waist down to the height of its hem, which swings with the thighs.</summary>
     protected Part Skirt(Coat coat, Coat trim, double hem, double radius, int pleats = 9)
     {
+        var depth = (1 + Build.Depth) / 2;
         var cone = Cone((0, hem + 0.04, 0), (0, Body.Waist - 0.02, 0), radius - 0.04, Build.BellyWidth * 0.93 - 0.04).Grown(0.04);
-        var cloth = Pleated(cone, pleats, Body.Waist, hem, 0.025).Scaled(1, 1, (1 + Build.Depth) / 2);
-        return Add(cloth.Following(SkirtFlesh()), coat).Paint(Below(hem + 0.08), trim);
+        var cloth = Pleated(cone, pleats, Body.Waist, hem, 0.025).Scaled(1, 1, depth);
+        var lining = Cylinder(radius - 0.09, 0.1).Scaled(1, 1, depth).At(0, hem, 0);
+        return Add(cloth.Following(SkirtFlesh()), coat).Paint(Below(hem + 0.08), trim).Paint(lining, coat.Darker(0.45));
     }
 
     /// <summary>A cape from the shoulders down to the height of its hem, blown a little to one side.</summary>

@@ -37,9 +37,9 @@ internal static class Hats
 
     public static Gear Bubble(Coat shell, Coat trim)
     {
-        var (dome, window) = (Sphere(1.24).At(0, 0.06, -0.05), Ellipsoid(0.95, 0.84, 1.6).At(0, -0.04, 1.1));
-        return new Gear(dome.Carve(window & InFrontOf(0.2), 0.05), shell, (Box(0.34, 4, 4), trim))
-            .With(Ring(0.9, 0.1).Turned(90, 0, 0).Scaled(1.02, 0.92, 1).At(0, -0.03, 0.74), trim)
+        var dome = Sphere(1.24).At(0, 0.04, -0.05).Within(Behind(0.62), 0.06);
+        return new Gear(dome, shell, (Box(0.34, 4, 4), trim), (Cylinder((0, 0.04, 0.5), (0, 0.04, 1), 0.92), Navy))
+            .With(Ring(0.96, 0.13).Turned(90, 0, 0).At(0, 0.04, 0.66), trim)
             .With(Cylinder((-1.36, 0, -0.05), (1.36, 0, -0.05), 0.36, 0.12), trim, (Limb((-2, 0, -0.05), (2, 0, -0.05), 0.18), Steel))
             .With(Chain(0.055, (-1.28, 0.2, -0.05), (-1.36, 0.85, -0.05), (-1.15, 1.05, -0.05), (-1.3, 1.55, -0.05)), Steel)
             .With(Sphere(0.17).At(-1.3, 1.6, -0.05), Red.Glossy)

@@ -13,7 +13,7 @@ internal sealed class CaptainSpacey() : Toon("Toons1/Captain Spacey")
         Gaze(Brown, Ink, frown: 0.15);
         Nose(0.14);
         Laugh();
-        Wear(Hairdos.Lock((-30, 48), (28, 36), 0.17), Ink.Satin);
+        Wear(Hairdos.Lock((-42, 40), (34, 38), 0.15), Ink.Satin);
         Wear(Hats.Bubble(White.Glossy, Teal.Glossy));
 
         Collar(Steel, 0.1);
@@ -25,7 +25,7 @@ internal sealed class CaptainSpacey() : Toon("Toons1/Captain Spacey")
         var panel = Badge(Body.Torso, Box(0.38, 0.24, 0.14, 0.05), White.Satin);
         foreach (var (x, lamp) in new[] { (-0.11, Red), (0, Yellow), (0.11, Blue) })
             Button(panel, panel.Shape.Front(x, Breast), 0.042, lamp.Glossy);
-        Hang(Props.Pouch(Steel), 70);
+        Hang(Props.Pouch(Steel), 48);
         Sling(Props.JetPack(Red).Placed(shape => shape.At(0, -0.1, 0)), lean: 0, standOff: 0.13);
         Wield(Props.RayGun(Red), Side.Left);
     }

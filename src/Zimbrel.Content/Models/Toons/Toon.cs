@@ -20,7 +20,7 @@ internal abstract class Toon(params string[] names) : Figure(names)
         Loop("Run", 0.7, Carrying(BipedMoves.Run));
         Loop("RunRight", 0.7, Carrying((pose, t) => BipedMoves.Run(pose.Tumble(0, 35, -10).Look(0, -25, 6), t)));
         Loop("Wave", 1.2, Carrying((pose, t) => Hail(pose, t, hand == Side.Right ? Side.Left : Side.Right)));
-        Loop("Jump", 1.2, BipedMoves.Jump);
+        Loop("Jump", 1.2, Carrying((pose, t) => BipedMoves.Jump(pose, (t + 0.75) % 1)));
         Loop("Fall", 0.9, Fall);
         Loop("Roll", 1.2, Roll);
 

@@ -21,8 +21,8 @@ internal sealed class WizardWade() : Toon("Toons1/Wizard Wade")
         Skirt(Robe, Yellow, hem: 0.36, radius: 0.52);
         Cuffs(Robe, Yellow, flare: 1.8);
         Belt(Red);
-        Hang(Props.Book(Forest), -62, 0.14);
-        Hang(Props.Flask(Pink), 135, 0.16);
+        Hang(Props.Book(Forest), -135, 0.14);
+        Hang(Props.Flask(Pink), 48, 0.18);
         Wield(Props.CrookedStaff(Teal.Lighter()));
     }
 }

@@ -39,8 +39,8 @@ public sealed class LP_Toons1(LevelPack.LevelPackId id, LevelPackMode.Mode mode)
         6 => Base(4),
         7 => Show(Yeti.Pose(Mocap_Walking, 0.933)).Material(MaterialTypeRainbow).ByEye(zoom: 0.2),
         8 => Group(
-            Wizard.Pose("Run", 0.221).ByEye(rotation: (-15, 280, -40), scale: 1.25),
-            Captain.Pose("RunRight", 0.338).ByEye(rotation: (20, 30, -30), scale: 1.25))
+            Wizard.Pose("Run", 0.221).ByEye(rotation: (3, -43, 62), scale: 1.39),
+            Captain.Pose("RunRight", 0.338).ByEye(rotation: (23, -41, 58), scale: 1.38))
             .ByEye(zoom: 0.3),
         9 => Show(Ninja.Pose(Mocap_NinjaIdle_1, 0.39).ByEye(offset: (0, 0, 0.02))).ByEye(zoom: 0.2),
         10 => Group(
@@ -66,9 +66,9 @@ public sealed class LP_Toons1(LevelPack.LevelPackId id, LevelPackMode.Mode mode)
             .Material(MaterialTypeGlossyToon_Yellow).ByEye(zoom: 0.3),
         17 => Show(Captain.Pose(Mocap_Cheering, 0.096).With(offset: (0, 0, -0.1))).Material(MaterialTypeHologram_Blue).With(zoom: -0.015),
         18 => Group(
-            Yeti.Pose("Run", 0.203).With(scale: 1.1).ByEye(rotation: (-40, 330, 40)),
-            Captain.Pose("Run", 0.84).With(scale: 1.1).ByEye(rotation: (15, 330, 50)),
-            Wizard.Pose("Run", 0.219).With(scale: 1.1).ByEye(rotation: (20, 140, 60)))
+            Yeti.Pose("Run", 0.203).With(scale: 1.1).ByEye(rotation: (33, -8, 25)),
+            Captain.Pose("Run", 0.84).With(scale: 1.1).ByEye(rotation: (3, 24, -37)),
+            Wizard.Pose("Run", 0.219).With(scale: 1.1).ByEye(rotation: (5, -42, 69)))
             .Material(MaterialTypeGold).ByEye(zoom: 0.3),
         _ => null,
     };
