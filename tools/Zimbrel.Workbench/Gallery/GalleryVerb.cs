@@ -8,9 +8,6 @@ namespace Zimbrel.Workbench.Gallery;
 
 internal sealed class GalleryVerb : IVerb
 {
-    /// <summary>The model that shows the shared motions unless others are asked for.</summary>
-    private const string Performer = "Toons1/Captain Spacey";
-
     public string Usage => "gallery OUT [PACK...]";
 
     public string Summary =>
@@ -69,7 +66,7 @@ internal sealed class GalleryVerb : IVerb
 
     private static bool WriteMotions(string[] texts, string folder, IRenderer renderer)
     {
-        MotionSheets.Write(ModelsMatching(texts.Length > 0 ? texts : [Performer]), folder, renderer);
+        MotionSheets.Write(texts.Length > 0 ? ModelsMatching(texts) : [], folder, renderer);
         return true;
     }
 

@@ -36,16 +36,20 @@ internal readonly partial struct Puppet
         Set(nameof(BipedRig.Foot), side, Quaternion.Slerp(flat, Rotations.Euler(15, 0, 0), aloft) * Rotations.Euler(foot.Toe, 0, 0));
     }
 
+    /// <summary>A short arm raised beside a big head would be lost against it, so it goes further out.</summary>
+    private Vector3 Spread(Vector3 direction)
+    {
+        var crowding = Scalar.InverseLerp(0.5f, 1, (float)physique.HeadRadii.X / ArmLength) * Scalar.SmoothStep(0.2f, 0.7f, direction.Y);
+        return (direction with { X = IsAllHead ? 0.62f + 0.5f * direction.X : direction.X + 0.5f * crowding }).Normalized();
+    }
+
     private void PlaceHand(Side side, ArmPose arm, in Bulk head, in Bulk trunk)
     {
         var (bone, length) = (Bone(nameof(BipedRig.UpperArm), side), ArmLength);
         var chest = Joint.Of(bone.Parent!);
         var shoulder = chest with { Position = chest.Place(bone.LocalPosition) };
 
-        var direction = arm.Direction;
-        if (IsAllHead)
-            direction = (direction with { X = 0.7f + 0.5f * direction.X }).Normalized();
-        var hand = shoulder.Place(Sided(side, direction) * MathF.Min(arm.Reach, 1) * length);
+        var hand = shoulder.Place(Sided(side, Spread(arm.Direction)) * MathF.Min(arm.Reach, 1) * length);
         for (var round = 0; round < ClearingRounds; round++)
         {
             var span = head.Expel(trunk.Expel(hand, length * Fist), length * Fist) - shoulder.Position;

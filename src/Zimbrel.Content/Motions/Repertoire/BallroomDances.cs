@@ -46,7 +46,7 @@ internal static class BallroomDances
 
     [Shared("Dance/Rumba Dancing")]
     public static Take Rumba() => BothWays(
-        4.4, Tap.Sway(-1.1).Bend(-6, 10).Look(-6, 25).Arms(Hand(0.9, -0.2, 0.25), Arch), Step.Sway(1).Arms(Frame, Out),
+        4.4, Tap.Sway(-1.1).Bend(-6, 10).Look(-6, 15).Arms(Arch, Hand(0.9, -0.2, 0.25)), Step.Sway(1).Arms(Frame, Out),
         Easy.Sway(0.7).Bend(-6, -16).Look(0, -20).Arms(High, OnHip), Stand.Sway(-0.5).Arms(Offer));
 
     [Shared("Dance/Rumba Dancing-2")]

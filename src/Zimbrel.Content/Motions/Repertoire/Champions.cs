@@ -8,7 +8,7 @@ namespace Zimbrel.Content.Motions;
 internal static class Champions
 {
     private static readonly ArmPose Club = Hand(0.55, -0.6, 0.3, 60).Aiming(0.4, 0.45, 0.8);
-    private static readonly ArmPose Staff = Hand(0.55, -0.3, 0.5).Aiming(0.16, 1, 0.08);
+    private static readonly ArmPose Staff = Hand(0.55, -0.3, 0.5).Aiming(0.04, 1, -0.1);
     private static readonly Posture Hulking = Wide.Sink(0.08).Bend(20).Arms(Club, Hand(0.6, -0.68, 0.25, 75));
     private static readonly Posture Poised = Fence.Sink(0.08).Bend(-6).Arms(Cocked, Hand(0.1, -0.05, 0.8, 10));
     private static readonly Posture Lurking = Fence.Sink(0.16).Bend(14).Arms(Hand(0.7, -0.15, 0.3).Aiming(0.35, 0.85, 0.45), Hand(0.2, -0.1, 0.8));
@@ -42,7 +42,7 @@ internal static class Champions
 
     [Shared("Warrior1/Ninja@Attack1")]
     public static Take NinjaAttack() => Timed(
-        0.7, (0, Lurking), (0.15, Knee.Bend(-6, 28).Arms(Hand(0.6, 0.6, 0).Aiming(0.2, 0.9, -0.45), Ahead)),
+        0.7, (0, Lurking), (0.15, Knee.Bend(-4, 10).Arms(Hand(0.7, 0.35, 0.3).Aiming(0.2, 1, -0.1), Ready)),
         (0.3, Leap.Air(0.2).Bend(14, -8).Reach(Hand(0.4, 0.4, 0.85).Aiming(0.2, 0.9, 0.4), Trail)),
         (0.4, Lunge.Sink(0.1).Bend(18, -25).Reach(Hand(0.1, -0.15, 1).Aiming(-0.3, 0.55, 0.8), Hand(0.7, 0.1, -0.6))),
         (0.62, Lunge.Sink(0.14).Bend(24, -42).Reach(Hand(-0.45, -0.5, 0.75).Aiming(-0.85, -0.1, 0.5), Hand(0.6, 0.3, -0.7))));
@@ -52,12 +52,12 @@ internal static class Champions
 
     [Shared("Warrior1/Ninja@Run")]
     public static Take NinjaRun() =>
-        Run(0.55, Stand.Hips(12).Bend(16).Arms(Hand(0.65, -0.55, -0.3).Aiming(0.5, -0.2, -0.8), Hand(-0.1, -0.05, 0.6, 60)), 0.7, (8, 12)).From(0.35);
+        Run(0.55, Stand.Hips(12).Bend(16).Arms(Hand(0.6, -0.3, 0.35).Aiming(0.3, 0.9, -0.4), Hand(0.45, -0.6, -0.1)), 0.7, (8, 35)).From(0.35);
 
     [Shared("Warrior1/Sorceress@Attack1")]
     public static Take SorceressAttack()
     {
-        var hurl = Step.Sink(0.06).Bend(8, -18).Reach(Hand(0.3, 0.25, 0.92).Aiming(0.1, 0.9, 0.5), Hand(0.85, 0.2, -0.3));
+        var hurl = Step.Sink(0.06).Bend(8, -18).Reach(Hand(0.3, 0.25, 0.92).Aiming(0.05, 1, 0.2), Hand(0.85, 0.2, -0.3));
         return Timed(
             1.6, (0, Regal), (0.22, Knee.Air(0.08).Bend(-14, 20).Arms(High.Aiming(0.2, 1, -0.2), Across)), (0.39, hurl),
             (0.62, hurl.Bend(6, -6).Left(High)));
@@ -67,7 +67,7 @@ internal static class Champions
     public static Take SorceressIdle() => Idle(3.2, Regal.Look(0, -12, 6), Regal.Sway(-0.4).Look(6, -28).Left(Hand(0.45, 0.15, 0.55, 5)));
 
     [Shared("Warrior1/Sorceress@Run")]
-    public static Take SorceressRun() => Run(0.75, Stand.Bend(8).Arms(Staff.Aiming(0.2, 1, 0.35), Low), 0.5, (10, 30), spring: 0.2).From(0.52);
+    public static Take SorceressRun() => Run(0.75, Stand.Bend(8).Arms(Staff, Low), 0.5, (10, 30), spring: 0.2).From(0.52);
 
     [Shared("Warrior2/Mage@Attack1")]
     public static Take MageAttack()

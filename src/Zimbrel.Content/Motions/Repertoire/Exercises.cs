@@ -69,7 +69,7 @@ internal static class Exercises
     public static Take Situps()
     {
         var lying = Stand.Feet(Foot(0.08, -0.1, 0.32, toe: 15)).Turn(-90).Arms(OnEar);
-        return BothWays(3.6, lying.Hips(42).Bend(34, 22).Look(30).Left(Ahead), lying).From(0.555);
+        return BothWays(3.6, lying.Hips(42).Bend(34, 22).Look(30).Arms(Flex, Ready), lying).From(0.555);
     }
 
     [Shared("Sport/PushUp")]

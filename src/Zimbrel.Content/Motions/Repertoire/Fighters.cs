@@ -8,7 +8,7 @@ namespace Zimbrel.Content.Motions;
 internal static class Fighters
 {
     private static readonly Posture Wild = Stand.Feet(Foot(0.14, 0)).Sink(0.1).Bend(16, 0, 4).Look(4)
-        .Arms(Hand(0.62, -0.35, 0.35, 50).Aiming(0.45, 0.8, 0.5), Hand(0.55, -0.55, 0.3, 60));
+        .Arms(Hand(0.55, -0.25, 0.45, 30).Aiming(0.25, 1, 0), Hand(0.55, -0.55, 0.3, 60));
 
     private static readonly Posture Nimble = Stand.Sink(0.05).Bend(2, 14).Arms(Hand(0.25, 0.1, 0.4, 15), Hand(0.05, -0.1, 0.82, 10));
     private static readonly Posture Schooled = Stand.Feet(Foot(0.08, 0)).Sink(0.08).Bend(10, 12).Look(6).Arms(Guard, Hand(0.05, 0.08, 0.7, 20));
@@ -25,7 +25,7 @@ internal static class Fighters
     public static Take BerserkerPunch()
     {
         var stance = Wild.Feet(Fence.RightFoot, Fence.LeftFoot).Sink(0.06);
-        var blow = Lunge.Bend(14, -24, 6).Reach(Hand(0.3, 0.2, 0.95).Aiming(0.1, 0.85, 0.55), Hand(0.7, -0.35, -0.35));
+        var blow = Lunge.Bend(14, -24, 6).Reach(Hand(0.3, 0.2, 0.95).Aiming(0.1, 0.95, 0.25), Hand(0.7, -0.35, -0.35));
         return Timed(
             1.3, (0, stance), (0.2, Knee.Bend(-14, 35).Arms(Hand(0.6, 0.55, -0.2).Aiming(0.3, 0.6, -0.8), Ahead)), (0.37, blow),
             (0.55, Lunge.Sink(0.08).Bend(30, -38).Reach(Hand(-0.1, -0.5, 0.85).Aiming(-0.2, -0.1, 1), Trail)), (0.8, stance.Bend(8)));
@@ -35,7 +35,7 @@ internal static class Fighters
     public static Take BerserkerRetreat() => Walk(1.2, Wild.Bend(-8).Left(Guard), -0.34, (12, 8), roll: 0.5).From(0.42);
 
     [Shared("Fighters/Berserker@WalkForward")]
-    public static Take BerserkerAdvance() => Walk(1.05, Wild, 0.46, (22, 35), lift: 0.35, roll: 0.5).From(0.07);
+    public static Take BerserkerAdvance() => Walk(1.05, Wild, 0.46, (12, 35), lift: 0.35, roll: 0.5).From(0.07);
 
     [Shared("Fighters/Female@Idle")]
     public static Take NimbleIdle()

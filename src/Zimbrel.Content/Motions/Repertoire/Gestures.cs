@@ -108,8 +108,8 @@ internal static class Gestures
 
     [Shared("Mocap/Magic Attack")]
     public static Take HurlSpell() => Timed(
-        2.2, (0, Fence.Bend(-10, 10).Arms(High.Aiming(0.2, 1, 0), Hand(0.35, 0, 0.88))),
-        (0.15, Knee.Bend(-14, 18).Arms(Hand(0.7, 0.65, -0.15).Aiming(0.2, 1, -0.3), Hand(0.6, 0.1, 0.75))),
+        2.2, (0, Fence.Bend(-8, -18).Arms(Hand(0.8, 0.2, 0.45).Aiming(0.25, 1, 0), Hand(0.6, 0, 0.7))),
+        (0.15, Knee.Bend(-12, 4).Arms(Hand(0.85, 0.4, 0.25).Aiming(0.3, 1, -0.1), Hand(0.6, 0.1, 0.75))),
         (0.32, Lunge.Bend(14, -20).Reach(Ahead.Aiming(0, 0.7, 0.7), Trail)), (0.52, Lunge.Bend(18, -24).Reach(Ahead.Aiming(0, 0.6, 0.8), Low)),
         (0.78, Fence.Bend(10).Arms(Ready, OnChest)));
 

@@ -35,7 +35,7 @@ internal static class Idles
     [Shared("Mocap/Look Over Shoulder")]
     public static Take GlanceBack()
     {
-        var turned = Rock.Bend(-4, 34).Look(0, 75).Arms(Low, Ready);
+        var turned = Rock.Hips(0, -16).Bend(-4, 16).Look(0, 52, 6).Arms(Low, Offer);
         return Timed(4, (0.06, turned), (0.28, turned.Bend(-4, 8).Right(Offer)), (0.48, Stand), (0.66, turned.Mirror), (0.86, Stand));
     }
 

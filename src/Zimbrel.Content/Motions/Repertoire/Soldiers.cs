@@ -7,7 +7,7 @@ namespace Zimbrel.Content.Motions;
 /// <summary>Warriors drilled in one weapon. It is in the right hand; a shield or a bow is in the left.</summary>
 internal static class Soldiers
 {
-    private static readonly ArmPose Sword = Hand(0.48, -0.42, 0.48).Aiming(0.3, 0.88, 0.38);
+    private static readonly ArmPose Sword = Hand(0.48, -0.42, 0.48).Aiming(0.15, 1, 0.1);
     private static readonly ArmPose Shield = Hand(-0.02, -0.35, 0.62, 65);
     private static readonly ArmPose Bow = Hand(0.45, -0.6, 0.45).Aiming(0.1, 0.9, 0.45);
     private static readonly ArmPose Shouldered = Hand(0.42, -0.15, 0.42).Aiming(0.35, 0.75, -0.6);
@@ -57,7 +57,7 @@ internal static class Soldiers
     public static Take KnightIdle() => Idle(3, Knightly.Look(-4, -8), Knightly.Sink(0.03).Bend(3, -10).Look(0, 16)).From(0.84);
 
     [Shared("Warrior2/Knight@Run")]
-    public static Take KnightRun() => Run(0.78, Stand.Bend(12).Arms(Sword, Shield), 0.56, (20, 10), spring: 0.1).From(0.12);
+    public static Take KnightRun() => Run(0.78, Stand.Bend(12).Arms(Sword, Shield), 0.56, (12, 10), spring: 0.1).From(0.12);
 
     [Shared("Warrior3/Crossbow@Attack1")]
     public static Take CrossbowAttack()
@@ -89,17 +89,17 @@ internal static class Soldiers
     [Shared("Warrior3/Spearman@Attack1")]
     public static Take SpearAttack()
     {
-        var thrust = Lunge.Bend(10, -22).Reach(Hand(0.3, -0.1, 0.95).Aiming(0, 0.6, 0.8), Hand(0.7, -0.2, -0.5));
+        var thrust = Lunge.Bend(10, -22).Reach(Hand(0.3, -0.1, 0.95).Aiming(0, 0.45, 0.9), Hand(0.4, -0.45, 0.25, 65));
         return Timed(
-            1.4, (0, Sentry), (0.22, Fence.Shift(0, -0.14).Bend(-6, 26).Reach(Hand(0.5, -0.45, -0.2).Aiming(0, 0.3, 1), Ahead)), (0.38, thrust),
-            (0.6, thrust.Bend(6).Shift(0, 0.05)));
+            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.6, 0, 0.3).Aiming(0.05, 1, 0.08), Shield)), (0.48, thrust),
+            (0.66, thrust.Bend(6).Shift(0, 0.05)));
     }
 
     [Shared("Warrior3/Spearman@Idle")]
     public static Take SpearIdle() => Idle(3.4, Sentry.Look(-4, -14), Sentry.Sway(0.5).Look(-4, 24));
 
     [Shared("Warrior3/Spearman@Run")]
-    public static Take SpearRun() => Run(0.72, Stand.Bend(14).Arms(Hand(0.5, -0.5, 0.3).Aiming(0.1, 0.85, 0.55), Ready), 0.6, (8, 45)).From(0.18);
+    public static Take SpearRun() => Run(0.72, Stand.Bend(14).Arms(Hand(0.55, -0.4, 0.35).Aiming(0.05, 1, 0.05), Shield), 0.6, (8, 20)).From(0.18);
 
     [Shared("Warrior3/Swordsman@Attack1")]
     public static Take SwordAttack() => Timed(

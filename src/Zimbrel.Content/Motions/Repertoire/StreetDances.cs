@@ -52,7 +52,7 @@ internal static class StreetDances
 
     [Shared("Dance/Hip Hop Dancing-10")]
     public static Take KickAndPoint() => BothWays(
-        3, Kick.Bend(8, 16).Arms(Low, Aloft), Cross.Arms(OnChest), Tap.Mirror.Bend(0, 0, -14).Look(-10, 20).Arms(High, OnHip), Groove.Arms(Cocked))
+        3, Kick.Bend(8, 16).Arms(Low, High), Cross.Arms(OnChest), Tap.Mirror.Bend(0, 0, -14).Look(-10, 20).Arms(High, OnHip), Groove.Arms(Cocked))
         .Bouncing().From(0.7);
 
     [Shared("Dance/Bboy Hip Hop Move")]
