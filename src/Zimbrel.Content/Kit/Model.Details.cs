@@ -18,10 +18,11 @@ public abstract partial class Model
         Eye(head, new Spot(right.Position.Mirrored, right.Normal.Mirrored), radius, iris);
     }
 
-    public Part Eye(Part head, Spot spot, double radius, Coat? iris = null)
+    /// <param name="squash">Scales its height, for a model that its levels stretch.</param>
+    public Part Eye(Part head, Spot spot, double radius, Coat? iris = null, double squash = 1)
     {
         var (r, seat) = (radius, spot.Raised(-0.3 * radius));
-        var eye = Stick(head, Ellipsoid(1.08 * r, 1.26 * r, 0.7 * r).At(seat), (iris is null ? Ink : White).Glossy).Detail(1.3);
+        var eye = Stick(head, Ellipsoid(1.08 * r, 1.26 * r * squash, 0.7 * r).At(seat), (iris is null ? Ink : White).Glossy).Detail(1.3);
 
         // The pupils lean towards the front, or the eyes of a round head would stare apart.
         var gaze = iris is null ? 0 : -0.3 * r * spot.Normal.X;
@@ -31,7 +32,7 @@ public abstract partial class Model
         return eye.Paint(Dot(gaze + 0.3 * glint, 0.42 * glint, 0.3 * glint), White.Glossy)
             .Paint(Dot(gaze - 0.32 * glint, -0.45 * glint, 0.14 * glint), White.Glossy);
 
-        Shape Dot(double x, double y, double size) => Limb((x, y, 0), (x, y, r), size).At(seat);
+        Shape Dot(double x, double y, double size) => Limb((x, y, 0), (x, y, r), size).Scaled(1, squash, 1).At(seat);
     }
 
     /// <summary>A pair of brows. A positive <paramref name="frown"/>, up to about 1, lowers their inner ends.</summary>

@@ -8,7 +8,9 @@ public sealed class BoxMonster : BipedRig
 {
     /// <param name="size">Of the box; (1.5, 1.05, 1.15) is usual.</param>
     /// <param name="limb">The radius of arms and legs.</param>
-    public BoxMonster(Model model, Xyz size, Coat hide, Coat limbs, Coat claws, double legLength = 0.42, double armLength = 0.46, double limb = 0.15)
+    /// <param name="corner">The radius of the box's edges, as a share of its height.</param>
+    public BoxMonster(
+        Model model, Xyz size, Coat hide, Coat limbs, Coat? claws, double legLength = 0.42, double armLength = 0.46, double limb = 0.15, double corner = 0.2)
         : base(
             model,
             hip: (size.X * 0.25, legLength, 0),
@@ -22,7 +24,7 @@ public sealed class BoxMonster : BipedRig
         Centre = (0, legLength - limb * 0.4 + size.Y / 2, 0);
         Top = Centre.Y + size.Y / 2;
         Grip = Hand.Position + (limb * 0.3, 0, 0);
-        Body = model.Add(Box(size.X, size.Y, size.Z, size.Y * 0.2).At(Centre).On(Head), hide);
+        Body = model.Add(Box(size.X, size.Y, size.Z, size.Y * corner).At(Centre).On(Head), hide);
         Arms = model.Add(
             Blend(
                 limb * 0.2,
@@ -38,11 +40,14 @@ public sealed class BoxMonster : BipedRig
                 Box(limb * 2.8, limb * 1.2, limb * 3.6, limb * 0.55).At(Foot.Position.X, limb * 0.6, limb * 0.5).On(Foot)),
             limbs).Mirrored();
 
+        if (claws is not { } horn)
+            return;
+
         var finger = Limb(Grip + (limb * 0.9, 0, -limb * 0.7), Grip + (limb * 1.7, -limb * 0.25, -limb * 0.7), limb * 0.33, limb * 0.12);
         Xyz toe = (Foot.Position.X - limb * 0.85, limb * 0.5, limb * 2.05);
         var nail = Limb(toe, toe + (0, -limb * 0.2, limb * 0.75), limb * 0.36, limb * 0.13);
-        model.Add(finger.Repeated(3, (0, 0, limb * 0.7)).On(Hand), claws).Mirrored();
-        model.Add(nail.Repeated(3, (limb * 0.85, 0, 0)).On(Foot), claws).Mirrored();
+        model.Add(finger.Repeated(3, (0, 0, limb * 0.7)).On(Hand), horn).Mirrored();
+        model.Add(nail.Repeated(3, (limb * 0.85, 0, 0)).On(Foot), horn).Mirrored();
     }
 
     public Xyz Centre { get; }

@@ -1,10 +1,10 @@
 namespace Zimbrel.Content.Models;
 
-internal sealed class ZevodurFiery() : Model("Variety1/Zevodur Fiery")
+internal sealed class ZevodurFiery() : Zevodur("Variety1/Zevodur Fiery")
 {
     protected override void Describe()
     {
-        var imp = new BoxMonster(this, (1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream, armLength: 0.42);
+        var imp = Hatch((1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
         var licks = Group(
             from i in Enumerable.Range(0, 8)
             let spot = imp.Body.Shape.Facing(round: 58 + 35 * i, up: -28)
@@ -29,16 +29,11 @@ internal sealed class ZevodurFiery() : Model("Variety1/Zevodur Fiery")
 
         for (var i = 0; i < 3; i++)
             Stick(imp.Body, Limb((0, 0, 0), (0, 0.2, 0), 0.13, 0.03).StandingOn(imp.Body.Shape.Back(-0.3 + 0.08 * i, 1.28 - 0.21 * i)), Yellow.Satin);
-        var tail = Bone("Tail", imp.Head, (0, 0.6, -0.55));
+        var tail = Tail(0.6);
         Add(Tube(((0, 0.6, -0.5), 0.14), ((0.12, 0.52, -0.76), 0.1), ((0.32, 0.68, -0.86), 0.07)).On(tail), Red.Darker(0.25));
         Burn(Flame(0.42).At(0.33, 0.72, -0.86).On(tail), foot: 0.62, height: 0.45);
 
-        Loop("Idle", 2.4, Flickering(BipedMoves.Idle));
-        Loop("Walk Forward In Place", 0.9, Flickering(BipedMoves.Walk));
-        Loop("Attack 02", 1.3, Flickering((pose, t) => BipedMoves.Punch(pose, t, Side.Right)));
-
-        Motion Flickering(Motion motion) => (pose, t) =>
-            motion(pose.Scale(blaze, 1, 1 + 0.1 * Wave(t, 3), 1).Turn(blaze, 0, 0, 4 * Wave(t, 2)).Turn(tail, 0, 20 * Wave(t)), t);
+        Meanwhile((pose, t) => pose.Scale(blaze, 1, 1 + 0.1 * Wave(t, 3), 1).Turn(blaze, 0, 0, 4 * Wave(t, 2)));
     }
 
     private static Shape Flame(double height) =>
