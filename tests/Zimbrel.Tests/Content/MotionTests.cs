@@ -1,4 +1,5 @@
 using Zimbrel.Content;
+using Zimbrel.Content.Kit;
 using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
@@ -20,7 +21,7 @@ public sealed class MotionTests : GameTest
     [InlineData("LP/GameWarriors1/KnightWarriorCustom.model")]
     [InlineData("LP/FantasyVoxels1/Witch.model")]
     [InlineData("LP/Variety1/Zevodur Fiery.model")]
-    public void EveryMotionIsItsOwnAndLoopsWithoutAJump(string modelKey)
+    public void EveryMotionIsItsOwnAndLoopsWithoutAJumpOrGarbage(string modelKey)
     {
         const int Steps = 600;
         const float WidestTurnInAStep = 20;
@@ -38,6 +39,11 @@ public sealed class MotionTests : GameTest
                 faults.Add($"{type} turns a bone by {changes.Max()} degrees at {(float)changes.IndexOf(changes.Max()) / Steps}.");
             if (!fingerprints.Add(frames[Steps / 7].Concat(frames[Steps / 2]).Aggregate(Quaternion.Add)))
                 faults.Add($"{type} repeats another motion.");
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            clip.Sample(model, 0);
+            if (GC.GetAllocatedBytesForCurrentThread() > allocated)
+                faults.Add($"{type} allocates as it plays.");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -71,7 +77,7 @@ public sealed class MotionTests : GameTest
                 var controller = isShared ? ControllerOf(pose.animationType) : animator?.Controller;
                 if (pose.AnimationClip.Length > 0 && controller?.Clips.Any(clip => clip.Name == pose.AnimationClip) != true)
                     faults.Add($"{uses.Key} has no clip '{pose.AnimationClip}' of {pose.animationType} on animator {index}.");
-                if (isShared && animator?.Object.Get<Zimbrel.Content.Kit.Physique>() is null)
+                if (isShared && animator?.Object.Get<Physique>() is null)
                     faults.Add($"{uses.Key} is no biped, and cannot play {pose.animationType}.");
             }
 

@@ -11,7 +11,7 @@ internal sealed class Mannequin() : Model(nameof(Mannequin))
     {
         var body = new Biped(this, BipedBuild.Warrior with { ChestWidth = 0.38 }, skin: Peach, top: Teal, trousers: Navy, shoes: Cocoa);
         body.Face(Peach);
-        body.Skull.Paint(body.OnHead(Sphere(1.1).At(0, 0.45, -0.45)), Cocoa);
+        body.Skull.Paint(body.OnHead(Sphere(1.2).At(0, 0.75, -0.35) + Sphere(1).At(0, 0.1, -0.7)), Cocoa);
         Add(Sphere(0.17).At(body.Grip).On(body.Hand), Red);
     }
 }

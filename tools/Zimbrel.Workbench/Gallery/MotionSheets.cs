@@ -15,7 +15,7 @@ internal static class MotionSheets
     private const int Height = 260;
 
     /// <summary>Each copy stands this many of its heights from the next.</summary>
-    private const float Spacing = 0.95f;
+    private const float Spacing = 0.85f;
 
     /// <param name="modelKeys">With none, a <see cref="Mannequin"/> plays.</param>
     public static void Write(IReadOnlyList<string> modelKeys, string folder, IRenderer renderer)
@@ -42,7 +42,7 @@ internal static class MotionSheets
         var copies = Enumerable.Range(0, Frames).Select(_ => template.Copy(stage)).ToArray();
         var step = SlicesMaker.SliceGobalBounds(copies[0]).Size.MaxComponent() * Spacing;
         foreach (var (frame, copy) in copies.Index())
-            (copy.Transform.LocalPosition, copy.Transform.LocalEulerAngles) = (new Vector3(-frame * step, 0, 0), new Vector3(0, -35, 0));
+            (copy.Transform.LocalPosition, copy.Transform.LocalEulerAngles) = (new Vector3(-frame * step, 0, 0), new Vector3(0, 40, 0));
         return (stage, copies);
     }
 }

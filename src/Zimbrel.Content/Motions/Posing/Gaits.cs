@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 
 namespace Zimbrel.Content.Motions;
 

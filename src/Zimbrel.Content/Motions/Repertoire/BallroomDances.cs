@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -21,7 +21,8 @@ internal static class BallroomDances
 
     [Shared("Dance/Swing Dancing-2")]
     public static Take HeelFlicks() => BothWays(
-        2, OneLeg(Foot(0.6, -0.3, 0.45, splay: -30)).Bend(6, 14, -12).Look(0, 20).Arms(Low, High), Knock.Bend(12).Arms(Offer), Wide.Air(0.08).Arms(Flex))
+        2, OneLeg(Foot(0.6, -0.3, 0.45, splay: -30)).Bend(6, 14, -12).Look(0, 20).Arms(Low, High), Knock.Bend(12).Arms(Offer),
+        Wide.Air(0.08).Arms(Flex))
         .From(0.51);
 
     [Shared("Dance/Salsa Dancing-2")]
@@ -36,12 +37,14 @@ internal static class BallroomDances
 
     [Shared("Dance/Salsa Dancing-4")]
     public static Take SalsaTurn() => Loop(
-        3, Step.Mirror.Sway(-1).Arms(Frame), Stand.Sway(0.8).Arms(Frame, Out), Cross.Spin(-90).Arms(Arch, OnChest), Tiptoe.Spin(-230).Arms(Arch, OnChest),
+        3, Step.Mirror.Sway(-1).Arms(Frame), Stand.Sway(0.8).Arms(Frame, Out), Cross.Spin(-90).Arms(Arch, OnChest),
+        Tiptoe.Spin(-230).Arms(Arch, OnChest),
         Tap.Spin(-360).Sway(-1).Arms(High, OnHip), Rock.Spin(-360).Sway(0.7).Arms(Frame));
 
     [Shared("Dance/Salsa Dancing-5")]
     public static Take SalsaShines() => BothWays(
-        2.8, Cross.Sway(0.6).Bend(-6, 30).Arms(High, Low), Tap.Mirror.Bend(10, -14).Arms(Offer), Tap.Mirror.Bend(10, 14).Arms(Offer), Flick.Mirror.Arms(Frame))
+        2.8, Cross.Sway(0.6).Bend(-6, 30).Arms(High, Low), Tap.Mirror.Bend(10, -14).Arms(Offer), Tap.Mirror.Bend(10, 14).Arms(Offer),
+        Flick.Mirror.Arms(Frame))
         .Bouncing(0.04).From(0.65);
 
     [Shared("Dance/Rumba Dancing")]
@@ -51,7 +54,8 @@ internal static class BallroomDances
 
     [Shared("Dance/Rumba Dancing-2")]
     public static Take RumbaOpening() => BothWays(
-        5, Cross.Bend(-10, -24).Look(0, -30).Arms(Ahead, High), Stand.Sway(-1).Arms(Frame), SideLunge.Bend(-6, 0, 22).Arms(Arch, Low), Easy.Arms(OnChest, Low));
+        5, Cross.Bend(-10, -24).Look(0, -30).Arms(Ahead, High), Stand.Sway(-1).Arms(Frame), SideLunge.Bend(-6, 0, 22).Arms(Arch, Low),
+        Easy.Arms(OnChest, Low));
 
     [Shared("Dance/Jazz Dancing")]
     public static Take JazzHands()

@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
 using static Zimbrel.Content.Motions.Take;
 
@@ -35,7 +35,7 @@ internal static class Champions
     }
 
     [Shared("Warrior1/Karate@Idle")]
-    public static Take KarateIdle() => Idle(2.4, Poised, Poised.Shift(0, -0.12).Arms(Hand(0.1, -0.3, 0.45), Hand(0.15, 0.15, 0.9, 10)));
+    public static Take KarateIdle() => Idle(2.4, Poised, Poised.Shift(0, -0.16).Sink(0.08).Bend(0, -24).Arms(Hand(0.15, 0.1, 0.9, 10), Cocked));
 
     [Shared("Warrior1/Karate@Run")]
     public static Take KarateRun() => Run(0.62, Stand.Bend(8).Arms(Hand(0.22, -0.45, 0.35)), 0.62, (48, 48)).From(0.55);
@@ -79,7 +79,7 @@ internal static class Champions
     }
 
     [Shared("Warrior2/Mage@Idle")]
-    public static Take MageIdle() => Idle(3.6, Stand.Bend(14).Arms(Staff, OnChin), Easy.Bend(10).Look(-8, 20).Arms(Staff, OnChest));
+    public static Take MageIdle() => Idle(3.6, Stand.Bend(14).Arms(Staff, OnChin), Easy.Bend(-4).Look(-14, -20).Arms(Staff, Offer));
 
     [Shared("Warrior2/Mage@Run")]
     public static Take MageRun() => Run(0.6, Stand.Bend(14).Arms(Staff, OnBrow), 0.36, (14, 0), spring: 0.06);

@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -11,7 +11,8 @@ internal static class Exercises
     private static readonly Posture Straight = Fence.Shift(0, 0.16).Hips(4, -36).Bend(8, -20).Reach(Hand(0.08, 0.15, 1), Hand(0.35, -0.05, 0.4));
 
     [Shared("Sport/Boxing")]
-    public static Take OneTwo() => Timed(1.6, (0, Boxer), (0.12, Jab), (0.22, Boxer), (0.33, Straight), (0.42, Straight), (0.6, Boxer), (0.8, Boxer.Sink(0.08)));
+    public static Take OneTwo() => Timed(
+        1.6, (0, Boxer), (0.12, Jab), (0.22, Boxer), (0.33, Straight), (0.42, Straight), (0.6, Boxer), (0.8, Boxer.Sink(0.08)));
 
     [Shared("Sport/Boxing_2")]
     public static Take Hooks() => BothWays(
@@ -20,10 +21,12 @@ internal static class Exercises
 
     [Shared("Sport/Boxing_3")]
     public static Take Uppercut() => Loop(
-        1.7, Boxer, Boxer.Sink(0.2).Bend(16, 20, -12).Right(Cocked), Step.Bend(-12, -28, 8).Look(-12).Reach(Hand(0.15, 0.65, 0.55, 5), Guard), Boxer, Jab);
+        1.7, Boxer, Boxer.Sink(0.2).Bend(16, 20, -12).Right(Cocked), Step.Bend(-12, -28, 8).Look(-12).Reach(Hand(0.15, 0.65, 0.55, 5), Guard), Boxer,
+        Jab);
 
     [Shared("Sport/Boxing_4")]
-    public static Take Weave() => BothWays(2, Wide.Shift(0.2).Bend(8, 10, -22).Arms(Guard), Wide.Shift(0.15).Bend(8, -25).Reach(Ahead, Guard), Squat.Arms(Guard));
+    public static Take Weave() => BothWays(
+        2, Wide.Shift(0.2).Bend(8, 10, -22).Arms(Guard), Wide.Shift(0.15).Bend(8, -25).Reach(Ahead, Guard), Squat.Arms(Guard));
 
     [Shared("Sport/ZombiePunching")]
     public static Take Flail() => BothWays(
@@ -43,7 +46,8 @@ internal static class Exercises
     public static Take Block()
     {
         var covered = Boxer.Sink(0.08).Bend(10).Look(14).Arms(Hand(-0.15, 0.35, 0.55, 20));
-        return Loop(2.2, Boxer, covered, covered.Shift(0, -0.2).Bend(-22), Boxer, Boxer.Bend(0, -25, -12).Left(OnBrow), Boxer.Bend(0, 15, 12).Right(OnEar));
+        return Loop(
+            2.2, Boxer, covered, covered.Shift(0, -0.2).Bend(-22), Boxer, Boxer.Bend(0, -25, -12).Left(OnBrow), Boxer.Bend(0, 15, 12).Right(OnEar));
     }
 
     /// <summary>A high kick from the side, out of a swaying guard.</summary>
@@ -52,7 +56,8 @@ internal static class Exercises
     {
         var kick = OneLeg(Foot(0.95, 0.35, 0.95)).Hips(0, -15, 28).Bend(0, 0, 6).Look(0, 35).Arms(Hand(0.6, -0.3, -0.5), Guard);
         return Timed(
-            1.7, (0, Rock.Bend(16).Arms(OnChest, Trail)), (0.24, Knee.Hips(0, 0, 12).Arms(Guard)), (0.37, kick), (0.46, kick), (0.6, Knee.Arms(Low, Guard)),
+            1.7, (0, Rock.Bend(16).Arms(OnChest, Trail)), (0.24, Knee.Hips(0, 0, 12).Arms(Guard)), (0.37, kick), (0.46, kick),
+            (0.6, Knee.Arms(Low, Guard)),
             (0.8, Rock.Mirror.Bend(16).Arms(Trail, OnChest)));
     }
 

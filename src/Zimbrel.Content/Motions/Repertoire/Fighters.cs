@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
 using static Zimbrel.Content.Motions.Take;
 
@@ -61,7 +61,7 @@ internal static class Fighters
     public static Take SchooledIdle()
     {
         var stance = Fence.Bend(6).Arms(Schooled.RightArm, Schooled.LeftArm);
-        return Idle(1.5, stance.Shift(0, 0.06), stance.Shift(0, -0.08).Bend(0, 10, -6));
+        return Idle(1.5, stance.Shift(0, 0.1).Bend(4, 0, 8), stance.Shift(0, -0.12).Bend(0, 14, -12)).Bouncing(0.04);
     }
 
     [Shared("Fighters/Male@Punch")]

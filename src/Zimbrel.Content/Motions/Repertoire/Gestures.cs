@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -7,7 +7,8 @@ namespace Zimbrel.Content.Motions;
 internal static class Gestures
 {
     [Shared("Mocap/Waving_1")]
-    public static Take Hello() => Loop(0.8, Easy.Bend(0, 0, 10).Look(0, 0, 8).Right(Hand(0.85, 0.4, 0.2)), Easy.Bend(0, 0, 14).Right(Hand(0.45, 0.62, 0.25)));
+    public static Take Hello() => Loop(
+        0.8, Easy.Bend(0, 0, 10).Look(0, 0, 8).Right(Hand(0.92, 0.25, 0.2)), Easy.Bend(0, 0, 16).Right(Hand(0.35, 0.7, 0.25)));
 
     [Shared("Mocap/Waving_2")]
     public static Take Hail() => BothWays(1.3, Tap.Bend(-4, 0, 16).Look(-8).Arms(Up, Hand(0.95, 0.3, 0.1)), Tiptoe.Look(-8).Arms(High));
@@ -33,11 +34,14 @@ internal static class Gestures
     public static Take Triumph()
     {
         var won = Tap.Bend(-12, -8, 10).Look(-18, 10).Arms(Up, OnHip);
-        return Timed(3, (0, Stand), (0.14, Squat.Arms(Guard)), (0.26, Leap.Air(0.4).Arms(Up, Cocked)), (0.38, won), (0.6, won), (0.8, Wide.Bend(-8).Arms(Flex)));
+        return Timed(
+            3, (0, Stand), (0.14, Squat.Arms(Guard)), (0.26, Leap.Air(0.4).Arms(Up, Cocked)), (0.38, won), (0.6, won),
+            (0.8, Wide.Bend(-8).Arms(Flex)));
     }
 
     [Shared("Mocap/Excited")]
-    public static Take Thrilled() => BothWays(0.7, Flick.Air(0.1).Bend(-4, 10).Look(-8, 0, 10).Arms(Hand(0.35, 0.2, 0.4, 5)), Knock.Bend(8).Arms(Guard));
+    public static Take Thrilled() => BothWays(
+        0.7, Flick.Air(0.1).Bend(-4, 10).Look(-8, 0, 10).Arms(Hand(0.35, 0.2, 0.4, 5)), Knock.Bend(8).Arms(Guard));
 
     [Shared("Mocap/Clapping")]
     public static Take Applaud()
@@ -57,7 +61,8 @@ internal static class Gestures
     public static Take Sigh()
     {
         var rueful = Heel.Bend(12, -8).Look(22, -12).Arms(OnBrow, OnHip);
-        return Loop(4, rueful, rueful.Look(0, 28), Stand.Bend(-10).Look(-20).Arms(Offer), Stand.Bend(20).Look(28).Reach(Down), Easy.Look(14)).From(0.16);
+        return Loop(
+            4, rueful, rueful.Look(0, 28), Stand.Bend(-10).Look(-20).Arms(Offer), Stand.Bend(20).Look(28).Reach(Down), Easy.Look(14)).From(0.16);
     }
 
     [Shared("Mocap/Defeat")]
@@ -65,7 +70,8 @@ internal static class Gestures
     {
         var kneeling = Stand.Feet(Foot(0.08, -0.5, 0.08, toe: 70)).Sink(0.52);
         var slumped = kneeling.Hips(14).Bend(28).Look(35).Reach(Down);
-        return Loop(5, Stand.Bend(-10).Look(-18).Arms(OnEar), Knock.Bend(14).Arms(OnEar), kneeling.Bend(-18).Look(-28).Arms(High), slumped, slumped, Squat);
+        return Loop(
+            5, Stand.Bend(-10).Look(-18).Arms(OnEar), Knock.Bend(14).Arms(OnEar), kneeling.Bend(-18).Look(-28).Arms(High), slumped, slumped, Squat);
     }
 
     [Shared("Mocap/Loser")]
@@ -87,14 +93,17 @@ internal static class Gestures
     public static Take Beckon()
     {
         var cocky = Heel.Bend(-10, -18).Look(-8, 0, 10);
-        return Loop(2.6, [.. Times(2, cocky.Reach(Hand(0.15, -0.1, 0.95, 0), OnHip), cocky.Reach(Hand(0.15, 0.15, 0.55, 0), OnHip)), Wide.Bend(-12).Arms(Out)]);
+        return Loop(
+            2.6,
+            [.. Times(2, cocky.Reach(Hand(0.15, -0.1, 0.95, 0), OnHip), cocky.Reach(Hand(0.15, 0.15, 0.55, 0), OnHip)), Wide.Bend(-12).Arms(Out)]);
     }
 
     [Shared("Mocap/Taunt_2")]
     public static Take Swagger()
     {
         var flexing = SideLunge.Bend(-6, 10, 8).Look(-6, 25).Arms(Flex, High);
-        return Loop(3.4, flexing, flexing.Sink(0.05), Wide.Bend(-12).Arms(OnChest, Out), Wide.Bend(-12).Arms(Out, OnChest), Squat.Arms(AcrossLow)).From(0.44);
+        return Loop(
+            3.4, flexing, flexing.Sink(0.05), Wide.Bend(-12).Arms(OnChest, Out), Wide.Bend(-12).Arms(Out, OnChest), Squat.Arms(AcrossLow)).From(0.44);
     }
 
     [Shared("Mocap/Roar")]

@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
 using static Zimbrel.Content.Motions.Take;
 
@@ -45,7 +45,8 @@ internal static class Idles
         Stand.Bend(16).Look(25).Arms(OnHip));
 
     [Shared("Mocap/Looking")]
-    public static Take Peer() => BothWays(4.4, Lunge.Bend(24).Look(-10).Arms(OnBrow, Trail), Lunge.Bend(26, 0, 14).Look(-10, -20).Arms(OnBrow, Trail), Stand);
+    public static Take Peer() => BothWays(
+        4.4, Lunge.Bend(24).Look(-10).Arms(OnBrow, Trail), Lunge.Bend(26, 0, 14).Look(-10, -20).Arms(OnBrow, Trail), Stand);
 
     [Shared("Mocap/Nervously Look Around")]
     public static Take Fret()
@@ -93,7 +94,8 @@ internal static class Idles
     public static Take Ponder()
     {
         var musing = Easy.Bend(4, -8).Look(-12, -16, 12).Arms(OnChin, OnHip);
-        return Loop(5, musing, musing.Look(22, 20, -16), musing.Look(14, 10).Right(OnEar), musing.Look(10, 14).Right(Flex), musing.Look(6).Right(OnEar));
+        return Loop(
+            5, musing, musing.Look(22, 20, -16), musing.Look(14, 10).Right(OnEar), musing.Look(10, 14).Right(Flex), musing.Look(6).Right(OnEar));
     }
 
     [Shared("Mocap/Focus")]

@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -28,7 +28,8 @@ internal static class Jumps
 
     [Shared("Mocap/JumpingJacks")]
     public static Take Jacks() => Loop(
-        1, Wide.Feet(Foot(0.42, 0, splay: 22)).Sink(0.06).Look(-6, 0, 6).Arms(Up, High), Star.Air(0.18).Arms(Out), Stand.Sink(0.12), Star.Air(0.18).Arms(Out))
+        1, Wide.Feet(Foot(0.42, 0, splay: 22)).Sink(0.06).Look(-6, 0, 6).Arms(Up, High), Star.Air(0.18).Arms(Out), Stand.Sink(0.12),
+        Star.Air(0.18).Arms(Out))
         .From(0.62);
 
     [Shared("Sport/Backflip")]

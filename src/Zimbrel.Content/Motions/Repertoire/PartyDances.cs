@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -8,7 +8,8 @@ internal static class PartyDances
 {
     /// <summary>Big flag signals over a march.</summary>
     [Shared("Dance/Ymca Dance")]
-    public static Take Signals() => BothWays(3.6, Knee.Arms(High, Low), Wide.Arms(Out, Ahead), Heel.Bend(0, 20).Arms(Up, Out), Tap.Arms(Low, Across)).Bouncing();
+    public static Take Signals() => BothWays(
+        3.6, Knee.Arms(High, Low), Wide.Arms(Out, Ahead), Heel.Bend(0, 20).Arms(Up, Out), Tap.Arms(Low, Across)).Bouncing();
 
     /// <summary>Stirs a pot, tosses a pancake and catches it.</summary>
     [Shared("Dance/Macarena Dance")]
@@ -30,21 +31,25 @@ internal static class PartyDances
     public static Take Twist()
     {
         var screw = Stand.Feet(Foot(0.2, 0.22, toe: 30), Foot(0.08, -0.05)).Sink(0.12);
-        var (right, left) = (screw.Hips(0, 32).Bend(6, -52, 8).Arms(Ready, Hand(0.7, -0.2, 0.1)), screw.Hips(0, -32).Bend(6, 52, -8).Arms(Offer, Ready));
+        var (right, left) =
+            (screw.Hips(0, 32).Bend(6, -52, 8).Arms(Ready, Hand(0.7, -0.2, 0.1)), screw.Hips(0, -32).Bend(6, 52, -8).Arms(Offer, Ready));
         return Loop(2.4, right, left, right.Sink(0.16).Bend(10), left.Sink(0.26).Bend(14), right.Sink(0.16), left.Bend(-14)).From(0.19);
     }
 
     [Shared("Dance/Can Can")]
     public static Take HighKicks() => BothWays(
-        2, Knee.Air(0.08).Arms(OnHip), Stand.Sink(0.1).Arms(Low), OneLeg(Foot(0.2, 0.9, 1.25)).Hips(-16).Air(0.08).Arms(Out, High), Stand.Sink(0.1).Arms(Low));
+        2, Knee.Air(0.08).Arms(OnHip), Stand.Sink(0.1).Arms(Low), OneLeg(Foot(0.2, 0.9, 1.25)).Hips(-16).Air(0.08).Arms(Out, High),
+        Stand.Sink(0.1).Arms(Low));
 
     [Shared("Dance/Shuffling")]
     public static Take Shuffle() => BothWays(
-        1.7, Heel.Hips(0, 20).Arms(Cocked, Ready), Flick.Air(0.06).Hips(0, -15).Arms(Ready, Cocked), Tap.Arms(Low, OnChest), Knock.Air(0.05).Arms(Ready));
+        1.7, Heel.Hips(0, 20).Arms(Cocked, Ready), Flick.Air(0.06).Hips(0, -15).Arms(Ready, Cocked), Tap.Arms(Low, OnChest),
+        Knock.Air(0.05).Arms(Ready));
 
     [Shared("Dance/Silly Dancing")]
     public static Take Noodle() => BothWays(
-        2.2, Knock.Sway(1.3).Look(0, 0, -22).Arms(Down, High), Wide.Sink(0.22).Arms(Hand(0.6, -0.4, 0.1, 130)), Tiptoe.Bend(-14, 30).Arms(Trail, Across));
+        2.2, Knock.Sway(1.3).Look(0, 0, -22).Arms(Down, High), Wide.Sink(0.22).Arms(Hand(0.6, -0.4, 0.1, 130)),
+        Tiptoe.Bend(-14, 30).Arms(Trail, Across));
 
     [Shared("Dance/Silly Dancing-2")]
     public static Take Jig()
@@ -69,5 +74,6 @@ internal static class PartyDances
     [Shared("Dance/Northern Soul Spin Combo")]
     public static Take WhirlAndKick() => Loop(
         3.4, Tap.Slide(-0.3).Arms(Out, Ready), Tap.Mirror.Slide(0.3).Arms(Ready, Out), Kick.Arms(Trail, Aloft), Cross.Arms(Across, Out),
-        Tiptoe.Spin(-130).Arms(OnChest), Tiptoe.Spin(-270).Arms(Up), Lunge.Sink(0.2).Spin(-360).Bend(-24).Arms(High, Trail), Stand.Spin(-360).Arms(Loose));
+        Tiptoe.Spin(-130).Arms(OnChest), Tiptoe.Spin(-270).Arms(Up), Lunge.Sink(0.2).Spin(-360).Bend(-24).Arms(High, Trail),
+        Stand.Spin(-360).Arms(Loose));
 }

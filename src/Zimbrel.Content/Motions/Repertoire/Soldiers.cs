@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
 using static Zimbrel.Content.Motions.Take;
 
@@ -25,7 +25,7 @@ internal static class Soldiers
         (0.62, Lunge.Bend(12, -50).Arms(Across.Aiming(-0.9, 0.2, 0.4), Ready)));
 
     [Shared("Warrior2/2Handed@Idle")]
-    public static Take GreatswordIdle() => Idle(2.8, Gripping, Gripping.Sink(0.05).Shift(0, 0.08).Bend(4, -12));
+    public static Take GreatswordIdle() => Idle(2.8, Gripping, Gripping.Sink(0.08).Shift(0, 0.14).Bend(8, -22).Look(0, -18));
 
     [Shared("Warrior2/2Handed@Run")]
     public static Take GreatswordRun() => Run(0.8, Stand.Bend(16, 22).Arms(Loose.Aiming(0.6, 0.1, -0.8), AcrossLow), 0.56, (5, 5), spring: 0.09);
@@ -36,7 +36,7 @@ internal static class Soldiers
         var (stance, bow) = (Fence.Bend(-8, 45), Hand(-0.1, 0.12, 1).Aiming(0, 1, 0));
         var drawn = stance.Reach(Hand(0.1, 0.15, 0.4, 90), bow);
         return Timed(
-            1.9, (0, Fence.Arms(Loose, Bow)), (0.16, Fence.Arms(OnEar, Bow)), (0.34, stance.Reach(Hand(-0.3, 0.1, 0.9, 80), bow)), (0.52, drawn),
+            1.9, (0, Fence.Arms(Loose, Bow)), (0.16, Fence.Arms(OnEar, Bow)), (0.34, stance.Reach(Hand(-0.2, 0.05, 0.8, 80), bow)), (0.52, drawn),
             (0.68, drawn), (0.75, stance.Bend(-6).Reach(Hand(0.6, 0.25, -0.3, 70), bow)));
     }
 
@@ -81,7 +81,7 @@ internal static class Soldiers
     }
 
     [Shared("Warrior3/Hammer@Idle")]
-    public static Take HammerIdle() => Idle(3.4, Burdened.Look(-5, -10), Burdened.Sway(0.6).Look(2, 10, 8));
+    public static Take HammerIdle() => Idle(3.4, Burdened.Look(-5, -10), Burdened.Sway(1.1).Bend(-6).Look(-8, 20, 8).Left(OnBrow));
 
     [Shared("Warrior3/Hammer@Run")]
     public static Take HammerRun() => Run(0.86, Stand.Bend(18, 0, 6).Arms(Shouldered, Loose), 0.5, (4, 50), spring: 0.07);
@@ -108,7 +108,7 @@ internal static class Soldiers
         (0.68, Lunge.Sink(0.08).Bend(10, -40).Reach(Ahead.Aiming(0, 0.25, 1), Trail)));
 
     [Shared("Warrior3/Swordsman@Idle")]
-    public static Take SwordIdle() => Idle(2, Duelling, Duelling.Shift(0, 0.12).Bend(6, -6));
+    public static Take SwordIdle() => Idle(2, Duelling, Duelling.Shift(0, 0.2).Sink(0.06).Bend(10, -8).Right(Hand(0.4, -0.1, 0.85).Aiming(0.5, 0.5, 0.7)));
 
     [Shared("Warrior3/Swordsman@Run")]
     public static Take SwordRun() => Run(0.66, Stand.Bend(14).Arms(Hand(0.5, 0.35, 0.65).Aiming(0.2, 0.9, 0.45), Loose), 0.66, (6, 45));

@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
@@ -42,7 +42,8 @@ internal static class StreetDances
     public static Take Lasso()
     {
         var riding = Heel.Mirror.Bend(-4, 0, 10).Look(-8);
-        return BothWays(3, riding.Arms(High, Ready), Groove.Arms(Aloft, Ready), riding.Arms(Flex, Ready), Lunge.Arms(Ahead, Cocked)).Bouncing().From(0.35);
+        return BothWays(
+            3, riding.Arms(High, Ready), Groove.Arms(Aloft, Ready), riding.Arms(Flex, Ready), Lunge.Arms(Ahead, Cocked)).Bouncing().From(0.35);
     }
 
     [Shared("Dance/Hip Hop Dancing-8")]
@@ -56,7 +57,8 @@ internal static class StreetDances
         .Bouncing().From(0.7);
 
     [Shared("Dance/Bboy Hip Hop Move")]
-    public static Take CrossStep() => BothWays(2, Cross.Bend(12, 20).Arms(Out, Hand(0.8, 0.4, -0.1)), Knee.Mirror.Air(0.1).Arms(OnChest)).Bouncing().From(0.59);
+    public static Take CrossStep() => BothWays(
+        2, Cross.Bend(12, 20).Arms(Out, Hand(0.8, 0.4, -0.1)), Knee.Mirror.Air(0.1).Arms(OnChest)).Bouncing().From(0.59);
 
     [Shared("Dance/Bboy Hip Hop Move-2")]
     public static Take DropAndFreeze()
@@ -66,10 +68,12 @@ internal static class StreetDances
     }
 
     [Shared("Dance/Brooklyn Uprock")]
-    public static Take Challenge() => BothWays(3, Step.Bend(-8).Arms(Flex), Rock.Mirror.Arms(Cocked, Ahead), Squat.Sink(0.12).Arms(AcrossLow), Kick.Arms(Out));
+    public static Take Challenge() => BothWays(
+        3, Step.Bend(-8).Arms(Flex), Rock.Mirror.Arms(Cocked, Ahead), Squat.Sink(0.12).Arms(AcrossLow), Kick.Arms(Out));
 
     [Shared("Dance/Breakdance Uprock")]
-    public static Take Uprock() => BothWays(2.2, Kick.Bend(14, 14).Arms(Out, Flex), Step.Arms(OnChest), Rock.Mirror.Bend(14).Arms(Low)).Bouncing().From(0.25);
+    public static Take Uprock() => BothWays(
+        2.2, Kick.Bend(14, 14).Arms(Out, Flex), Step.Arms(OnChest), Rock.Mirror.Bend(14).Arms(Low)).Bouncing().From(0.25);
 
     [Shared("Dance/Breakdance Uprock Var 1")]
     public static Take SkipRock() => Timed(
@@ -93,7 +97,8 @@ internal static class StreetDances
     {
         var spread = Stand.Feet(Foot(0.72, 0.3, 0.4));
         var aside = spread.Turn(0, 0, 52).Reach(High, Floor);
-        return Loop(1.5, aside, Stand.Feet(Foot(0.7, 0.7, 0.85)).Turn(-32).Reach(Hand(0.35, -1, -0.3)), aside.Mirror, Star.Turn(72).Look(-25).Reach(Floor))
+        return Loop(
+            1.5, aside, Stand.Feet(Foot(0.7, 0.7, 0.85)).Turn(-32).Reach(Hand(0.35, -1, -0.3)), aside.Mirror, Star.Turn(72).Look(-25).Reach(Floor))
             .From(0.85);
     }
 

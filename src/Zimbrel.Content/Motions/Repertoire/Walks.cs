@@ -1,4 +1,4 @@
-using static Zimbrel.Content.Motions.Figures;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
 using static Zimbrel.Content.Motions.Take;
 
@@ -28,7 +28,8 @@ internal static class Walks
     public static Take Carry() => Run(0.66, Stand.Bend(-12).Look(0, 0, 14).Arms(Hand(0.15, -0.4, 0.8, 15)), 0.36, (0, 0), spring: 0.06);
 
     [Shared("Mocap/Walking")]
-    public static Take Stroll() => Walk(1.15, Stand.Bend(-4).Look(-5, 0, 5).Arms(Hand(0.4, -0.82, 0.18)), 0.44, (42, 42), lift: 0.26, roll: 0.45).From(0.02);
+    public static Take Stroll() =>
+        Walk(1.15, Stand.Bend(-4).Look(-5, 0, 5).Arms(Hand(0.4, -0.82, 0.18)), 0.44, (42, 42), lift: 0.26, roll: 0.45).From(0.02);
 
     [Shared("Mocap/CatwalkWalking")]
     public static Take Strut() => Walk(1.2, Stand.Feet(Foot(-0.1, 0)).Bend(-8).Look(-6, 14).Arms(OnHip, Low), 0.4, (0, 30), 0.3, roll: 1.2).From(0.7);
@@ -42,7 +43,9 @@ internal static class Walks
     {
         var (planted, lifted) = (Hand(0.2, -1, 0.1), Hand(0.2, -0.7, 0.4));
         var (folded, halfway) = (Stand.Turn(10).Hips(80).Bend(25).Sink(0.08), Stand.Turn(38).Hips(52).Bend(8));
-        return Loop(3.6, folded.Reach(planted), folded.Turn(10).Reach(lifted, planted), halfway.Reach(planted, lifted), Plank, halfway.Reach(lifted, planted));
+        return Loop(
+            3.6, folded.Reach(planted), folded.Turn(10).Reach(lifted, planted), halfway.Reach(planted, lifted), Plank,
+            halfway.Reach(lifted, planted));
     }
 
     [Shared("Mocap/Crawling")]
@@ -50,7 +53,8 @@ internal static class Walks
     {
         var prone = Stand.Hips(74).Sink(0.5).Look(-16);
         return BothWays(
-            1.7, prone.Feet(Foot(0.05, -0.25, 0.1, toe: 60), Foot(0.05, -0.72, 0.1, toe: 60)).Bend(0, 0, 8).Reach(Hand(0.2, -1, -0.15), Hand(0.2, -0.9, 0.5)),
+            1.7,
+            prone.Feet(Foot(0.05, -0.25, 0.1, toe: 60), Foot(0.05, -0.72, 0.1, toe: 60)).Bend(0, 0, 8).Reach(Hand(0.2, -1, -0.15), Hand(0.2, -0.9, 0.5)),
             prone.Feet(Foot(0.05, -0.5, 0.1, toe: 60), Foot(0.08, -0.5, 0.25, toe: 60)).Reach(Hand(0.25, -0.65, 0.3), Hand(0.2, -1, 0.15)));
     }
 

@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Motions;
 
 /// <summary>The places for hands and the stances that motions are written in. A lopsided stance does its deed with the right leg.</summary>
-internal static class Figures
+internal static class Postures
 {
     public static readonly ArmPose Down = Hand(0.26, -0.93, 0.1);
     public static readonly ArmPose Loose = Hand(0.42, -0.74, 0.32);
@@ -20,7 +20,7 @@ internal static class Figures
     public static readonly ArmPose OnHip = Hand(0.16, -0.66, 0.06, 85);
     public static readonly ArmPose OnChest = Hand(-0.32, -0.18, 0.5, 60);
     public static readonly ArmPose OnChin = Hand(-0.3, 0.15, 0.52, 20);
-    public static readonly ArmPose OnBrow = Hand(-0.05, 0.62, 0.55, 75);
+    public static readonly ArmPose OnBrow = Hand(0, 0.72, 0.5, 80);
     public static readonly ArmPose OnEar = Hand(0.25, 0.55, 0.12, 65);
     public static readonly ArmPose Across = Hand(-0.5, -0.1, 0.75, 55);
     public static readonly ArmPose AcrossLow = Hand(-0.3, -0.68, 0.55, 55);
@@ -38,7 +38,7 @@ internal static class Figures
     public static readonly Posture SideLunge = Stand.Feet(Foot(0.42, 0, splay: 35)).Shift(0.3).Sink(0.28);
     public static readonly Posture Step = Stand.Feet(Foot(0.02, 0.34), Foot(0.05, -0.22, toe: 25)).Sink(0.06).Shift(0, 0.08).Hips(0, -10);
     public static readonly Posture Rock = Stand.Feet(Foot(0.03, -0.42, toe: 35), Foot(0.05, 0.1)).Sink(0.08).Shift(0, -0.06).Hips(0, 16);
-    public static readonly Posture Tap = Stand.Feet(Foot(0.5, 0.05, toe: 40, splay: 35), Foot(0.02, 0)).Sink(0.1).Shift(-0.05);
+    public static readonly Posture Tap = Stand.Feet(Foot(0.52, 0.05, toe: 22, splay: 30), Foot(0.02, 0)).Sink(0.07).Shift(-0.05);
     public static readonly Posture Heel = Stand.Feet(Foot(0.22, 0.45, toe: -35, splay: 25), Foot(0.04, -0.05)).Sink(0.13).Shift(-0.04);
     public static readonly Posture Cross = Stand.Feet(Foot(-0.3, 0.38, splay: 20), Foot(-0.05, -0.2, toe: 30)).Sink(0.13).Hips(0, -22);
     public static readonly Posture Knee = OneLeg(Foot(0.1, 0.3, 0.52));
