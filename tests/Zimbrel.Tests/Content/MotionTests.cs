@@ -24,7 +24,7 @@ public sealed class MotionTests : GameTest
     public void EveryMotionIsItsOwnAndLoopsWithoutAJumpOrGarbage(string modelKey)
     {
         const int Steps = 600;
-        const float WidestTurnInAStep = 20;
+        const float WidestTurnInAStep = 15;
         var model = Make<SceneObject>(modelKey).Copy();
         var bones = model.GetInSubtree<SkinnedMeshRenderer>()!.Bones;
         var (faults, fingerprints) = (new List<string>(), new HashSet<Quaternion>());
