@@ -16,14 +16,17 @@ internal abstract partial class Figure(params string[] names) : Model(names)
     /// <summary>The height of a badge on the chest.</summary>
     protected double Breast => Build.LegLength + Build.TorsoLength * 0.66;
 
+    /// <summary>The degrees by which what a fist holds leans away from the head.</summary>
+    protected virtual double PropLean => 0;
+
     protected void Stand(BipedBuild build, Coat skin, Coat top, Coat trousers, Coat shoes, Coat? gloves = null) =>
         (Body, complexion) = (new Biped(this, build, skin, top, trousers, shoes, gloves), skin);
 
     /// <summary>Adds hair or a hat that was made for a head of radius 1 at the origin.</summary>
     protected Part Wear(Shape shape, Coat coat) => Add(Body.OnHead(shape), coat);
 
-    /// <summary>Puts a prop in a fist, gripped at its origin and leaning away from the head.</summary>
-    protected void Wield(Gear gear, Side side = Side.Right) => Fit(gear, shape => Body.Held(shape.Turned(-12, 0, -8), side));
+    /// <summary>Puts a prop in a fist, gripped at its origin.</summary>
+    protected void Wield(Gear gear, Side side = Side.Right) => Fit(gear, shape => Body.Held(shape.Turned(-PropLean, 0, -PropLean / 2), side));
 
     /// <summary>Straps a shield, made facing +z, to the outside of the left forearm.</summary>
     protected void Guard(Gear shield) => Fit(

@@ -12,7 +12,7 @@ internal sealed class ArcherGirl() : Toon("Toons1/Archer Girl FirstLoad")
         Gaze(Green, Ginger.Darker(), frown: 0.1, size: 0.21, browWidth: 0.3);
         Nose(0.09);
         Blushes();
-        Laugh(0.5);
+        Smirk(0xA8323F);
 
         Xyz root = (0.78, -0.35, -0.3), tip = (1.12, -1.75, -0.62);
         Wear(Hairdos.Crop.Join(Hairdos.Fringe, 0.05), Ginger.Satin);

@@ -27,6 +27,6 @@ internal sealed class CaptainSpacey() : Toon("Toons1/Captain Spacey")
             Button(panel, panel.Shape.Front(x, Breast), 0.042, lamp.Glossy);
         Hang(Props.Pouch(Steel), 48);
         Sling(Props.JetPack(Red).Placed(shape => shape.At(0, -0.1, 0)), lean: 0, standOff: 0.13);
-        Wield(Props.RayGun(Red), Side.Left);
+        Wield(Props.RayGun(Red).Placed(shape => shape.Turned(0, 0, 40).At(0.06, 0, 0)), Side.Left);
     }
 }

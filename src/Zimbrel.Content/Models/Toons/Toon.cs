@@ -8,6 +8,8 @@ internal abstract class Toon(params string[] names) : Figure(names)
     /// <summary>The hand whose prop is kept upright; the other one waves.</summary>
     protected virtual Side PropHand => Side.Right;
 
+    protected override double PropLean => 14;
+
     protected abstract void Dress();
 
     protected sealed override void Describe()
@@ -20,7 +22,7 @@ internal abstract class Toon(params string[] names) : Figure(names)
         Loop("Run", 0.7, Carrying(BipedMoves.Run));
         Loop("RunRight", 0.7, Carrying((pose, t) => BipedMoves.Run(pose.Tumble(0, 35, -10).Look(0, -25, 6), t)));
         Loop("Wave", 1.2, Carrying((pose, t) => Hail(pose, t, hand == Side.Right ? Side.Left : Side.Right)));
-        Loop("Jump", 1.2, Carrying((pose, t) => BipedMoves.Jump(pose, (t + 0.75) % 1)));
+        Loop("Jump", 1.2, (pose, t) => Leap(pose, (t + 0.75) % 1, hand));
         Loop("Fall", 0.9, Fall);
         Loop("Roll", 1.2, Roll);
 
@@ -37,17 +39,26 @@ internal abstract class Toon(params string[] names) : Figure(names)
         .Arm(side, 100 + 10 * Wave(t, 2), 80, 40 + 22 * Wave(t, 2, 0.1))
         .Bend(0, 0, (6 + 2 * Wave(t)) * (int)side).Look(-4, 8 * (int)side, 6 * (int)side).Crouch(0.08 + 0.04 * Wave(t, 2), 5);
 
+    private static void Leap(Pose pose, double t, Side propHand)
+    {
+        var air = Pulse(t, 0.2, 0.85);
+        BipedMoves.Jump(pose, t);
+        pose.Arm(propHand, 14 + 50 * air, 12 + 70 * air, 68 - 55 * air, twist: -22 + 22 * air);
+    }
+
     private static void Fall(Pose pose, double t)
     {
         var flail = Wave(t, 1, 0.2);
-        pose.Arm(Side.Right, 115 + 25 * flail, 40, 35).Arm(Side.Left, 105 - 25 * flail, 40, 35).Tumble(-10, 0, 6 * flail).Look(14);
-        pose.Leg(Side.Right, 25 - 30 * flail, 55, 16).Leg(Side.Left, 25 + 30 * flail, 45, 16);
+        pose.Arm(Side.Right, 115 + 25 * flail, 40, 35).Arm(Side.Left, 105 - 25 * flail, 40, 35).Tumble(50, 0, 6 * flail).Bend(-18).Look(-26);
+        pose.Leg(Side.Right, -15 - 20 * flail, 70, 18).Leg(Side.Left, -15 + 20 * flail, 55, 18);
     }
 
+    /// <summary>A dive, then head over heels and up again.</summary>
     private static void Roll(Pose pose, double t)
     {
-        var tuck = Hold(t, 0.25, 0.75);
-        pose.Legs(80 * tuck, 100 * tuck, 10 * tuck).Arms(15, 55 * tuck, 20 + 50 * tuck).Bend(35 * tuck).Look(12 * tuck);
-        pose.Tumble(360 * Ramp(t, 0.15, 0.9)).Move(0, 0.7 * Pulse(t, 0.15, 0.95), 0);
+        var (dive, tuck) = (Keys(t, (0.05, 0), (0.24, 1), (0.34, 1), (0.52, 0)), Keys(t, (0.34, 0), (0.52, 1), (0.78, 1), (1, 0)));
+        pose.Legs(80 * tuck - 8 * dive, 100 * tuck + 12 * dive, 12 * (dive + tuck), toe: 40 * dive).Bend(35 * tuck).Look(12 * tuck - 35 * dive);
+        pose.Arms(15 + 130 * dive, 55 * tuck, 20 + 50 * tuck - 10 * dive);
+        pose.Tumble(Keys(t, (0.02, 0), (0.3, 85), (0.9, 360))).Move(0, 0.7 * Hold(t, 0.25, 0.65), 0);
     }
 }

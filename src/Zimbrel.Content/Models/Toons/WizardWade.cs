@@ -4,6 +4,8 @@ internal sealed class WizardWade() : Toon("Toons1/Wizard Wade")
 {
     private static readonly Coat Robe = 0x4A55C8;
 
+    protected override Side PropHand => Side.Left;
+
     protected override void Dress()
     {
         Stand(Usual with { Head = (0.53, 0.5, 0.5), BellyWidth = 0.38, LegRadius = 0.125 }, Peach, top: Robe, trousers: Robe, shoes: Red);
@@ -23,6 +25,6 @@ internal sealed class WizardWade() : Toon("Toons1/Wizard Wade")
         Belt(Red);
         Hang(Props.Book(Forest), -135, 0.14);
         Hang(Props.Flask(Pink), 48, 0.18);
-        Wield(Props.CrookedStaff(Teal.Lighter()));
+        Wield(Props.CrookedStaff(Teal.Lighter()), Side.Left);
     }
 }

@@ -61,7 +61,9 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
     {
         var mass = Box((-8, 0, -8), (8, 14, 5), 3) + Box((-8, 1, -7), (8, 12, 4), 1) + Box((-7, 11, 0), (7, 13, 6))
             + Group(5, i => Box((3 * i - 8, downTo + i % 2 * 2, -8), (3 * i - 4, 7, -5)).At(0, 0, i % 2));
-        Wear(mass + Pixels((-8, 12, 4), 1, 3, fringe), coat).Paint(Band(Chin + 10, Chin + 11) & Stripes((1, 0, 1), 2, 3), coat.Lighter(0.22));
+        Wear(mass + Pixels((-8, 12, 4), 1, 3, fringe), coat)
+            .Paint(Stripes((1, 0, 1), 0.7, 2.83) & Behind(2) & Below(Chin + 8), coat.Darker(0.13))
+            .Paint(Band(Chin + 10, Chin + 11) & Stripes((1, 0, 1), 2, 3), coat.Lighter(0.22));
     }
 
     protected Part Wear(Shape shape, Coat coat) => Add(OnHead(shape), coat);

@@ -24,7 +24,9 @@ internal sealed class VoxelSweater() : VoxelHero("FantasyVoxels1/Sweater_yuika")
             .Paint(Stripes((0, 1, 0), 1, 3).At(0, 0.5, 0) & Below(Chin - 2), White);
         Add(Box((1, 2, -3), (5, 6, 3)).On(Body.Shin), Tan).Paint(Above(4), Cream).Mirrored();
 
-        Add(Held(Box(5, 5, 5).At(4, 1, 0)), Sky).Paint(Held(Box(3, 1, 3).At(4, 3, 0)), Cocoa).Paint(Held(Band(0.5, 1.5)), White);
-        Add(Held(Pixels((2.5, 8.5, -0.5), 1, 1, ".#", "##", "#.", "##", ".#").At(1, 0, 0)), White);
+        Add(Carried(Box(5, 5, 5).At(4, 1, 0)), Sky).Paint(Carried(Box(3, 1, 3).At(4, 3, 0)), Cocoa).Paint(Carried(Band(0.5, 1.5)), White);
+        Add(Carried(Pixels((3.5, 8.5, -0.5), 1, 1, ".#", "##", "#.", "##", ".#")), White);
+
+        Shape Carried(Shape shape) => Held(shape, Side.Left);
     }
 }

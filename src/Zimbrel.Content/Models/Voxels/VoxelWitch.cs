@@ -12,7 +12,8 @@ internal sealed class VoxelWitch() : VoxelHero("FantasyVoxels1/Witch")
 
         var cone = Tube(((0, 12, -1), 7.5), ((0, 18, -1), 4.6), ((-1, 23, -2), 2.8), ((-5, 26, -2), 1.8), ((-8, 23.5, -2), 1)) & Above(13);
         Wear(Cylinder(12, 1).At(0, 13.5, -1) + cone, Felt).Paint(Band(Chin + 14, Chin + 16), Red);
-        Draw(shape => OnHead(shape.At(-1, 18, 4)), 2, "yyyy", "yrry", "yrry", "yyyy");
+        Draw(shape => OnHead(shape.At(-3, 18, 4)), 2, "yyyy", "yrry", "yrry", "yyyy");
+        Cat();
 
         Body.Legs.Paint(Stripes((0, 1, 0), 1, 2).At(0, 0.5, 0) & Above(2), Ink);
         Add(Box((1, 1, 4), (4, 3, 5)).On(Body.Foot), Cocoa).Mirrored();
@@ -24,4 +25,16 @@ internal sealed class VoxelWitch() : VoxelHero("FantasyVoxels1/Witch")
         Add(Held(Box(1, 17, 1).At(0, 2, 0)), Brown);
         Add(Held(Cone((0, -5.5, 0), (0, -12.5, 0), 1.5, 3.6)), Yellow).Paint(Held(Band(-7.5, -6.5)), Red);
     }
+
+    private void Cat() => Draw(
+        shape => OnHead(shape.At(5, 22, 1)),
+        3,
+        "k...k",
+        "kkkkk",
+        "kykyk",
+        "kkpkk",
+        ".kkk.",
+        "kkwkk",
+        "kkwkk",
+        "kwkwk");
 }
