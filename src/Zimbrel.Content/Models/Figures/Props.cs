@@ -40,7 +40,7 @@ internal static class Props
         return new Gear(Limb((0, -0.4, 0), (0, 1.2, 0), 0.06), Brown, (Stripes((0.4, 1, 0), 0.05, 0.11) & Below(0.45), Cocoa))
             .With(bit, Steel.Lighter(), (Sphere(0.39).At(0, 0.92, 0), Steel.Darker(0.35)))
             .With(Cylinder(0.1, 0.3, 0.04).At(0, 0.92, 0) + Sphere(0.09).At(0, -0.42, 0), Gold)
-            .Placed(shape => shape.Turned(0, 50, 0));
+            .Placed(shape => shape.Turned(0, 78, 0));
     }
 
     public static Gear Bow(Coat wood)

@@ -43,7 +43,7 @@ internal abstract class Toon(params string[] names) : Figure(names)
     {
         var air = Pulse(t, 0.2, 0.85);
         BipedMoves.Jump(pose, t);
-        pose.Arm(propHand, 14 + 50 * air, 12 + 70 * air, 68 - 55 * air, twist: -22 + 22 * air);
+        pose.Arm(propHand, 14 + 50 * air, 12 + 70 * air, 68 - 55 * air, twist: -22 + 22 * air).Tumble(30 * air, 0, -12 * air);
     }
 
     private static void Fall(Pose pose, double t)

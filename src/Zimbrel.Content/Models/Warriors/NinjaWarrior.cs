@@ -16,7 +16,7 @@ internal sealed class NinjaWarrior() : Champion("GameWarriors1/NinjaWarriorCusto
         var cuirass = Band(Body.Waist, Breast + 0.12);
         Body.Torso.Paint(cuirass, Lacquer).Paint(cuirass & Stripes((0, 1, 0), 0.025, 0.13), Gold);
         Collar(Orange, 0.11);
-        var scarf = Tube(((-0.1, 0, -0.2), 0.07), ((-0.25, -0.05, -0.5), 0.1), ((-0.4, -0.4, -0.58), 0.12), ((-0.55, -0.7, -0.75), 0.04))
+        var scarf = Tube(((-0.1, 0, -0.2), 0.07), ((-0.22, -0.1, -0.44), 0.1), ((-0.32, -0.45, -0.48), 0.12), ((-0.42, -0.8, -0.55), 0.04))
             + Tube(((-0.05, 0, -0.2), 0.07), ((0.05, -0.15, -0.45), 0.09), ((0.1, -0.55, -0.52), 0.04));
         Add(scarf.At(0, Neck, 0).On(Body.Chest), Orange);
         Pauldron(Lacquer, Gold, 1.75).Mirrored();

@@ -7,6 +7,8 @@ internal sealed class SpearmanWarrior() : Champion("GameWarriors1/SpearmanWarrio
 
     protected override void Dress()
     {
+        // Between the spear and the body, so that both stay in view as he turns.
+        Pivot = (0.08, 0, 0.03);
         Stand(Usual with { ChestWidth = 0.42, LegRadius = 0.16, ArmRadius = 0.125 }, Olive, top: Teal, trousers: Olive, shoes: Olive);
         Gaze(Brown, Ink, frown: 0.5, size: 0.17);
         Nose(0.14);

@@ -52,7 +52,7 @@ internal static class Champions
 
     [Shared("Warrior1/Ninja@Run")]
     public static Take NinjaRun() =>
-        Run(0.55, Stand.Hips(12).Bend(16).Arms(Hand(0.6, -0.3, 0.35).Aiming(0.3, 0.9, -0.4), Hand(0.45, -0.6, -0.1)), 0.7, (8, 35)).From(0.35);
+        Run(0.55, Stand.Hips(12).Bend(14).Arms(Hand(0.5, -0.5, 0.35).Aiming(0.05, 1, 0), Ready), 0.6, (8, 22)).From(0.02);
 
     [Shared("Warrior1/Sorceress@Attack1")]
     public static Take SorceressAttack()

@@ -8,7 +8,7 @@ namespace Zimbrel.Content.Motions;
 internal static class Fighters
 {
     private static readonly Posture Wild = Stand.Feet(Foot(0.14, 0)).Sink(0.1).Bend(16, 0, 4).Look(4)
-        .Arms(Hand(0.55, -0.25, 0.45, 30).Aiming(0.25, 1, 0), Hand(0.55, -0.55, 0.3, 60));
+        .Arms(Hand(0.55, -0.3, 0.38, 30).Aiming(0.14, 1, -0.18), Hand(0.55, -0.55, 0.3, 60));
 
     private static readonly Posture Nimble = Stand.Sink(0.05).Bend(2, 14).Arms(Hand(0.25, 0.1, 0.4, 15), Hand(0.05, -0.1, 0.82, 10));
     private static readonly Posture Schooled = Stand.Feet(Foot(0.08, 0)).Sink(0.08).Bend(10, 12).Look(6).Arms(Guard, Hand(0.05, 0.08, 0.7, 20));

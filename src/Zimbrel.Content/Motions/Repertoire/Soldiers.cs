@@ -15,7 +15,7 @@ internal static class Soldiers
     private static readonly Posture Gripping = Fence.Arms(Hand(-0.1, -0.35, 0.65, 50).Aiming(0.15, 0.85, 0.5), Hand(-0.55, -0.5, 0.6, 50));
     private static readonly Posture Loaded = Easy.Arms(Hand(0.2, -0.45, 0.5).Aiming(-0.2, 0.45, 0.9), Hand(-0.35, -0.3, 0.75));
     private static readonly Posture Burdened = Wide.Sway(-0.4).Arms(Shouldered, OnHip);
-    private static readonly Posture Sentry = Easy.Mirror.Arms(Hand(0.58, -0.3, 0.42).Aiming(0.1, 1, 0.05), OnHip);
+    private static readonly Posture Sentry = Easy.Mirror.Arms(Hand(0.42, -0.4, 0.45).Aiming(-0.02, 1, -0.08), OnHip);
     private static readonly Posture Duelling = Fence.Mirror.Bend(-6).Reach(Hand(0.25, -0.3, 0.75).Aiming(0.1, 0.75, 0.65), Hand(0.55, 0.3, -0.3));
 
     [Shared("Warrior2/2Handed@Attack1")]
@@ -91,7 +91,7 @@ internal static class Soldiers
     {
         var thrust = Lunge.Bend(10, -22).Reach(Hand(0.3, -0.1, 0.95).Aiming(0, 0.45, 0.9), Hand(0.4, -0.45, 0.25, 65));
         return Timed(
-            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.6, 0, 0.3).Aiming(0.05, 1, 0.08), Shield)), (0.48, thrust),
+            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.42, -0.1, 0.4).Aiming(-0.04, 1, 0.06), Shield)), (0.48, thrust),
             (0.66, thrust.Bend(6).Shift(0, 0.05)));
     }
 

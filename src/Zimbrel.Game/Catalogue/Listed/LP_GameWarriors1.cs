@@ -45,7 +45,7 @@ public sealed class LP_GameWarriors1(LevelPack.LevelPackId id, LevelPackMode.Mod
             Ninja.Pose(Ninja_Run, "Run", 0.364).ByEye(rotation: (2, 57, -71), offset: (0, -0.06, 0), scale: 1.05))
             .ByEye(zoom: 0.4),
         9 => Show(Sorceress.Pose(Sorceress_Idle, "Idle", 0).Settle(1.52).ByEye(offset: (0, 0, 0.02)))
-            .ByEye(zoom: 0.42, marginH: -0.31, marginV: -0.21),
+            .ByEye(zoom: 0.42, marginH: -0.25, marginV: 0.05),
         10 => Group(
             Ninja.Pose(Ninja_Attack1, "Attack1", 0.308).ByEye(scale: 1.21),
             Knight.Pose(Knight_Attack1, "Attack1", 0.429).ByEye(offset: (0, -0.02, 0), scale: 1.22),
@@ -58,14 +58,14 @@ public sealed class LP_GameWarriors1(LevelPack.LevelPackId id, LevelPackMode.Mod
             Spearman.Pose(Spearman_Run, "Run", 0.195).ByEye(rotation: (1, -32, 25), offset: (0, -0.05, 0), scale: 1.25))
             .ByEye(zoom: 0.4),
         13 => Show(Knight.Pose(Knight_Attack1, "Attack1", 0.1).ByEye(offset: (0, 0, 0.12)))
-            .Material(MaterialTypeTransparentToon).ByEye(zoom: 0.49, marginH: -0.36),
+            .Material(MaterialTypeTransparentToon).ByEye(zoom: 0.45, marginH: -0.15),
         14 => Group(
             Berserker.Pose(Berserker_Idle, "Idle", 0.145).ByEye(rotation: (20, -2, 30), scale: 1.26),
             Sorceress.Pose(Sorceress_Attack1, "Attack1", 0.441).Settle(0.02).ByEye(rotation: (19, 9, 37), scale: 1.33),
             Ninja.Pose(Ninja_Idle, "Idle", 0.299).ByEye(rotation: (-26, 43, -71), scale: 1.18))
             .ByEye(zoom: 0.4),
         15 => Show(Sorceress.Pose(Sorceress_Attack1, "Attack1", 0.371).Settle(0.63).With(modelRotation: (0, 153.1, 0)).ByEye(offset: (0, 0, 0.02)))
-            .Material(MaterialTypeBlueAluminum).Centred().ByEye(zoom: 0.42, marginH: -0.31, marginV: -0.21),
+            .Material(MaterialTypeBlueAluminum).Centred().ByEye(zoom: 0.42, marginH: -0.2, marginV: 0.05),
         16 => Group(
             Berserker.Pose(Berserker_Punch, "Punch", 0.396).ByEye(rotation: (-31, 27, -46), offset: (0, 0.06, 0), scale: 1.21),
             Knight.Pose(Knight_Run, "Run", 0.207).ByEye(rotation: (-26, -6, -51), scale: 1.21))
