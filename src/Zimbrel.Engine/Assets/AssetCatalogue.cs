@@ -28,7 +28,8 @@ public sealed class AssetCatalogue(IAssetSource source, AssetCache cache, Worker
     }
 
     /// <summary>Loads each distinct key once and lists the assets in key order. One failure fails the whole.</summary>
-    public AssetLoad<IReadOnlyList<T>> LoadAll<T>(IEnumerable<string> keys) where T : class
+    /// <param name="arrived">Told of each asset as it comes in.</param>
+    public AssetLoad<IReadOnlyList<T>> LoadAll<T>(IEnumerable<string> keys, Action<T>? arrived = null) where T : class
     {
         var all = new AssetLoad<IReadOnlyList<T>>();
         var parts = keys.Distinct().Select(Load<T>).ToList();
@@ -39,6 +40,8 @@ public sealed class AssetCatalogue(IAssetSource source, AssetCache cache, Worker
         {
             part.Then(_ =>
             {
+                if (part.Succeeded)
+                    arrived?.Invoke(part.Result);
                 if (parts.TrueForAll(each => each.IsDone))
                     all.Complete(parts.TrueForAll(each => each.Succeeded) ? parts.ConvertAll(each => each.Result!) : null);
             });

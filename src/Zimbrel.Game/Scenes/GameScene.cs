@@ -51,7 +51,7 @@ public static class GameScene
 
         var root = new SceneObject("SlicedObject");
         root.Add<AudioSource>();
-        root.Add<SlicesMaker>();
+        root.Add(new SlicesMaker { inCubeCollider = GravityBox.Template() });
         root.Add<SlicedObjectInputHandler>();
         return root.Add(new SlicedObject
         {

@@ -40,6 +40,7 @@ public sealed partial class PivotRotation : Component
 
     private readonly List<RigidBody> bodies = [];
     private Camera cam = null!;
+    private Vector3 worldGravity;
     private Transform? cameraLight;
     private float rotationXAxis;
     private float rotationYAxis;
@@ -62,6 +63,11 @@ public sealed partial class PivotRotation : Component
         reachRotationEnabled = reachScaleEnabled = true;
         (yMinLimit, yMaxLimit, distanceMax) = (-PresentationTiltLimit, PresentationTiltLimit, PresentationDistanceMax);
     }
+
+    protected override void OnCreate() => worldGravity = App.Physics.Gravity;
+
+    /// <summary>The physics outlives the scene, and the next level's hair and capes must not hang the way this view was rolled.</summary>
+    protected override void OnDestroy() => App.Physics.Gravity = worldGravity;
 
     protected override void OnFirstFrame()
     {

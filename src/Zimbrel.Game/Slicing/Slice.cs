@@ -44,6 +44,7 @@ public sealed partial class Slice : Component
     public int shouldChangeOffset_sliceOffset;
     public float shouldChangeOffset_sliceOffsetYValue;
 
+    /// <summary>Null once the slice is out of play: absorbed, or part of a won level.</summary>
     public SlicedObject? slicedObject;
 
     /// <summary>The place in the stack as it stands, 1 at the bottom.</summary>

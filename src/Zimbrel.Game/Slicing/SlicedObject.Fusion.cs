@@ -108,6 +108,7 @@ public sealed partial class SlicedObject
         TransferChildsAndRecenter(bottom.GetSliceCollidersContainer(), top.GetSliceCollidersContainer(), top.sliceThickness / 2, changePositions: false);
 
         slices = Array.FindAll(slices, slice => slice != top);
+        top.slicedObject = null;
         top.Object.Destroy();
         CloseStack(bottom.Position);
     }

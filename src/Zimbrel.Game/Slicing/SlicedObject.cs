@@ -82,7 +82,13 @@ public sealed partial class SlicedObject : Component
         return sorted;
     }
 
-    public void GameWon() => canvasGame.GameWon();
+    public void GameWon()
+    {
+        // A flip wins as it ends, by when the player may be holding another slice.
+        foreach (var slice in slices)
+            slice.slicedObject = null;
+        canvasGame.GameWon();
+    }
 
     public void stopGame()
     {

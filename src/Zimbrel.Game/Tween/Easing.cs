@@ -3,7 +3,7 @@ using static Zimbrel.Game.Tween.TazmoTween;
 namespace Zimbrel.Game.Tween;
 
 /// <summary>The curves that shape a tween's progress. Each family is one "in" shape, mirrored for "out" and joined for "in-out".</summary>
-public static class Easing
+public static partial class Easing
 {
     private const float Overshoot = 1.70158f;
     private const float QuickOvershoot = 0.9f;
@@ -14,18 +14,17 @@ public static class Easing
     /// <summary>In the order of <see cref="EaseType"/>.</summary>
     private static readonly EasingFunction[] Curves =
     [
-        .. Family(v => v * v),
-        .. Family(v => v * v * v),
-        .. Family(v => v * v * v * v),
-        .. Family(v => v * v * v * v * v),
-        .. Family(v => 1 - MathF.Cos(v * MathF.PI / 2)),
-        .. Family(v => MathF.Pow(2, 10 * (v - 1))),
-        .. Family(v => 1 - MathF.Sqrt(1 - v * v)),
-        In(Scalar.Clamp01),
-        In(Spring),
-        .. Family(v => 1 - Bounce(1 - v)),
-        In(Back(Overshoot)), Out(Back(Overshoot)), Out(Back(QuickOvershoot)), InOut(Back(InOutOvershoot)),
-        .. Family(Elastic),
+        easeInQuad, easeOutQuad, easeInOutQuad,
+        easeInCubic, easeOutCubic, easeInOutCubic,
+        easeInQuart, easeOutQuart, easeInOutQuart,
+        easeInQuint, easeOutQuint, easeInOutQuint,
+        easeInSine, easeOutSine, easeInOutSine,
+        easeInExpo, easeOutExpo, easeInOutExpo,
+        easeInCirc, easeOutCirc, easeInOutCirc,
+        linear, spring,
+        easeInBounce, easeOutBounce, easeInOutBounce,
+        easeInBack, easeOutBack, easeOutBackQuick, easeInOutBack,
+        easeInElastic, easeOutElastic, easeInOutElastic,
     ];
 
     /// <summary><see cref="EaseType.punch"/> names no curve; a tween that needs one all the same runs linearly.</summary>
@@ -42,15 +41,34 @@ public static class Easing
         return start + (turn < -180 ? turn + 360 : turn > 180 ? turn - 360 : turn) * value;
     }
 
-    private static EasingFunction[] Family(Func<float, float> shape) => [In(shape), Out(shape), InOut(shape)];
+    private static float In(Func<float, float> shape, float start, float end, float v) => start + (end - start) * shape(v);
 
-    private static EasingFunction In(Func<float, float> shape) => (start, end, value) => start + (end - start) * shape(value);
+    private static float Out(Func<float, float> shape, float start, float end, float v) => start + (end - start) * (1 - shape(1 - v));
 
-    private static EasingFunction Out(Func<float, float> shape) => In(v => 1 - shape(1 - v));
+    private static float InOut(Func<float, float> shape, float start, float end, float v) =>
+        start + (end - start) * (v < 0.5f ? shape(2 * v) / 2 : 1 - shape(2 - 2 * v) / 2);
 
-    private static EasingFunction InOut(Func<float, float> shape) => In(v => v < 0.5f ? shape(2 * v) / 2 : 1 - shape(2 - 2 * v) / 2);
+    private static float Quad(float v) => v * v;
 
-    private static Func<float, float> Back(float overshoot) => v => v * v * ((overshoot + 1) * v - overshoot);
+    private static float Cubic(float v) => v * v * v;
+
+    private static float Quart(float v) => v * v * v * v;
+
+    private static float Quint(float v) => v * v * v * v * v;
+
+    private static float Sine(float v) => 1 - MathF.Cos(v * MathF.PI / 2);
+
+    private static float Expo(float v) => MathF.Pow(2, 10 * (v - 1));
+
+    private static float Circ(float v) => 1 - MathF.Sqrt(1 - v * v);
+
+    private static float Back(float v) => BackBy(Overshoot, v);
+
+    private static float QuickBack(float v) => BackBy(QuickOvershoot, v);
+
+    private static float WideBack(float v) => BackBy(InOutOvershoot, v);
+
+    private static float BackBy(float overshoot, float v) => v * v * ((overshoot + 1) * v - overshoot);
 
     private static float Elastic(float v) =>
         v is 0 or 1 ? v : -MathF.Pow(2, 10 * (v - 1)) * MathF.Sin((v - 1 - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod);
@@ -61,10 +79,10 @@ public static class Easing
         return (MathF.Sin(v * MathF.PI * (0.2f + 2.5f * v * v * v)) * MathF.Pow(1 - v, 2.2f) + v) * (1 + 1.2f * (1 - v));
     }
 
-    /// <summary>A fall and three ever lower hops, all parabolas of one steepness.</summary>
+    /// <summary>Three ever higher hops and a leap, all parabolas of one steepness.</summary>
     private static float Bounce(float v)
     {
-        var x = v * 2.75f;
+        var x = (1 - v) * 2.75f;
         var (middle, top) = x switch
         {
             < 1 => (0, 0),
@@ -72,6 +90,6 @@ public static class Easing
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };
-        return top + (x - middle) * (x - middle);
+        return 1 - (top + (x - middle) * (x - middle));
     }
 }

@@ -69,19 +69,27 @@ public sealed partial class TazmoTween
             entry(child, childArgs);
     }
 
-    private void GenerateColorToTargets()
+    private void GenerateColorToTargets() => ReadColors("color");
+
+    private void ApplyColorToTargets() => WriteColors();
+
+    private void GenerateColorBToTargets() => ReadColors("colorb");
+
+    private void ApplyColorBToTargets() => WriteColors();
+
+    private void ReadColors(string channel)
     {
         var args = tweenArguments;
         colorProperty = namedcolorvalue.ToString();
         var own = Object.Get<Renderer>()?.Materials.Select(material => material.GetColor(colorProperty)) ?? [Object.Get<Light>()?.Color ?? Color.Clear];
         colors = [.. own.Select((color, index) =>
         {
-            var goal = args.ContainsKey("multiple_" + type) ? args.Get(type + index, color) : args.Colour(type!, color);
+            var goal = args.ContainsKey("multiple_" + channel) ? args.Get(channel + index, color) : args.Colour(channel, color);
             return (color, goal.WithAlpha(args.Alpha(goal.A)));
         })];
     }
 
-    private void ApplyColorToTargets()
+    private void WriteColors()
     {
         if (Object.Get<Renderer>()?.Materials is { } materials)
         {

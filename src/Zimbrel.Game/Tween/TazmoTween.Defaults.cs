@@ -10,6 +10,7 @@ public sealed partial class TazmoTween
         public const NamedValueColor namedColorValue = NamedValueColor._Color;
         public const LoopType loopType = LoopType.none;
         public const EaseType easeType = EaseType.easeOutExpo;
+        public const float lookSpeed = 3;
         public const bool isLocal = false;
         public const Space space = Space.Self;
         public const bool orientToPath = false;

@@ -144,7 +144,8 @@ public sealed partial class TazmoTween : Component
     {
         (Action Generate, ApplyTween Apply) kind = (type, method) switch
         {
-            ("color" or "colorb", "to") => (GenerateColorToTargets, ApplyColorToTargets),
+            ("color", "to") => (GenerateColorToTargets, ApplyColorToTargets),
+            ("colorb", "to") => (GenerateColorBToTargets, ApplyColorBToTargets),
             ("value", "float") => (GenerateFloatTargets, ApplyFloatTargets),
             ("value", "vector2") => (GenerateVector2Targets, ApplyVector2Targets),
             ("value", "vector3") => (GenerateVector3Targets, ApplyVector3Targets),

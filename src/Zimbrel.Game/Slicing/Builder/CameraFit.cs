@@ -10,6 +10,8 @@ public static class CameraFit
     private const float GrazingAngle = 2;
     private const float Tolerance = 0.01f;
 
+    private static readonly (bool Top, bool Right)[] Corners = [(true, true), (true, false), (false, true), (false, false)];
+
     /// <summary>The lens as every fit sees through it, wherever the player has taken the camera: one unit away, facing the origin.</summary>
     public static Lens Reference(Lens lens) => lens with
     {
@@ -57,19 +59,22 @@ public static class CameraFit
 
     private static float? GetFitScale_core(Plane[] frustum, Bounds box, bool vertically, bool horizontally)
     {
-        const int FirstFrontCorner = 4;
         box = box with { Center = box.Center - OnCenteredAxes(box.Center, vertically, horizontally) };
         var origin = new Vector3(0, box.Center.Y, 0);
         var least = float.MaxValue;
-        for (var corner = FirstFrontCorner; corner < 8; corner++)
+        foreach (var (top, right) in Corners)
         {
-            if (GetCornerScale(frustum, origin, box.Corner(corner)) is not { } scale)
+            if (GetCornerScale(frustum, origin, CornerFromFromBounds(box, top, right)) is not { } scale)
                 return null;
             least = MathF.Min(least, scale);
         }
 
         return least;
     }
+
+    /// <summary>A corner of the face that is turned to the reference lens.</summary>
+    private static Vector3 CornerFromFromBounds(Bounds box, bool top, bool right) =>
+        box.Center + box.Extents * new Vector3(right ? 1 : -1, top ? 1 : -1, 1);
 
     private static float? GetCornerScale(Plane[] frustum, Vector3 origin, Vector3 corner)
     {

@@ -1,4 +1,3 @@
-using Zimbrel.Engine.Particles;
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
@@ -27,6 +26,12 @@ public sealed partial class SlicesMaker
         return sourceObjectToSlice;
     }
 
+    private static List<Collider> AddHulls(SceneObject model) =>
+    [
+        .. model.GetAllInSubtree<SkinnedMeshRenderer>().Select(skinned => SetMeshCollider(skinned.Object, SkinnedMeshHelper.GetPosedMesh(skinned))),
+        .. model.GetAllInSubtree<MeshRenderer>().Select(rigid => SetMeshCollider(rigid.Object, rigid.Mesh)),
+    ];
+
     /// <summary>Puts each loaded model, posed and ready for the end animation, in the place of its normalised copy.</summary>
     private void ReplaceNormalizedVersionWithAnimableSource()
     {
@@ -37,7 +42,7 @@ public sealed partial class SlicesMaker
             FreezeAnimation(model, asset);
             PrepareForEndAnimation(model, asset, needsPivots);
             if (IsSilhouette)
-                DestroyAll<ParticleEffect>(model);
+                DestroyParticleSystems(model);
 
             var (from, to) = (normalized.Transform, model.Transform);
             model.SetParent(sourceObjectToSlice, keepWorld: false);
@@ -59,13 +64,9 @@ public sealed partial class SlicesMaker
             return;
         }
 
+        DestroyBodies(model);
+        DestroyColliders(model, kept: EndAnimation == EndAnimationType.Gravity ? AddHulls(model) : []);
         Bake(model);
-        DestroyPhysics(model);
-        if (EndAnimation == EndAnimationType.Gravity)
-        {
-            foreach (var renderer in model.GetAllInSubtree<MeshRenderer>())
-                renderer.Object.Add(new MeshCollider { Mesh = renderer.Mesh, IsConvex = true });
-        }
     }
 
     /// <summary>Hangs a model, without moving it, from a pivot at its visual centre.</summary>

@@ -12,6 +12,9 @@ public sealed partial class SlicesMaker
     public const string SliceTopMaterialName = "VARKULI_SliceTop";
     public const string SliceBottomMaterialName = "VARKULI_SliceBottom";
 
+    /// <summary>Null while a cut is under way.</summary>
+    private CutResult? sliceResult;
+
     /// <summary>Moves a cut height as the first forbidden cut that it is near says.</summary>
     public static float FilterOffset(float initialOffset, float totalHeight, List<ForbiddenSlice> forbiddenSlices)
     {
@@ -35,23 +38,23 @@ public sealed partial class SlicesMaker
         remainder.Add(new SliceMaker { DefaultCapMaterial = Sliceable.CapBelow, Asynchronous = true });
 
         var bounds = SliceGobalBounds(remainder);
-        var (height, nbSlices) = (bounds.Size.Y, level.current_nbSlices);
+        var objectHeight = bounds.Size.Y;
         var previousCut = 0f;
         List<Slice> slices = [];
         while (remainder is not null)
         {
             var number = slices.Count + 1;
-            var cut = FilterOffset(height / nbSlices * number, height, level.forbiddenSlices);
+            var cut = FilterOffset(objectHeight / nbSlices * number, objectHeight, level.forbiddenSlices);
             var top = bounds.Min.Y + cut;
-            CutResult? result = null;
+            sliceResult = null;
             if (number < nbSlices)
             {
-                remainder.Require<SliceMaker>().Cut(Planes.Through(new Vector3(0, top, 0), Vector3.UnitY), made => result = made);
-                yield return Wait.While(() => result is null);
+                remainder.Require<SliceMaker>().Cut(Planes.Through(new Vector3(0, top, 0), Vector3.UnitY), EventHandlingMethod);
+                yield return Wait.While(() => sliceResult is null);
             }
 
             // A plane that splits nothing ends the stack early, with all that is left as its top slice.
-            (var piece, remainder) = result is { WasSplit: true } ? (result.Below, result.Above) : (remainder, null);
+            (var piece, remainder) = sliceResult is { WasSplit: true } ? (sliceResult.Below, sliceResult.Above) : (remainder, null);
             slices.Add(BuildSlice(number, piece ?? new SceneObject("EmptySlice"), top, cut - previousCut));
             previousCut = cut;
         }
@@ -65,6 +68,8 @@ public sealed partial class SlicesMaker
         slicesDelivered = true;
         SlicesCreated?.Invoke(slices, bounds, InitialScaleForCurrentCamera);
     }
+
+    private void EventHandlingMethod(CutResult result) => sliceResult = result;
 
     /// <summary>Wraps a piece in a slice object that stands at the height of its cut, with the middle of the piece at its origin.</summary>
     private Slice BuildSlice(int number, SceneObject piece, float top, float thickness)
@@ -84,9 +89,9 @@ public sealed partial class SlicesMaker
         var slice = holder.Add(new Slice
         {
             sliceNumber = number,
-            nbSlices = level.current_nbSlices,
-            nbInitialSlices = level.current_nbSlices,
-            MergeFlashColor = level.ForcedMaterial.GetMergeFlashColor(),
+            nbSlices = nbSlices,
+            nbInitialSlices = nbSlices,
+            MergeFlashColor = MergeFlashColor,
             sliceThickness = thickness,
             sliceEmpty = piece.GetInSubtree<Renderer>() is null,
         });

@@ -19,9 +19,9 @@ public sealed partial class SlicesMaker
     /// <summary>How fast each floating model turns about its own x, y and z, so that no two tumble alike.</summary>
     private static readonly Vector3[] FloatRates = [new(-1, 1.1f, 1.2f), new(1.1f, -1, 1.2f), new(1.1f, 1.2f, -1)];
 
-    private static readonly Jitter Driving = new(Vertical: false, Seconds: 0.2f, Amplitude: 0.01f);
-    private static readonly Jitter Vibrating = new(Vertical: true, Seconds: 0.1f, Amplitude: 0.005f);
-    private static readonly Jitter Flying = new(Vertical: true, Seconds: 0.8f, Amplitude: 0.02f);
+    private static readonly Jitter Driving = new(Horizontal: true, Vertical: false, Seconds: 0.2f, Amplitude: 0.01f, Delay: 0);
+    private static readonly Jitter Vibrating = new(Horizontal: true, Vertical: true, Seconds: 0.1f, Amplitude: 0.005f, Delay: 0);
+    private static readonly Jitter Flying = new(Horizontal: true, Vertical: true, Seconds: 0.8f, Amplitude: 0.02f, Delay: 0);
 
     private Jitter vibration;
     private Vector3 vibrationCenter;
@@ -57,7 +57,7 @@ public sealed partial class SlicesMaker
                 RotateEndAnimation(sourceObjectToSlice);
                 break;
             case EndAnimationType.Float:
-                floatEndAnimationRunning = true;
+                FloatEndAnimation();
                 break;
             case EndAnimationType.Gravity:
                 return GravityEndAnimation(cameraDistance);
@@ -98,8 +98,10 @@ public sealed partial class SlicesMaker
     private IEnumerable<Wait> ShakeEndAnimation(Jitter shake)
     {
         var center = sourceObjectToSlice.Transform.LocalPosition;
+        var delay = shake.Delay * App.Random.Range(1f, 1.5f);
         while (true)
         {
+            yield return Wait.Seconds(delay);
             SlideTo(sourceObjectToSlice, shake.Around(center), shake.Seconds);
             yield return Wait.Seconds(shake.Seconds);
             SlideTo(sourceObjectToSlice, center, shake.Seconds);
@@ -113,8 +115,11 @@ public sealed partial class SlicesMaker
         VibrateEndAnimationStep(item);
     }
 
-    private void VibrateEndAnimationStep(SceneObject item) =>
-        SlideTo(item, vibration.Around(vibrationCenter), vibration.Seconds, Then(nameof(VibrateEndAnimationStep), item));
+    private void VibrateEndAnimationStep(SceneObject item)
+    {
+        var delay = App.Random.Range(0, vibration.Delay);
+        SlideTo(item, vibration.Around(vibrationCenter), vibration.Seconds, ["delay", delay, .. Then(nameof(VibrateEndAnimationStep), item)]);
+    }
 
     private void RotateEndAnimation(SceneObject item) =>
         TazmoTween.RotateAdd(item, TazmoTween.Hash(["y", -40, "time", 4, "easeType", "easeInSine", .. Then(nameof(RotateEndAnimationSecond), item)]));
@@ -132,6 +137,8 @@ public sealed partial class SlicesMaker
         }
     }
 
+    private void FloatEndAnimation() => floatEndAnimationRunning = true;
+
     private void UpdateFloat()
     {
         if (!floatEndAnimationRunning)
@@ -144,10 +151,10 @@ public sealed partial class SlicesMaker
             sourceObjectsToSlice[i].Transform.Parent!.Rotate(FloatRates[i < FloatRates.Length ? i : 0] * degrees);
     }
 
-    /// <summary>Random moves about a point, each taking that long and reaching at most that far along an axis.</summary>
-    private readonly record struct Jitter(bool Vertical, float Seconds, float Amplitude)
+    /// <summary>Random moves about a point, each taking that long, reaching at most that far along an axis and coming after about that pause.</summary>
+    private readonly record struct Jitter(bool Horizontal, bool Vertical, float Seconds, float Amplitude, float Delay)
     {
-        public Vector3 Around(Vector3 center) => new(Near(center.X), Vertical ? Near(center.Y) : 0, Near(center.Z));
+        public Vector3 Around(Vector3 center) => new(Horizontal ? Near(center.X) : 0, Vertical ? Near(center.Y) : 0, Horizontal ? Near(center.Z) : 0);
 
         private float Near(float value) => value + App.Random.Range(-Amplitude, Amplitude);
     }

@@ -1,5 +1,4 @@
 using Zimbrel.Engine.Physics;
-using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Tween;
 using Zimbrel.Game.Ui;
 
@@ -8,11 +7,9 @@ namespace Zimbrel.Game.Slicing;
 // The end animation in which the models tumble inside the window.
 public sealed partial class SlicesMaker
 {
-    /// <summary>The bowl is wider than the window, which leaves it a broad floor; walls take off what would not be seen.</summary>
-    private const float BowlWidening = 1.2f;
+    /// <summary>The bowl is wider than the window, which leaves it a broad floor; the box's walls take off what would not be seen.</summary>
+    internal const float BowlWidening = 1.2f;
 
-    /// <summary>Of the window's width. Tips stick out of the hulls that collide, and should still be seen.</summary>
-    private const float SideWallShare = 0.95f;
     private const float BoxShrinkSeconds = 0.7f;
 
     private const float FirstModelMass = 6;
@@ -20,37 +17,23 @@ public sealed partial class SlicesMaker
 
     private SceneObject? gravityBox;
     private float gravityBoxDistance;
-    private Rect gravityBoxArea;
+    private Vector3 gravityBoxGoal;
 
-    /// <summary>The window less the game screen's bars, in pixels.</summary>
-    private static Rect AreaBetweenBars => ScreenInset(CanvasGame.s_collisionAreaBorders);
-
-    private static Rect ScreenInset(Vector2 border) => Rect.FromMinMax(border, new Vector2(App.Screen.Width, App.Screen.Height) - border);
-
-    private static Vector3 GetScaleForScreenArea(float atDistance, Rect area)
+    /// <summary>The size that fills the window at that distance, less a border in pixels on each side.</summary>
+    private static Vector3 GetScaleForScreenWithBorders(float atDistance, Vector2 border)
     {
-        var size = MainCamera.Lens.HalfSizeAt(atDistance) * 2 * area.Size / new Vector2(App.Screen.Width, App.Screen.Height);
+        var share = Vector2.One - 2 * border / new Vector2(App.Screen.Width, App.Screen.Height);
+        var size = MainCamera.Lens.HalfSizeAt(atDistance) * 2 * share;
         return new Vector3(size.X * BowlWidening, size.Y, size.Y);
     }
 
-    /// <summary>A round bowl of diameter 1, with four walls that close in towards the camera as the edges of its view do.</summary>
-    private static SceneObject CreateCollisionObject()
+    /// <summary>A hollow ball of diameter 1.</summary>
+    private static SceneObject CreateCollisionSphere() => new SceneObject("Bowl").Add(new CageCollider { IsRound = true }).Object;
+
+    private SceneObject CreateCollisionObject()
     {
-        const float WallSide = 6;
-        var box = new SceneObject("GravityBox");
-        box.Add(new RigidBody { IsKinematic = true, UseGravity = false, ContinuousCollision = true });
-        box.Add(new CageCollider { IsRound = true });
-
-        var spread = 2 * MathF.Tan(Camera.UsualFieldOfView / 2 * Scalar.DegreesToRadians);
-        var across = Vector3.UnitX * SideWallShare / BowlWidening;
-        foreach (var side in (ReadOnlySpan<Vector3>)[across, -across, Vector3.UnitY, -Vector3.UnitY])
-        {
-            var wall = new SceneObject("Wall", box);
-            wall.Transform.LocalPosition = side / 2;
-            wall.Transform.LocalRotation = Rotations.FromTo(Vector3.UnitZ, side.Normalized() - Vector3.UnitZ * spread * side.Length() / 2);
-            wall.Add(new BoxCollider { Center = Vector3.UnitZ * WallSide / 2, Size = new Vector3(WallSide) });
-        }
-
+        var box = inCubeCollider.Copy();
+        CreateCollisionSphere().SetParent(box);
         return box;
     }
 
@@ -58,7 +41,7 @@ public sealed partial class SlicesMaker
     {
         (gravityBox, gravityBoxDistance) = (CreateCollisionObject(), cameraDistance);
         (gravityBox.Transform.Position, gravityBox.Transform.Rotation) = (Transform.Position, MainCamera.Transform.Rotation);
-        gravityBox.Transform.LocalScale = GetScaleForScreenArea(cameraDistance, ScreenInset(Vector2.Zero));
+        gravityBox.Transform.LocalScale = GetScaleForScreenWithBorders(cameraDistance, Vector2.Zero);
         KeepGravityBoxOnScreen();
 
         foreach (var (index, model) in sourceObjectsToSlice.Index())
@@ -66,14 +49,15 @@ public sealed partial class SlicesMaker
         return gravityBox;
     }
 
-    /// <summary>Eases the box to the room between the bars, at first and whenever the window changes.</summary>
+    /// <summary>Eases the box to the room between the game screen's bars, at first and whenever the window changes.</summary>
     private void KeepGravityBoxOnScreen()
     {
-        if (gravityBox is null || gravityBoxArea == AreaBetweenBars)
+        if (gravityBox is null)
             return;
 
-        gravityBoxArea = AreaBetweenBars;
-        var scale = GetScaleForScreenArea(gravityBoxDistance, gravityBoxArea);
-        TazmoTween.ScaleTo(gravityBox, TazmoTween.Hash("name", "FlipAnim", "scale", scale, "time", BoxShrinkSeconds));
+        var room = GetScaleForScreenWithBorders(gravityBoxDistance, CanvasGame.s_collisionAreaBorders);
+        if (room != gravityBoxGoal)
+            TazmoTween.ScaleTo(gravityBox, TazmoTween.Hash("name", "FlipAnim", "scale", room, "time", BoxShrinkSeconds));
+        gravityBoxGoal = room;
     }
 }

@@ -1,4 +1,6 @@
 using Zimbrel.Engine.Animation;
+using Zimbrel.Engine.Meshes;
+using Zimbrel.Engine.Particles;
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 
@@ -45,9 +47,24 @@ public sealed partial class SlicesMaker
     {
         foreach (var skinned in model.GetAllInSubtree<SkinnedMeshRenderer>(includeInactive: true))
         {
-            skinned.Object.Add(new MeshRenderer { Mesh = skinned.Bake(), SharedMaterials = skinned.SharedMaterials });
+            skinned.Object.Add(new MeshRenderer { Mesh = GetMeshFromSkinnedMeshRenderer(skinned), SharedMaterials = skinned.SharedMaterials });
             skinned.DestroyNow();
         }
+    }
+
+    private static Mesh? GetMeshFromSkinnedMeshRenderer(SkinnedMeshRenderer skinned) => skinned.Bake();
+
+    /// <summary>Makes the mesh's convex hull the object's collider.</summary>
+    private static MeshCollider SetMeshCollider(SceneObject item, Mesh? mesh)
+    {
+        if (item.Get<MeshCollider>() is not { } collider)
+        {
+            item.Get<Collider>()?.DestroyNow();
+            collider = item.Add<MeshCollider>();
+        }
+
+        (collider.Mesh, collider.IsConvex) = (mesh, true);
+        return collider;
     }
 
     private static void setMaterial(SceneObject item, Material material)
@@ -73,12 +90,19 @@ public sealed partial class SlicesMaker
     }
 
     /// <summary>A body left on a baked part would let it drop off the model as soon as physics runs.</summary>
-    private static void DestroyPhysics(SceneObject model)
+    private static void DestroyBodies(SceneObject model)
     {
         DestroyAll<CharacterJoint>(model);
-        DestroyAll<Collider>(model);
         DestroyAll<RigidBody>(model);
     }
+
+    private static void DestroyColliders(SceneObject model, List<Collider> kept)
+    {
+        foreach (var collider in model.GetAllInSubtree<Collider>(includeInactive: true).Except(kept))
+            collider.DestroyNow();
+    }
+
+    private static void DestroyParticleSystems(SceneObject model) => DestroyAll<ParticleEffect>(model);
 
     private static void DestroyAll<T>(SceneObject model) where T : Component
     {

@@ -3,7 +3,7 @@ using Zimbrel.Game.Levels;
 
 namespace Zimbrel.Game.Slicing;
 
-// From models as they are loaded to rigid meshes that fill the window.
+// From models as they are loaded to rigid meshes, posed and laid out.
 public sealed partial class SlicesMaker
 {
     /// <summary>The proportions of the box in which several models are laid out.</summary>
@@ -11,16 +11,6 @@ public sealed partial class SlicesMaker
 
     /// <summary>Turns a model onto its side, head to the right.</summary>
     internal static readonly Quaternion OnItsSide = Rotations.AngleAxis(90, -Vector3.UnitZ);
-
-    /// <summary>What the last fit of the build measured, and the scale that it found: all that a refit needs.</summary>
-    private Bounds fittedBounds;
-    private float initialFitScale;
-    private bool slicesDelivered;
-
-    /// <summary>The scale that the first model would get in the window as it is now; 1 while there are no slices.</summary>
-    public float GetBestScaleForCurrentCamera() => slicesDelivered
-        ? InitialScaleForCurrentCamera * GetFitScale(fittedBounds, MainCamera, level.centeringInformation) / initialFitScale
-        : 1;
 
     /// <summary>
     /// Poses, bakes, lays out and fits the models, which become the children of the returned root. The root is empty
@@ -57,15 +47,16 @@ public sealed partial class SlicesMaker
         FreezeAnimation(model, asset);
         Bake(model);
         DestroyAnimators(model);
-        DestroyPhysics(model);
+        DestroyBodies(model);
+        DestroyColliders(model, []);
         return !KeepOnlyMeshFilters(model);
     }
 
     private static Bounds FitAlone(SceneObject model, SceneObject root, Camera camera, Level level)
     {
         var asset = level.assets[0];
-        TurnAndDeform(model, asset.RotatedMode ? OnItsSide * TurnOf(asset) : TurnOf(asset), asset.Deformation);
-        var bounds = FitToCamera(model, camera, asset.Scale, level.centeringInformation);
+        var turn = asset.RotatedMode ? OnItsSide * TurnOf(asset) : TurnOf(asset);
+        var bounds = TransformObject(model, camera, turn, asset.Deformation, asset.Scale, level.centeringInformation);
         model.Transform.Position -= asset.Offset * model.Transform.LocalScale;
         model.SetParent(root, keepWorld: false);
         return bounds;
@@ -78,13 +69,12 @@ public sealed partial class SlicesMaker
         {
             var asset = level.assets[i];
             var (side, place) = LayoutCell(box, i, models.Length);
-            TurnAndDeform(models[i], TurnOf(asset), asset.Deformation);
-            FitToCube(models[i], side * asset.Scale);
+            TransformObject(models[i], Bounds.FromSize(Vector3.Zero, new Vector3(side)), TurnOf(asset), asset.Deformation, asset.Scale);
             models[i].Transform.Position += place - asset.Offset * box;
             models[i].SetParent(root, keepWorld: false);
         }
 
-        return FitToCamera(root, camera, 1, level.centeringInformation);
+        return TransformObject(root, camera, Quaternion.Identity, Vector3.One, 1, level.centeringInformation);
     }
 
     /// <summary>The cube that one of several models gets. They go from the top down; three also wind around the axis.</summary>
@@ -97,36 +87,4 @@ public sealed partial class SlicesMaker
     }
 
     private static Quaternion TurnOf(LevelAsset asset) => Rotations.Euler(asset.PrefabRotation) * Rotations.Euler(asset.Rotation);
-
-    private static void TurnAndDeform(SceneObject model, Quaternion turn, Vector3 deformation)
-    {
-        model.Transform.Position = Vector3.Zero;
-        model.Transform.Rotation *= turn;
-        model.Transform.LocalScale *= deformation;
-    }
-
-    /// <summary>Scales and centres an object that stands at the origin. Returns its bounds from before.</summary>
-    private static Bounds FitToCamera(SceneObject item, Camera camera, float scale, CenteringInformation centering)
-    {
-        var bounds = SliceGobalBounds(item);
-        var factor = GetFitScale(bounds, camera, centering) * scale;
-        item.Transform.LocalScale *= factor;
-        item.Transform.Position = -factor * CameraFit.OnCenteredAxes(bounds.Center, centering.CenterVertically, centering.CenterHorizontally);
-        return bounds;
-    }
-
-    private static void FitToCube(SceneObject model, float side)
-    {
-        var bounds = SliceGobalBounds(model);
-        var factor = side / bounds.Size.MaxComponent();
-        model.Transform.LocalScale *= factor;
-        model.Transform.Position = -factor * bounds.Center;
-    }
-
-    private static float GetFitScale(Bounds bounds, Camera camera, CenteringInformation centering)
-    {
-        var (screen, safe) = (new Vector2(App.Screen.Width, App.Screen.Height), App.Screen.SafeArea);
-        var frustum = CameraFit.CalculateFrustumSafeAreaPlanes(CameraFit.Reference(camera.Lens), Rect.FromMinMax(safe.Min / screen, safe.Max / screen));
-        return CameraFit.GetFitScale(frustum, bounds, centering);
-    }
 }

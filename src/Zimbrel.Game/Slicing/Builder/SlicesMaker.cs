@@ -10,7 +10,12 @@ namespace Zimbrel.Game.Slicing;
 /// </summary>
 public sealed partial class SlicesMaker : Component
 {
+    /// <summary>The template of the box into which won models fall. Given by the scene.</summary>
+    public SceneObject inCubeCollider = null!;
+
     private Level level = null!;
+    private int nbSlices;
+    private Color MergeFlashColor;
     private Material sliceMaterial = null!;
 
     /// <summary>Null when the models keep their own materials.</summary>
@@ -22,23 +27,30 @@ public sealed partial class SlicesMaker : Component
     /// <summary>The models as loaded, in asset order. They wait, switched off, to become the animable ones.</summary>
     private SceneObject[] sourceObjectsToSlice = [];
 
-    /// <summary>Raised once per build with the slices, bottom first (null on failure), the uncut bounds and the fitted scale.</summary>
-    public event Action<List<Slice>?, Bounds, float>? SlicesCreated;
+    /// <param name="slices">Bottom first; null when they cannot be made.</param>
+    /// <param name="objectBounds">Of the models before they were cut.</param>
+    public delegate void sicesCreatedCallback(List<Slice>? slices, Bounds objectBounds, float initialScaleForCurrentCamera);
 
-    public event Action<Picture>? ChallengeImageCreated;
+    public delegate void challengeImageCreatedCallback(Picture texture);
+
+    /// <summary>Raised once for each build, whether it succeeds or fails.</summary>
+    public event sicesCreatedCallback? SlicesCreated;
+
+    public event challengeImageCreatedCallback? ChallengeImageCreated;
 
     /// <summary>The first model's scale in the world, as fitted to the window at the time of the build.</summary>
     public float InitialScaleForCurrentCamera { get; private set; }
 
     private static Camera MainCamera => Camera.Main!;
 
-    public void CreateSlices_Core() => CreateSlices(LevelPack.GetCurrentLevelPack().GetCurrentLevel());
+    public void CreateSlices() => CreateSlices_Core();
 
-    public void CreateSlices(Level levelToBuild)
+    public void CreateSlices_Core()
     {
-        level = levelToBuild;
+        level = LevelPack.GetCurrentLevelPack().GetCurrentLevel();
+        (nbSlices, MergeFlashColor) = (level.current_nbSlices, level.ForcedMaterial.GetMergeFlashColor());
         App.Scenes.FindLive<ReflectionProbe>()?.Intensity = level.ForcedMaterial.GetReflectionProbeIntensity();
-        LoadMaterials();
+        LoadSomethingIfNecessaryAndSlice();
     }
 
     protected override void OnFrame()

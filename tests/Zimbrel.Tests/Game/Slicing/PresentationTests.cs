@@ -120,6 +120,21 @@ public sealed class PresentationTests : GameTest
         Assert.Contains(Game.Audio.Voices, voice => voice.Clip == Puzzle.offsetChangedSound.Name);
     }
 
+    [Fact]
+    public void GravityThatFollowedTheViewPointsDownAgainInTheNextLevel()
+    {
+        var level = Choose();
+        level.endAnimation = EndAnimationType.Rotate;
+        Game.AddToy(level, Toys.Cube);
+        var down = App.Physics.Gravity;
+        Win();
+        Assert.NotEqual(down, App.Physics.Gravity);
+
+        App.Scenes.Load(GameScene.Name);
+        Game.Run(1);
+        Assert.Equal(down, App.Physics.Gravity);
+    }
+
     [Theory]
     [InlineData(Mode.Normal, DifficultyMode.DifficultyModeEasy, 3, 0.56f)]
     [InlineData(Mode.Normal, DifficultyMode.DifficultyModeStandard, 5, 1.05f)]

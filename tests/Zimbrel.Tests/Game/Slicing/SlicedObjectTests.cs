@@ -154,6 +154,21 @@ public sealed class SlicedObjectTests : PuzzleTest
     }
 
     [Fact]
+    public void ASliceStillHeldWhenAFlipWinsNeitherWinsAgainNorFlipsTheModel()
+    {
+        Start(slices: 3);
+        Lay((1, 0, false), (2, 0, false), (3, 0, true));
+        Game.Click(PixelOf(Slices[2]));
+        Game.Press(PixelOf(Slices[0]));
+        Game.RunUntil(() => IsWon);
+        Game.Release();
+        Game.Run(1);
+
+        Assert.Single(Game.Events, sent => sent.Name == "level_complete");
+        Assert.False(Assert.Single(Slices).sliceFlipped);
+    }
+
+    [Fact]
     public void ALevelThatCannotBeBuiltIsReportedAndNeverStarts()
     {
         Game.Content.Fails = key => key.StartsWith("Toys/", StringComparison.Ordinal);

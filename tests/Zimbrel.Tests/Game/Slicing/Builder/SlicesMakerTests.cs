@@ -16,7 +16,9 @@ public sealed class SlicesMakerTests : GameTest
 
     public SlicesMakerTests()
     {
-        level = new Level(LevelPack.LevelPackId.LevelPackId_Variety1, LevelPackMode.Mode.Normal, 1) { current_nbSlices = 5 };
+        level = LevelPack.GetCurrentLevelPack().GetCurrentLevel();
+        level.Reset();
+        level.current_nbSlices = 5;
         camera = new SceneObject("Camera").Add<Camera>();
     }
 
@@ -192,7 +194,7 @@ public sealed class SlicesMakerTests : GameTest
 
     private static IReadOnlyList<Material> MaterialsOf(Slice slice) => slice.Object.GetInSubtree<MeshRenderer>()!.SharedMaterials;
 
-    private List<Slice>? Build(Action<Picture>? challengeImage = null)
+    private List<Slice>? Build(SlicesMaker.challengeImageCreatedCallback? challengeImage = null)
     {
         List<List<Slice>?> deliveries = [];
         builder = new SceneObject("Builder").Add<SlicesMaker>();
@@ -202,7 +204,7 @@ public sealed class SlicesMakerTests : GameTest
             deliveries.Add(slices);
             bounds = whole;
         };
-        builder.CreateSlices(level);
+        builder.CreateSlices();
         Game.RunUntil(() => deliveries.Count > 0);
         Game.Step(5);
         return Assert.Single(deliveries);
