@@ -30,7 +30,7 @@ internal abstract class Car : Model
     {
         var (r, face) = (tyre.Radius, tyre.Width / 2);
         var wheels = Piece($"wheels {++axles}", (0, r, z), WheelAxes);
-        var rubber = Fit(Cylinder(tyre.Lugs > 0 ? 0.93 * r : r, tyre.Width, Math.Min(0.26 * r, 0.9 * face)).Carve(Cylinder(0.55 * r, 0.14).At(0, face, 0), 0.03), Rubber);
+        var rubber = Fit(Cylinder(tyre.Lugs > 0 ? 0.93 * r : r, tyre.Width, Math.Min(0.26 * r, 0.9 * face)).Carve(Cylinder(0.55 * r, 0.14).At(0, face, 0), 0.03), Rubber).Detail(0.8);
         if (tyre.Wall is { } wall)
             rubber.Paint(Placed(Cylinder(0.76 * r, face).At(0, face, 0)), wall);
         rubber.Paint(Placed(Cylinder(0.61 * r, face).At(0, face, 0)), tyre.Rim).Paint(Placed(Cylinder(0.5 * r, face).At(0, face, 0)), tyre.Rim.Darker(0.7));
@@ -52,6 +52,19 @@ internal abstract class Car : Model
         Part Fit(Shape shape, Coat coat) => Add(Placed(shape), coat).In(wheels).Mirrored();
     }
 
+    /// <summary>What is under a floor at that height, which a turning slice shows as often as the roof: sump, shaft, exhaust and tank.</summary>
+    protected void Underside(double floor, double back, double front, double halfWidth)
+    {
+        var middle = (back + front) / 2;
+        Add(Sheet(0.06, (-halfWidth, floor, back), (halfWidth, floor, back), (halfWidth, floor, front), (-halfWidth, floor, front)), Charcoal);
+        Add(Prism(4, default, (0, -0.14, 0), 0.32, 0.24).Turned(0, 45, 0).Scaled(1, 1, 1.4).At(0, floor, front - 0.45), Grey.Satin);
+        Add(Prism(6, (0, floor - 0.05, front - 0.6), (0, floor - 0.05, back + 0.6), 0.05, 0.05), Grey.Satin);
+        Add(Prism(8, (-0.6 * halfWidth, floor, back + 0.4), (0.3 * halfWidth, floor, back + 0.4), 0.15, 0.15), Orange.Satin);
+        Xyz pipe = (0.68 * halfWidth, floor - 0.06, 0);
+        Add(Prism(6, pipe + (0, 0, front - 0.5), pipe + (0, 0, back - 0.25), 0.045, 0.055)
+            + Prism(8, pipe + (0, 0, middle + 0.3), pipe + (0, 0, middle - 0.4), 0.11, 0.11), Steel);
+    }
+
     /// <summary>A mudguard over each wheel of an axle.</summary>
     protected Part Mudguards(double z, double x, Tyre tyre, Coat coat)
     {
@@ -64,15 +77,17 @@ internal abstract class Car : Model
         Add(Ellipsoid(radius, radius, 1.3 * radius).Within(Sphere(2 * radius).At(0, 0, -1.35 * radius), 0.02).At(at), shell)
             .Paint(Cylinder(at, at + (0, 0, 1), 0.76 * radius), Yellow.Lighter(0.65).Glossy).Mirrored();
 
-    protected void TailLamps(Part body, double x, double y, double radius = 0.1) => Button(body, body.Shape.Back(x, y), radius, Red.Glossy).Detail(0.7).Mirrored();
+    protected void TailLamps(Part body, double x, double y, Coat lens) => Button(body, body.Shape.Back(x, y), 0.09, lens.Glossy).Mirrored();
 
     /// <summary>A bar across the nose or the tail, whose ends curl towards the car, with a number plate.</summary>
     protected void Bumper(double z, double y, double halfWidth, Coat coat)
     {
         var outward = Math.Sign(z);
         Add(Chain(0.085, (0, y, z), (0.75 * halfWidth, y, z - 0.02 * outward), (halfWidth, y, z - 0.17 * outward)).Mirrored(), coat);
-        Add(Sheet(0.04, (-0.22, y - 0.09, 0), (0.22, y - 0.09, 0), (0.22, y + 0.09, 0), (-0.22, y + 0.09, 0)).At(0, 0, z + 0.09 * outward), Cream)
-            .Paint(Box(0.35, 0.09, 9).At(0, y, 0) & Stripes((1, 0, 0), 0.05, 0.075), Navy);
+        Add(Plate(0.23, 0.1).At(0, y, z + 0.09 * outward), Cream);
+        Add(Plate(0.028, 0.05).Repeated(4, (0.095, 0, 0)).At(-0.1425, y, z + 0.1 * outward), Navy);
+
+        static Shape Plate(double across, double up) => Sheet(0.04, (-across, -up, 0), (across, -up, 0), (across, up, 0), (-across, up, 0));
     }
 
     /// <summary>A rounded radiator with upright bars.</summary>

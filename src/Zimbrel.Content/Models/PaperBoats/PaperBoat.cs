@@ -14,6 +14,9 @@ internal abstract class PaperBoat : Model
     /// <param name="depth">How far below that the pivot lies. The deeper, the smaller the boat is shown.</param>
     protected void Moor(double offset, double middle, double depth) => (Pivot, Units) = ((0, middle - depth, 0), offset / depth);
 
+    /// <summary>The solid around the points and their mirror images.</summary>
+    protected static Shape Block(params Xyz[] right) => Hull(right.Concat(right.Select(point => point.Mirrored)));
+
     /// <summary>Triangles from a hub to each pair of neighbouring rim points.</summary>
     protected Folded Fan(Coat paper, Xyz hub, params Xyz[] rim) => Facets(paper, rim.Zip(rim.Skip(1), (a, b) => Sheet(Card, hub, a, b)));
 
@@ -27,11 +30,11 @@ internal abstract class PaperBoat : Model
     {
         Xyz[] gunwale = [.. zigzag.Where((_, i) => i % 2 == 0)];
         Xyz[] bottom = [.. zigzag.Where((_, i) => i % 2 == 1)];
-        Ribbon(cuff, [.. gunwale.SelectMany(point => new[] { point + (0.02, 0.02, 0), point + (point.X > 0 ? 0.07 : 0.03, -0.15, 0) })]).Mirrored();
+        Ribbon(cuff, [.. gunwale.SelectMany(point => new[] { point + (0.015, 0.03, 0), point + (point.X > 0 ? 0.08 : 0.04, -0.14, 0) })]).Mirrored();
 
         var level = 0.7 * gunwale.Min(point => point.Y);
         var waterline = zigzag.Zip(zigzag.Skip(1), (a, b) => a.Toward(b, (level - a.Y) / (b.Y - a.Y)));
-        Add(Hull(bottom.Concat(waterline).Select(point => point with { X = point.X * 0.92 }).SelectMany(point => new[] { point, point.Mirrored })), deck.Matt);
+        Add(Block([.. bottom.Concat(waterline).Select(point => point with { X = point.X * 0.92 })]), deck.Matt).Paint(Below(level - 0.03), paper.Matt);
         return Ribbon(paper, zigzag).Mirrored();
     }
 

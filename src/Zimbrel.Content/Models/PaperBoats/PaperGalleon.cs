@@ -6,11 +6,11 @@ internal sealed class PaperGalleon() : PaperBoat("black_perl")
     protected override void Describe()
     {
         Moor(offset: 124.7, middle: 1.65, depth: 2.6);
-        var slate = Charcoal.Mixed(Navy, 0.3).Lighter(0.08);
+        var slate = Charcoal.Mixed(Navy, 0.3).Lighter(0.13);
         var ports = Box(3, 0.17, 0.2).At(0, 0.5, -0.8).Repeated(4, (0, 0, 0.52));
         Sides(slate, Yellow, Tan, (0, 1.2, 2), (0, 0, 1.2), (0.6, 0.86, 0.95), (0.36, 0, 0.35), (0.74, 0.8, -0.2), (0.36, 0, -0.7), (0.62, 0.95, -1.15), (0, 0, -1.4), (0, 1.2, -1.95))
             .Print(ports.Grown(0.035), Yellow).Print(ports, Ink);
-        Add(Hull(from x in new[] { -1, 1 } from corner in new Xyz[] { (0.42, 0.6, -1), (0.5, 1.35, -1), (0.44, 1.55, -1.95), (0.2, 0.7, -1.6) } select corner with { X = corner.X * x }), slate.Matt)
+        Add(Block((0.42, 0.6, -1), (0.5, 1.35, -1), (0.44, 1.55, -1.95), (0.2, 0.7, -1.6)), slate.Matt)
             .Paint(Beyond((0, 1.27, -1), (0, 1, 0.21)), Red.Matt)
             .Paint(Box(3, 0.17, 0.13).At(0, 1.2, -1.6).Repeated(2, (0, -0.04, 0.26)) + Box(0.14, 0.2, 1).At(0.14, 1.22, -2.2).Mirrored(), Yellow.Matt);
 
@@ -26,7 +26,8 @@ internal sealed class PaperGalleon() : PaperBoat("black_perl")
         SquareSail(Red, Cocoa, (0, 2.75, -0.3), 0.85, 1.5, Brace).Print(OnSail(skull), White).Print(OnSail(sockets), Ink);
         SquareSail(Cream, Cocoa, (0, 2.35, 0.95), 0.55, 1.05, Brace).Print(Stripes((0, 1, 0), 0.17, 0.34), Red);
         Fan(Cream, (0.14, 1.9, -1.7), (0, 2.5, -1.48), (0, 1.62, -1.48), (0, 1.7, -2.3), (0, 2.5, -1.48));
-        Fan(Cream, (-0.14, 1.7, 1.65), (0, 2.5, 1), (0, 1.45, 2.35), (0, 1.3, 1.6), (0, 2.5, 1));
+        Fan(Cream, (-0.14, 1.65, 1.85), (0, 2.2, 1.5), (0, 1.45, 2.4), (0, 1.25, 1.7), (0, 2.2, 1.5));
+        Add(Prism(4, (0, 2.6, 0.97), (0, 1.45, 2.42), 0.025, 0.025), Cocoa);
         Pennant(slate, (0, 3.3, -0.3), 1);
 
         static Shape OnSail(Shape emblem) => emblem.Scaled(1.1, 1.1, 40).At(0, 0, 0.3).Turned(0, Brace, 0).At(0, 2.12, -0.3);

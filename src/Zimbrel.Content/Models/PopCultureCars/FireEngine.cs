@@ -16,8 +16,9 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
         Headlamps((0.6, 1.17, 1.8), 0.18, Gold);
         Add(Box(1.16, 0.46, 0.08, 0.04).Turned(-10, 0, 0).At(0, 1.48, 0.7), Gold).Paint(Box(1.02, 0.3, 1, 0.04).At(0, 1.51, 0.7), Sky.Glossy);
         Add(SmoothLathe((0.17, 0), (0.12, 0.07), (0.1, 0.2), (0.03, 0.27)).At(0, 1.36, 1.4) + Limb((0, 1.2, 1.4), (0, 1.68, 1.4), 0.035), Gold);
-        TailLamps(body, 0.5, 0.75, 0.09);
+        TailLamps(body, 0.5, 0.75, Yellow);
         Bumper(2.1, 0.5, 0.85, Steel);
+        Bumper(-2, 0.5, 0.72, Steel);
 
         Driver((0.2, 1.62, 0.06));
         Ladder((0, 1.62, -2.25), (0, 2.62, 0.75));
@@ -28,6 +29,7 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
         Add(Cone((-0.22, 1.04, -2.05), (-0.52, 1.3, -2.05), 0.1, 0.05), Gold);
         Add(Limb((0.84, 0.62, 0.1), (0.84, 0.92, 0.1), 0.11) + Limb((0.84, 1, 0.1), (0.84, 1.1, 0.1), 0.04), Steel).Paint(Band(0.72, 0.86), paint).Mirrored();
 
+        Underside(0.5, -1.8, 1.75, 0.4);
         var tyre = new Tyre(0.46, 0.28, Yellow.Glossy, Spokes: 10);
         foreach (var z in new[] { 1.35, -1.15 })
         {

@@ -12,10 +12,12 @@ internal sealed class HotRod() : Car("PopCultureCars1/Car6")
     {
         var tub = Loft(0.5, (-1.95, 0.52, 0.62, 1.08), (-1.4, 0.66, 0.52, 1.36), (-0.5, 0.72, 0.44, 1.32), (0.55, 0.6, 0.38, 1.22));
         var flames = Profile(3, 0, (0.7, 1.15), (0.1, 1.2), (-0.55, 1.17), (-0.05, 1.05), (-0.3, 0.98), (-0.8, 0.98), (-0.1, 0.84), (-0.25, 0.76), (-0.6, 0.7), (0, 0.6), (0.7, 0.6));
-        var body = Add(tub, Plum).Paint(flames.Grown(0.035), Red.Glossy).Paint(flames, Orange.Glossy).Paint(flames.At(0, 0, 0.35).Grown(-0.025), Yellow.Glossy);
-        TailLamps(body, 0.3, 0.86);
+        var body = Add(tub, Plum).Paint(Box(0.4, 2, 1).At(0, 1.7, -1.6) - Box(0.12, 3, 2).At(0, 1.7, -1.6), Orange.Glossy)
+            .Paint(flames.Grown(0.035), Red.Glossy).Paint(flames, Orange.Glossy).Paint(flames.At(0, 0, 0.35).Grown(-0.025), Yellow.Glossy);
+        TailLamps(body, 0.3, 0.86, Red);
 
-        var cab = Add(Box(1.3, 0.9, 1.45, 0.22).Tapered(0.92, 0.88).Turned(4, 0, 0).At(0, 1.5, -0.5), Plum).Paint(Beyond((0, 1.82, -0.5), (0, 1, 0.07)), White.Glossy);
+        var cab = Add(Box(1.3, 0.9, 1.45, 0.22).Tapered(0.92, 0.88).Turned(4, 0, 0).At(0, 1.5, -0.5), Plum).Paint(Beyond((0, 1.82, -0.5), (0, 1, 0.07)), White.Glossy)
+            .Paint(Above(1.8) & (Box(0.4, 9, 9) - Box(0.12, 10, 10)), Orange.Glossy);
         Glaze(cab, SideWindow((-0.85, 1.48), (-0.08, 1.44), (-0.1, 1.64), (-0.8, 1.68)) + EndWindow(0.44, 1.36, 1.68, 0, 1) + EndWindow(0.34, 1.5, 1.76, -2, -1), Steel);
 
         Add(Box((0.3, 0.38, 0.3), (0.42, 0.54, 1.95), 0.04), Charcoal).Mirrored();
@@ -36,6 +38,7 @@ internal sealed class HotRod() : Car("PopCultureCars1/Car6")
         Add(Limb((0.3, 0.7, 1.7), (0.53, 0.95, 1.72), 0.035), Steel).Mirrored();
         Bumper(-2, 0.62, 0.55, Steel);
 
+        Underside(0.43, -1.3, 1.5, 0.36);
         Axle(1.55, 0.82, new Tyre(0.42, 0.27, Red.Glossy, Wall: White));
         Axle(-1.2, 0.95, new Tyre(0.68, 0.55, Red.Glossy, Wall: White));
     }

@@ -8,10 +8,10 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
 
     protected override void Describe()
     {
-        var cabin = Profile(1.66, 0.26, (-1.85, 0.36), (1.25, 0.36), (1.2, 1.2), (0.88, 2.1), (-1.85, 2.1));
+        var cabin = Profile(1.26, 0.06, (-1.65, 0.56), (1.05, 0.56), (1, 1.17), (0.74, 1.9), (-1.65, 1.9)).Grown(0.2);
         var drips = Group(7, i => Limb((0, 2.1, 0), (0, 1.9 - 0.05 * (i * 2 % 3), 0), 0.09).Scaled(20, 1, 1).At(0, 0, -1.62 + 0.36 * i));
         var body = Add(cabin.Join(Box(1.56, 0.86, 1.1, 0.32).At(0, 0.79, 1.35), 0.12), Cream.Lighter().Glossy)
-            .Paint(Below(1.02), Mint).Paint(Band(1, 1.07), Strawberry).Paint(Above(1.94).Join(drips, 0.08), Strawberry);
+            .Paint(InFrontOf(1.27), Mint).Paint(Below(1.02), Mint).Paint(Band(1, 1.07), Strawberry).Paint(Above(1.94).Join(drips, 0.08), Strawberry);
         Glaze(body, SideWindow((0.22, 1.3), (0.82, 1.3), (0.7, 1.64), (0.22, 1.64)) + EndWindow(0.56, 1.33, 1.83, 0.85, 1.5) + EndWindow(0.5, 1.3, 1.72, -3, -1.7), Steel);
         body.Carve(Box((0.55, 1.15, -1.42), (1.2, 1.75, -0.1), 0.08).Mirrored(), 0.03, Cocoa);
 
@@ -28,11 +28,12 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
         Cornet((0, 2.2, -1.75), (0, 2.58, -0.15));
         Grille((0, 0.76, 1.82), 0.62, 0.42, Steel);
         Headlamps((0.53, 0.88, 1.82), 0.18, Steel);
-        TailLamps(body, 0.55, 0.8);
+        TailLamps(body, 0.55, 0.8, Red);
         Mirrors((0.78, 1.25, 0.98), Steel);
         Bumper(1.98, 0.44, 0.82, Steel);
         Bumper(-1.92, 0.46, 0.82, Steel);
 
+        Underside(0.36, -1.6, 1.55, 0.45);
         var tyre = new Tyre(0.42, 0.32, Strawberry, Spokes: 6, Wall: White);
         Axle(1.12, 0.72, tyre, body);
         Axle(-1.1, 0.72, tyre, body);

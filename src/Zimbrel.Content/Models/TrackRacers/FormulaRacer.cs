@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A single-seater that has swapped its wheels for hover pods, and kept its wings.</summary>
-internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, Livery.Viper, Livery.Wasp)
+internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, Livery.Wasp, Livery.Ember)
 {
     protected override void Describe()
     {
@@ -11,11 +11,11 @@ internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, 
         Seams(body, 0.85, 1.55);
         Roundel(body, body.Shape.Top(0, 1.2), 0.17);
         Driver(body, -0.05, 0.25);
-        Add(Loft(0.8, (-1.55, 0.07, 0.15, 0.36), (-0.95, 0.19, 0.2, 0.82), (-0.42, 0.2, 0.2, 1.05)), Main)
-            .Paint(Box(0.12, 4, 6), Stripe).Carve(Ellipsoid(0.12, 0.11, 0.2).At(0, 0.86, -0.4), 0.02, Ink);
+        Add(Loft(0.8, (-1.55, 0.07, 0.15, 0.36), (-0.95, 0.2, 0.2, 0.84), (-0.42, 0.24, 0.2, 1.08)), Main).Detail(1.3)
+            .Paint(Box(0.12, 4, 6), Stripe).Paint(Ellipsoid(0.12, 0.11, 0.1).At(0, 0.88, -0.42), Ink);
 
         var pods = Add(Loft(0.5, (-1.1, 0.12, -0.18, 0.05), (-0.4, 0.26, -0.2, 0.26), (0.5, 0.25, -0.18, 0.28)).At(0.54, 0, 0).Mirrored(), Stripe)
-            .Carve(Box(0.3, 0.24, 0.3, 0.07).At(0.58, 0.06, 0.52).Mirrored(), 0.02, Ink);
+            .Paint(Box(0.28, 0.26, 0.2, 0.07).At(0.56, 0.05, 0.52).Mirrored(), Ink);
         Roundels(pods, 0.04, 0, 0.16);
 
         Pod((0.85, -0.08, 1.15), 0.33);

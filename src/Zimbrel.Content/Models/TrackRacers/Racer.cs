@@ -59,10 +59,10 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
         var r = radius;
         var pod = Loft(1, (-length, 0.8 * r, -0.8 * r, 0.8 * r), (-0.45 * length, r, -r, r), (0, 0.92 * r, -0.92 * r, 0.92 * r))
             + Cylinder((0, 0, -0.8 * r), (0, 0, 0.1 * r), 0.98 * r, 0.16 * r);
-        Paired(intake, Add(pod.At(intake), cowl)
+        Paired(intake, Add(pod.At(intake), cowl).Detail(1.3)
             .Paint(InFrontOf(intake.Z - 0.85 * r), Accent)
             .Paint(InFrontOf(intake.Z - 0.12 * r), Steel)
-            .Carve(Cylinder(intake - (0, 0, 0.25 * r), intake + (0, 0, r), 0.74 * r), 0.06 * r, Ink));
+            .Carve(Cylinder(intake - (0, 0, 0.25 * r), intake + (0, 0, r), 0.72 * r), 0.12 * r, Ink));
 
         var blade = Sheet(0.05 * r, (0, 0, -0.05 * r), (0.72 * r, 0.1 * r, -0.17 * r), (0.72 * r, 0, 0.17 * r));
         var fan = blade.Around(8) + Prism(8, (0, -0.1 * r, 0), (0, 0.2 * r, 0), 0.28 * r, 0.2 * r, tip: 0.25 * r);

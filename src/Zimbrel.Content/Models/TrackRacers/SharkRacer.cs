@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A long rocket sled with a shark's grin, riding on skis, with one huge turbine on its back.</summary>
-internal sealed class SharkRacer() : Racer("TrackRacers1", 4, Livery.Lagoon, Livery.Dusk, Livery.Ember)
+internal sealed class SharkRacer() : Racer("TrackRacers1", 4, Livery.Candy, Livery.Viper, Livery.Lagoon)
 {
     protected override void Describe()
     {
@@ -27,6 +27,8 @@ internal sealed class SharkRacer() : Racer("TrackRacers1", 4, Livery.Lagoon, Liv
         Add(Aerofoil(0.09, (0.35, -0.1, 1), (0.35, -0.1, 0.45), (0.78, -0.4, 0.6), (0.78, -0.4, 0.3)), Main).Mirrored();
         Ski((0.98, -0.34, -1.45), 0.62);
         Ski((0.78, -0.42, 0.55), 0.48);
+        HoverPad((0, -0.33, 0.2), 0.22);
+        HoverPad((0, -0.3, -0.8), 0.22);
         Exhaust((0, -0.02, -1.9), 0.17);
     }
 
