@@ -20,7 +20,7 @@ public abstract partial class Model
 
         var mesher = new Mesher(bounds.Size.MaxComponent());
         var solids = VoxelSize > 0 ? Cubes(all) : mesher.Mesh(all);
-        mesher.Thin(solids);
+        mesher.Thin(solids, TriangleBudget);
 
         var model = SceneObject.Template(Path.GetFileName(names[variant]));
         var joints = skeleton.Bones.Count > 0 ? BuildBones(model) : [];

@@ -31,6 +31,9 @@ public abstract partial class Model(params string[] names)
     /// <summary>When set, every part added from then on is <see cref="Part.Faceted"/> to this size.</summary>
     protected double FacetSize { get; set; }
 
+    /// <summary>The model is thinned until it has no more triangles than this.</summary>
+    protected int TriangleBudget { get; set; } = MaxTriangles;
+
     /// <summary>Adds a solid. Parts may overlap freely.</summary>
     public Part Add(Shape shape, Coat coat)
     {

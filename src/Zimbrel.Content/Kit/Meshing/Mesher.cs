@@ -23,16 +23,16 @@ internal sealed class Mesher(float size)
         return [.. parts.Select((part, i) => Mesh(part, plans[i].Cell * coarsening))];
     }
 
-    public void Thin(List<Solid> solids)
+    public void Thin(List<Solid> solids, int budget)
     {
         for (var coarseness = 1f; coarseness < 100; coarseness *= 1.4f)
         {
             solids.ForEach(solid => solid.Thin(coarseness, size * LongestEdge));
-            if (solids.Sum(solid => solid.TriangleCount) <= Model.MaxTriangles)
+            if (solids.Sum(solid => solid.TriangleCount) <= budget)
                 return;
         }
 
-        throw new InvalidOperationException($"The model cannot be brought down to {Model.MaxTriangles} triangles.");
+        throw new InvalidOperationException($"The model cannot be brought down to {budget} triangles.");
     }
 
     private (float Cell, float Area) Plan(Part part)

@@ -3,7 +3,7 @@ namespace Zimbrel.Content.Models;
 /// <summary>A plum hot rod with flames down its doors and far too much engine.</summary>
 internal sealed class HotRod() : Car("PopCultureCars1/Car6")
 {
-    private static readonly Coat Plum = new Coat(Color.Hex(0x7440C4)).Glossy;
+    private static readonly Coat Plum = ((Coat)0x7440C4).Glossy;
 
     // Its levels spin the wheels about y.
     protected override Xyz WheelAxes => (90, 0, 0);

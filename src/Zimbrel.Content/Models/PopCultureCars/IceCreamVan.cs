@@ -3,8 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>An ice-cream van, dripping with strawberry sauce from the giant cornet on its roof.</summary>
 internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
 {
-    private static readonly Coat Mint = new Coat(Color.Hex(0x6FD6BC)).Glossy;
-    private static readonly Coat Strawberry = new Coat(Color.Hex(0xF56F9F)).Glossy;
+    private static readonly Coat Mint = ((Coat)0x6FD6BC).Glossy;
+    private static readonly Coat Strawberry = ((Coat)0xF56F9F).Glossy;
 
     protected override void Describe()
     {

@@ -5,7 +5,7 @@ internal sealed class SurfWagon() : Car("PopCultureCars1/Car20")
 {
     protected override void Describe()
     {
-        var paint = new Coat(Color.Hex(0x1FA9C9)).Glossy;
+        var paint = ((Coat)0x1FA9C9).Glossy;
         var cabin = Add(Profile(1.2, 0.05, (-1.7, 0.53), (0.6, 0.53), (0.57, 1.17), (0.35, 1.75), (-1.51, 1.75), (-1.7, 1.13)).Grown(0.15), Sand.Satin);
         var panels = Box((-2, 0.58, -1.62), (2, 1.08, -0.92), 0.04) + Box((-2, 0.58, -0.8), (2, 1.08, -0.22), 0.04) + Box((-2, 0.58, -0.1), (2, 1.08, 0.52), 0.04)
             + Box((-0.52, 0.6, -3), (0.52, 1.08, -1.7), 0.04);

@@ -6,7 +6,8 @@ internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, 
     protected override void Describe()
     {
         Pivot = (0, 0.38, 0);
-        var body = Add(Loft(0.6, (-1.65, 0.24, -0.12, 0.26), (-0.8, 0.4, -0.2, 0.42), (0.2, 0.4, -0.2, 0.42), (1.2, 0.27, -0.12, 0.28), (2.1, 0.12, -0.14, 0)), Main)
+        var body = Add(Loft(0.6,
+            (-1.65, 0.24, -0.12, 0.26), (-0.8, 0.4, -0.2, 0.42), (0.2, 0.4, -0.2, 0.42), (1.2, 0.27, -0.12, 0.28), (2.1, 0.12, -0.14, 0)), Main)
             .Paint(Box(0.2, 4, 6), Stripe).Paint(InFrontOf(1.85), Accent).Paint(Below(-0.13) & Behind(1.2), Carbon);
         Seams(body, 0.85, 1.55);
         Roundel(body, body.Shape.Top(0, 1.2), 0.17);
@@ -21,7 +22,8 @@ internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, 
         Pod((0.85, -0.08, 1.15), 0.33);
         Pod((0.95, -0.04, -1.1), 0.4);
 
-        Add(Aerofoil(0.08, (0, -0.2, 2.25), (0, -0.14, 1.75), (0.95, -0.2, 2.05), (0.95, -0.1, 1.65)), Stripe).Paint(Outboard(0.55) - Outboard(0.72), Main).Mirrored();
+        Add(Aerofoil(0.08, (0, -0.2, 2.25), (0, -0.14, 1.75), (0.95, -0.2, 2.05), (0.95, -0.1, 1.65)), Stripe)
+            .Paint(Outboard(0.55) - Outboard(0.72), Main).Mirrored();
         Add(Sheet(0.06, (0.96, -0.26, 2.12), (0.96, -0.26, 1.6), (0.96, 0.12, 1.6), (0.96, -0.1, 2.05)), Accent).Mirrored();
         Add(Sheet(0.08, (-0.85, 0.84, -1.38), (0.85, 0.84, -1.38), (0.85, 1.02, -1.98), (-0.85, 1.02, -1.98)), White.Glossy)
             .Paint(Chequers((1, 0, 0), (0, 0, 1), 0.19), Ink.Glossy);
@@ -32,7 +34,8 @@ internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, 
 
     private void Pod(Xyz at, double radius)
     {
-        Add(Cylinder(radius, 0.26, 0.11).At(at), Main).Paint(Cylinder(0.62 * radius, 1).At(at), Accent).Paint(Cylinder(0.4 * radius, 1).At(at), Carbon).Mirrored();
+        Add(Cylinder(radius, 0.26, 0.11).At(at), Main)
+            .Paint(Cylinder(0.62 * radius, 1).At(at), Accent).Paint(Cylinder(0.4 * radius, 1).At(at), Carbon).Mirrored();
         Add(Prism(6, at, (0.1, 0.1, at.Z + 0.28), 0.045, 0.045) + Prism(6, at, (0.1, 0.1, at.Z - 0.28), 0.045, 0.045), Steel).Mirrored();
         HoverPad(at - (0, 0.15, 0), 0.9 * radius);
     }

@@ -16,7 +16,8 @@ internal static class Numerals
         [(2, 2), (-2, 2), (-2, 0.2), (1, 0.2), (2, -0.5), (2, -1.3), (1, -2), (-2, -2)],
         [(1.4, 2), (-0.6, 2), (-2, 0.8), (-2, -1.3), (-1, -2), (1, -2), (2, -1.3), (2, -0.5), (1, 0.2), (-2, 0.1)],
         [(-2, 2), (2, 2), (-0.6, -2)],
-        [(-1, 0), (-2, 0.7), (-2, 1.3), (-1, 2), (1, 2), (2, 1.3), (2, 0.7), (1, 0), (-1, 0), (-2, -0.7), (-2, -1.3), (-1, -2), (1, -2), (2, -1.3), (2, -0.7), (1, 0)],
+        [(-1, 0), (-2, 0.7),
+            (-2, 1.3), (-1, 2), (1, 2), (2, 1.3), (2, 0.7), (1, 0), (-1, 0), (-2, -0.7), (-2, -1.3), (-1, -2), (1, -2), (2, -1.3), (2, -0.7), (1, 0)],
         [(-1.4, -2), (0.6, -2), (2, -0.8), (2, 1.3), (1, 2), (-1, 2), (-2, 1.3), (-2, 0.5), (-1, -0.2), (2, -0.1)],
     ];
 
@@ -25,7 +26,8 @@ internal static class Numerals
     {
         int[] digits = number < 10 ? [number] : [number / 10, number % 10];
         var flat = Group(digits.Length, i =>
-            Chain(Stroke, [.. Digits[digits[i]].Select(point => new Xyz(point.X * 0.11, point.Y * 0.2, 0))]).At((i - (digits.Length - 1) / 2.0) * Advance, 0, 0));
+            Chain(Stroke, [.. Digits[digits[i]].Select(point => new Xyz(point.X * 0.11, point.Y * 0.2, 0))])
+                .At((i - (digits.Length - 1) / 2.0) * Advance, 0, 0));
         return new Shape(p => flat.Distance(p with { Z = 0 }), flat.Bounds.Grown(new Vector3(0, 0, (float)depth)), Stroke).Flipped()
             & Box(4, 4, 2 * depth);
     }

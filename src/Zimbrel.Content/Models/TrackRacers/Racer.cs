@@ -38,7 +38,8 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
     }
 
     /// <summary>Draws the joints between panels across a part.</summary>
-    protected Part Seams(Part part, params double[] stations) => part.Paint(Group(stations.Select(z => Box(8, 8, 0.022).At(0, 0, z))), Main.Darker(0.5));
+    protected Part Seams(Part part, params double[] stations) =>
+        part.Paint(Group(stations.Select(z => Box(8, 8, 0.022).At(0, 0, z))), Main.Darker(0.5));
 
     protected void Roundel(Part part, Spot spot, double radius, double depth = 0.12) => part
         .Paint(Cylinder(radius * 1.13, 2 * depth).StandingOn(spot), Ink.Glossy)
@@ -95,7 +96,8 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
         var (seat, s) = (body.Shape.Top(0, z).Position, size);
         body.Carve(Ellipsoid(1.25 * s, s, 1.9 * s).At(seat + (0, 0.1 * s, 0.3 * s)), 0.03, Carbon);
         var head = seat + (0, 0.85 * s, 0);
-        Add(Ellipsoid(1.05 * s, 0.7 * s, 0.75 * s).At(seat - (0, 0.4 * s, 0)) + Limb(seat + (0.8 * s, -0.2 * s, 0), seat + (0.5 * s, -0.1 * s, 1.4 * s), 0.3 * s).Mirrored(), Stripe.Matt);
+        Add(Ellipsoid(1.05 * s, 0.7 * s, 0.75 * s).At(seat - (0, 0.4 * s, 0))
+            + Limb(seat + (0.8 * s, -0.2 * s, 0), seat + (0.5 * s, -0.1 * s, 1.4 * s), 0.3 * s).Mirrored(), Stripe.Matt);
         Add(Sphere(s).At(head), White.Glossy).Detail(1.3)
             .Paint(Box(0.5 * s, 4, 4).At(head), Main)
             .Paint(Box(1.75 * s, 0.75 * s, 2 * s, 0.3 * s).At(head + (0, 0, 1.05 * s)), Pane);

@@ -31,15 +31,15 @@ public sealed class LP_PaperBoats1(LevelPack.LevelPackId id, LevelPackMode.Mode 
         1 => Base(1),
         2 => Base(2),
         3 => Group(
-            WhiteFang.ByEye(rotation: (-30, 200, -80), scale: 1.25),
-            BlackPerl.ByEye(rotation: (15, 120, -90), scale: 1.25))
+            WhiteFang.ByEye(rotation: (-45, 10, 70), scale: 1.36),
+            BlackPerl.ByEye(rotation: (50, -160, 75), scale: 1.37))
             .ByEye(zoom: 0.1),
         4 => Base(3),
         5 => Group(
-            BlackPerl.ByEye(rotation: (30, 260, -90), scale: 1.2),
-            Speedy.ByEye(rotation: (15, 210, -100), scale: 1.2),
-            WhiteFang.ByEye(rotation: (15, 230, -110), scale: 1.2))
-            .ByEye(zoom: 0.1),
+            BlackPerl.ByEye(rotation: (-20, -150, -45), scale: 1.42),
+            Speedy.ByEye(rotation: (-35, -160, 65), scale: 1.31),
+            WhiteFang.ByEye(rotation: (-50, -85, 65), scale: 1.28))
+            .ByEye(zoom: -0.1),
         6 => Base(4),
         7 => Base(2).Material(MaterialTypeHologram_Red),
         8 => Group(
@@ -48,28 +48,28 @@ public sealed class LP_PaperBoats1(LevelPack.LevelPackId id, LevelPackMode.Mode 
             .With(zoom: 0.103),
         9 => Base(5),
         10 => Group(
-            SuperSail.ByEye(rotation: (-15, 50, 60), scale: 1.2),
-            BlackPerl.ByEye(rotation: (30, 250, 90), scale: 1.2),
-            Speedy.ByEye(rotation: (15, 10, -30), scale: 1.2))
-            .ByEye(zoom: 0.1),
+            SuperSail.ByEye(rotation: (-20, -150, -55), scale: 1.37),
+            BlackPerl.ByEye(rotation: (-10, 125, -40), scale: 1.26),
+            Speedy.ByEye(rotation: (60, 110, 70), scale: 1.24))
+            .ByEye(zoom: -0.1),
         11 => Show(
             Speedy.With(rotation: (344.5219, 189.3311, 117.5314), scale: 1.67),
             Tiny.With(rotation: (298.0888, 217.7855, 279.4466)))
             .Material(MaterialTypeGrid_Yellow).With(zoom: 0.21),
         12 => Group(
-            Birda.ByEye(rotation: (30, 300, 30), scale: 1.25),
-            WhiteFang.ByEye(rotation: (-30, 250, 100), scale: 1.25))
+            Birda.ByEye(rotation: (45, -155, -75), scale: 1.44),
+            WhiteFang.ByEye(rotation: (55, 70, -70), scale: 1.35))
             .ByEye(zoom: 0.1),
         13 => Base(1).Material(MaterialTypeGlossyToon_Blue),
         14 => Group(
-            Tiny.ByEye(rotation: (-15, 60, -50), scale: 1.2),
-            Birda.ByEye(rotation: (-20, 330, -100), scale: 1.2),
-            SuperSail.ByEye(rotation: (-30, 350, -30), scale: 1.2))
-            .ByEye(zoom: 0.1),
+            Tiny.ByEye(rotation: (25, 0, -35), scale: 1.29),
+            Birda.ByEye(rotation: (10, -80, 55), scale: 1.48),
+            SuperSail.ByEye(rotation: (-40, -90, -50), scale: 1.38))
+            .ByEye(zoom: -0.1),
         15 => Base(5).Material(MaterialTypeCooper),
         16 => Group(
-            Speedy.With(offset: (0, 0.04, 0)).ByEye(rotation: (-20, 140, -70), scale: 1.25),
-            BlackPerl.ByEye(rotation: (-20, 160, 40), scale: 1.25))
+            Speedy.With(offset: (0, 0.04, 0)).ByEye(rotation: (-40, -115, 75), scale: 1.4),
+            BlackPerl.ByEye(rotation: (-40, -160, 50), scale: 1.31))
             .Material(MaterialTypeRainbow).ByEye(zoom: 0.1),
         17 => Base(4).Material(MaterialTypeStripes_AquaRed).Scheme(8),
         18 => Group(

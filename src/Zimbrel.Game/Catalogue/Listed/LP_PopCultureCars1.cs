@@ -28,36 +28,36 @@ public sealed class LP_PopCultureCars1(LevelPack.LevelPackId id, LevelPackMode.M
         1 => Solo(Car6).Scheme(11),
         2 => Solo(Car7),
         3 => Group(
-            Car7.ByEye(rotation: (15, 190, -30), scale: 1.25),
-            Car6.ByEye(rotation: (40, 30, 70), scale: 1.25)),
+            Car7.ByEye(rotation: (40, 175, 60), scale: 1.22),
+            Car6.ByEye(rotation: (-60, -5, 45), scale: 1.21)),
         4 => Solo(Car14).Scheme(10),
         5 => Group(
-            Car6.ByEye(rotation: (-30, 130, 70), scale: 1.2),
-            Car14.ByEye(rotation: (15, 290, 100), scale: 1.2),
-            Car7.ByEye(rotation: (-30, 350, -70), scale: 1.2)),
+            Car6.ByEye(rotation: (-10, -175, -30), scale: 1.29),
+            Car14.ByEye(rotation: (-35, -155, 75), scale: 1.35),
+            Car7.ByEye(rotation: (-35, 80, 50), scale: 1.28)),
         6 => Solo(Car20).With(zoom: 0.284),
         7 => Solo(Car7).Material(MaterialTypeStripes_AquaRed).Scheme(5),
         8 => Group(
-            Car14.ByEye(rotation: (-30, 300, -70), scale: 1.25),
-            Car20.ByEye(rotation: (40, 40, 70), scale: 1.25)),
+            Car14.ByEye(rotation: (-55, 10, -40), scale: 1.41),
+            Car20.ByEye(rotation: (15, -80, -25), scale: 1.41)),
         9 => Solo(Car5).Scheme(6),
         10 => Group(
-            Car20.ByEye(rotation: (30, 130, -40), scale: 1.2),
-            Car6.With(offset: (0, 0.11, 0)).ByEye(rotation: (-30, 90, 80), scale: 1.2),
-            Car14.ByEye(rotation: (-20, 320, 40), scale: 1.2)),
+            Car20.ByEye(rotation: (10, -180, -25), scale: 1.29),
+            Car6.With(offset: (0, 0.11, 0)).ByEye(rotation: (30, 175, 65), scale: 1.44),
+            Car14.ByEye(rotation: (0, 90, -25), scale: 1.35)),
         11 => Solo(Car14).Material(MaterialTypeHologram_Blue),
         12 => Group(
-            Car5.ByEye(rotation: (20, 140, 100), scale: 1.25),
-            Car7.ByEye(rotation: (30, 10, -30), scale: 1.25)),
+            Car5.ByEye(rotation: (0, 135, -25), scale: 1.32),
+            Car7.ByEye(rotation: (40, 75, 55), scale: 1.33)),
         13 => Solo(Car6).Material(MaterialTypeCooper),
         14 => Group(
-            Car14.ByEye(rotation: (40, 280, 70), scale: 1.2),
-            Car5.ByEye(rotation: (-20, 260, 90), scale: 1.2),
-            Car20.ByEye(rotation: (20, 70, 30), scale: 1.2)),
+            Car14.ByEye(rotation: (65, 110, -65), scale: 1.44),
+            Car5.ByEye(rotation: (-5, -75, -45), scale: 1.35),
+            Car20.ByEye(rotation: (-60, 100, -45), scale: 1.32)),
         15 => Solo(Car5).Material(MaterialTypeRainbow),
         16 => Group(
-            Car14.ByEye(rotation: (20, 210, 40), scale: 1.25),
-            Car6.With(offset: (0, -0.05, 0)).ByEye(rotation: (-15, 0, 70), scale: 1.25))
+            Car14.ByEye(rotation: (45, 25, -30), scale: 1.27),
+            Car6.With(offset: (0, -0.05, 0)).ByEye(rotation: (-15, 90, 35), scale: 1.27))
             .Material(MaterialTypeRedAluminum),
         17 => Solo(Car20).Material(MaterialTypeGlossyToon_AquaBlue).Scheme(16),
         18 => Group(

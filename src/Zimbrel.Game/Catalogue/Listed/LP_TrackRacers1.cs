@@ -26,38 +26,38 @@ public sealed class LP_TrackRacers1(LevelPack.LevelPackId id, LevelPackMode.Mode
             .Scheme(11).With(zoom: 0.231, marginH: -0.17, marginV: -0.16),
         4 => Base(3),
         5 => Group(
-            Ship("01Color01").ByEye(rotation: (-15, 150, 60), scale: 1.2),
-            Ship("06Color02").ByEye(rotation: (-15, 330, 80), offset: (0, 0.03, 0), scale: 1.2),
-            Ship("03Color03").ByEye(rotation: (-40, 10, 100), scale: 1.2))
+            Ship("01Color01").ByEye(rotation: (25, 15, -60), scale: 1.34),
+            Ship("06Color02").ByEye(rotation: (-55, 110, 50), offset: (0, 0.03, 0), scale: 1.41),
+            Ship("03Color03").ByEye(rotation: (-40, -100, 5), scale: 1.33))
             .Scheme(6).ByEye(zoom: 0.3),
         6 => Base(4),
         7 => Base(2).Material(MaterialTypeGrid_AquaGreen),
         8 => Group(
-            Ship("06Color03").ByEye(rotation: (15, 120, 100), scale: 1.25),
-            Ship("08Color02").ByEye(rotation: (20, 230, -60), scale: 1.25))
+            Ship("06Color03").ByEye(rotation: (-40, -140, 35), scale: 1.3),
+            Ship("08Color02").ByEye(rotation: (-55, 0, 0), scale: 1.29))
             .Scheme(8).ByEye(zoom: 0.3),
         9 => Base(5),
         10 => Group(
-            Ship("08Color03").ByEye(rotation: (-30, 140, 60), scale: 1.2),
-            Ship("01Color02").ByEye(rotation: (20, 130, 120), offset: (0, 0.03, 0), scale: 1.2),
-            Ship("06Color01").ByEye(rotation: (-40, 300, 40), scale: 1.2))
+            Ship("08Color03").ByEye(rotation: (30, 0, 0), scale: 1.37),
+            Ship("01Color02").ByEye(rotation: (-50, 70, 55), offset: (0, 0.03, 0), scale: 1.37),
+            Ship("06Color01").ByEye(rotation: (30, -50, 0), scale: 1.22))
             .ByEye(zoom: 0.3),
         11 => Racing(Ship("06Color02").ByEye(offset: (-0.12, 0, 0))).Material(MaterialTypeHologram_Blue).ByEye(zoom: 0.34),
         12 => Group(
-            Ship("04Color01").ByEye(rotation: (-30, 240, -100), scale: 1.25),
-            Ship("03Color02").ByEye(rotation: (-20, 270, 40), scale: 1.25))
+            Ship("04Color01").ByEye(rotation: (30, -50, 55), scale: 1.27),
+            Ship("03Color02").ByEye(rotation: (-50, 20, -25), scale: 1.38))
             .ByEye(zoom: 0.3),
         13 => Racing(Ship("01Color03").ByEye(offset: (-0.09, 0, 0)))
             .Material(MaterialTypeSilver).Scheme(11).ByEye(zoom: 0.23, marginH: -0.17, marginV: -0.1),
         14 => Group(
-            Ship("06Color03").ByEye(rotation: (30, 290, 40), scale: 1.2),
-            Ship("04Color02").ByEye(rotation: (-20, 100, -30), offset: (0, 0.03, 0), scale: 1.2),
-            Ship("08Color01").ByEye(rotation: (-20, 290, -120), scale: 1.2))
+            Ship("06Color03").ByEye(rotation: (-55, 5, 0), scale: 1.33),
+            Ship("04Color02").ByEye(rotation: (40, -55, -70), offset: (0, 0.03, 0), scale: 1.3),
+            Ship("08Color01").ByEye(rotation: (35, 105, 0), scale: 1.31))
             .ByEye(zoom: 0.3),
         15 => Base(5).Material(MaterialTypeStripes_Yellow).Scheme(6),
         16 => Group(
-            Ship("06Color01").ByEye(rotation: (40, 220, -110), scale: 1.25),
-            Ship("01Color01").ByEye(rotation: (-20, 10, -40), scale: 1.25))
+            Ship("06Color01").ByEye(rotation: (-45, 55, -55), scale: 1.3),
+            Ship("01Color01").ByEye(rotation: (-45, 145, 20), scale: 1.31))
             .Material(MaterialTypeGlossyToon_AquaRed).Scheme(10).ByEye(zoom: 0.3),
         17 => Racing(Ship("08Color02")).Material(MaterialTypeRainbow).ByEye(zoom: 0.26),
         18 => Group(
