@@ -30,17 +30,20 @@ internal abstract class Car : Model
     {
         var (r, face) = (tyre.Radius, tyre.Width / 2);
         var wheels = Piece($"wheels {++axles}", (0, r, z), WheelAxes);
-        var rubber = Fit(Cylinder(tyre.Lugs > 0 ? 0.93 * r : r, tyre.Width, Math.Min(0.26 * r, 0.9 * face)).Carve(Cylinder(0.55 * r, 0.14).At(0, face, 0), 0.03), Rubber).Detail(0.8);
+        var tread = Cylinder(tyre.Lugs > 0 ? 0.93 * r : r, tyre.Width, Math.Min(0.26 * r, 0.9 * face));
+        var rubber = Fit(tread.Carve(Cylinder(0.55 * r, 0.14).At(0, face, 0), 0.03), Rubber).Detail(0.8);
         if (tyre.Wall is { } wall)
             rubber.Paint(Placed(Cylinder(0.76 * r, face).At(0, face, 0)), wall);
-        rubber.Paint(Placed(Cylinder(0.61 * r, face).At(0, face, 0)), tyre.Rim).Paint(Placed(Cylinder(0.5 * r, face).At(0, face, 0)), tyre.Rim.Darker(0.7));
+        rubber.Paint(Placed(Cylinder(0.61 * r, face).At(0, face, 0)), tyre.Rim)
+            .Paint(Placed(Cylinder(0.5 * r, face).At(0, face, 0)), tyre.Rim.Darker(0.7));
 
         var spoke = Prism(4, (0, face - 0.03, 0), (0.56 * r, face - 0.06, 0), 0.75 * r / tyre.Spokes, 0.5 * r / tyre.Spokes);
         Fit(spoke.Around(tyre.Spokes), tyre.Rim);
         Fit(Ellipsoid(0.22 * r, 0.17 * r, 0.22 * r).At(0, face - 0.02, 0), Steel).Detail(0.7);
         if (tyre.Lugs > 0)
         {
-            var lug = Prism(4, (0.78 * r, 0, 0), (r, 0, 0), 0.2 * r, 0.14 * r).Turned(45, 0, 0).Scaled(1, 4 * face / r, 0.9).Turned(20, 0, 0).At(0, 0.45 * face, 0);
+            var lug = Prism(4, (0.78 * r, 0, 0), (r, 0, 0), 0.2 * r, 0.14 * r)
+                .Turned(45, 0, 0).Scaled(1, 4 * face / r, 0.9).Turned(20, 0, 0).At(0, 0.45 * face, 0);
             Fit((lug + lug.Scaled(1, -1, 1).Turned(0, 180.0 / tyre.Lugs, 0)).Around(tyre.Lugs), Rubber.Lighter(0.06));
         }
 
@@ -84,6 +87,7 @@ internal abstract class Car : Model
     {
         var outward = Math.Sign(z);
         Add(Chain(0.085, (0, y, z), (0.75 * halfWidth, y, z - 0.02 * outward), (halfWidth, y, z - 0.17 * outward)).Mirrored(), coat);
+        Add(Prism(4, (0.3, y, z), (0.3, y + 0.12, z - 0.4 * outward), 0.06, 0.06), Charcoal).Mirrored();
         Add(Plate(0.23, 0.1).At(0, y, z + 0.09 * outward), Cream);
         Add(Plate(0.028, 0.05).Repeated(4, (0.095, 0, 0)).At(-0.1425, y, z + 0.1 * outward), Navy);
 
@@ -92,7 +96,7 @@ internal abstract class Car : Model
 
     /// <summary>A rounded radiator with upright bars.</summary>
     protected Part Grille(Xyz at, double width, double height, Coat shell) => Add(Box(width, height, 0.24, 0.11).At(at), shell)
-        .Paint(Box(width - 0.16, height - 0.16, 0.3, 0.06).At(at + (0, 0, 0.15)) & Stripes((1, 0, 0), 0.06, 0.11), Ink);
+        .Paint(Box(width - 0.16, height - 0.16, 0.3, 0.06).At(at + (0, 0, 0.15)) & Stripes((1, 0, 0), 0.07, 0.13), Ink);
 
     /// <summary>A pair of mirrors on stalks.</summary>
     protected void Mirrors(Xyz root, Coat coat) =>

@@ -17,8 +17,10 @@ internal sealed class NewspaperBoat() : PaperBoat("tiny")
         var newsprint = White.Mixed(Sand, 0.12);
         var columns = Stripes((0, 1, 0), 0.045, 0.13) & Stripes((0, 0, 1), 0.56, 0.68);
         var photo = Box((-2, 0.2, -0.95), (2, 0.6, -0.4));
-        Sides(newsprint, Red, newsprint, (0, 1.25, 1.9), (0, 0, 1.05), (0.5, 0.98, 0.85), (0.42, 0, 0), (0.5, 0.98, -0.85), (0, 0, -1.05), (0, 1.25, -1.9))
-            .Print(columns & Band(0.1, 0.76), Grey.Darker()).Print(photo, Sky).Print(photo & Profile(4, 0, (-1, 0.1), (-0.75, 0.48), (-0.62, 0.32), (-0.52, 0.42), (-0.3, 0.1)), Green);
+        Sides(newsprint, Red, newsprint,
+            (0, 1.25, 1.9), (0, 0, 1.05), (0.5, 0.98, 0.85), (0.42, 0, 0), (0.5, 0.98, -0.85), (0, 0, -1.05), (0, 1.25, -1.9))
+            .Print(columns & Band(0.1, 0.76), Grey.Darker())
+            .Print(photo, Sky).Print(photo & Profile(4, 0, (-1, 0.1), (-0.75, 0.48), (-0.62, 0.32), (-0.52, 0.42), (-0.3, 0.1)), Green);
 
         var strokes = Group(Masthead.Select((letter, i) =>
             Chain(0.03, [.. letter.Select(point => new Xyz(0, 1.16 + 0.075 * point.Y, -0.5 + 0.27 * i + 0.045 * point.X))])));

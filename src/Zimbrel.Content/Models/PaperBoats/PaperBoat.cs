@@ -40,14 +40,15 @@ internal abstract class PaperBoat : Model
 
     /// <summary>A paper straw, with its spiral stripe.</summary>
     protected void Straw(Xyz from, Xyz to, Coat stripe, double radius = 0.055) =>
-        Add(Prism(6, from, to, radius, radius), White.Matt).Paint(Stripes((Xyz)Vector3.Normalize(to - from) + (0.5, 0.1, 0.3), 0.11, 0.22), stripe.Matt);
+        Add(Prism(6, from, to, radius, radius), White.Matt)
+            .Paint(Stripes((Xyz)Vector3.Normalize(to - from) + (0.5, 0.1, 0.3), 0.11, 0.22), stripe.Matt);
 
     /// <summary>A square sail under a yard, creased from its corners to its belly, and braced round so that it shows from the side.</summary>
     protected Folded SquareSail(Coat paper, Coat yard, Xyz head, double halfWidth, double drop, double brace)
     {
         Straw(At(-1.08, 0, 0.06), At(1.08, 0, 0.06), yard, 0.04);
-        return Fan(paper, At(0, 0.5, 0.42), At(-1, 0, 0.06), At(1, 0, 0.06), At(1.06, 0.5, 0.22), At(1.08, 1, 0.1), At(0, 0.92, 0.26), At(-1.08, 1, 0.1),
-            At(-1.06, 0.5, 0.22), At(-1, 0, 0.06));
+        return Fan(paper, At(0, 0.5, 0.42), At(-1, 0, 0.06), At(1, 0, 0.06), At(1.06, 0.5, 0.22), At(1.08, 1, 0.1), At(0, 0.92, 0.26),
+            At(-1.08, 1, 0.1), At(-1.06, 0.5, 0.22), At(-1, 0, 0.06));
 
         Xyz At(double across, double down, double ahead) =>
             head + (Xyz)Rotations.Euler(0, (float)brace, 0).Rotate(new Xyz(across * halfWidth, -down * drop, ahead));
@@ -56,7 +57,8 @@ internal abstract class PaperBoat : Model
     /// <summary>A pleated pennant that streams aft from the top of its hoist.</summary>
     protected Folded Pennant(Coat paper, Xyz top, double length)
     {
-        Xyz[] pleats = [(0, 0, 0), (0, -0.4, 0), (0.1, -0.03, -0.35), (0.1, -0.33, -0.35), (-0.06, -0.1, -0.65), (-0.06, -0.28, -0.65), (0.08, -0.16, -1)];
+        Xyz[] pleats = [(0, 0, 0),
+            (0, -0.4, 0), (0.1, -0.03, -0.35), (0.1, -0.33, -0.35), (-0.06, -0.1, -0.65), (-0.06, -0.28, -0.65), (0.08, -0.16, -1)];
         return Ribbon(paper, [.. pleats.Select(pleat => top + pleat * length)]);
     }
 

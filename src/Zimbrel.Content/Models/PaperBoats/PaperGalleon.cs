@@ -8,7 +8,8 @@ internal sealed class PaperGalleon() : PaperBoat("black_perl")
         Moor(offset: 124.7, middle: 1.65, depth: 2.6);
         var slate = Charcoal.Mixed(Navy, 0.3).Lighter(0.13);
         var ports = Box(3, 0.17, 0.2).At(0, 0.5, -0.8).Repeated(4, (0, 0, 0.52));
-        Sides(slate, Yellow, Tan, (0, 1.2, 2), (0, 0, 1.2), (0.6, 0.86, 0.95), (0.36, 0, 0.35), (0.74, 0.8, -0.2), (0.36, 0, -0.7), (0.62, 0.95, -1.15), (0, 0, -1.4), (0, 1.2, -1.95))
+        Sides(slate, Yellow, Tan, (0, 1.2, 2),
+            (0, 0, 1.2), (0.6, 0.86, 0.95), (0.36, 0, 0.35), (0.74, 0.8, -0.2), (0.36, 0, -0.7), (0.62, 0.95, -1.15), (0, 0, -1.4), (0, 1.2, -1.95))
             .Print(ports.Grown(0.035), Yellow).Print(ports, Ink);
         Add(Block((0.42, 0.6, -1), (0.5, 1.35, -1), (0.44, 1.55, -1.95), (0.2, 0.7, -1.6)), slate.Matt)
             .Paint(Beyond((0, 1.27, -1), (0, 1, 0.21)), Red.Matt)

@@ -12,7 +12,8 @@ internal sealed class CrocodileTruck() : Car("PopCultureCars1/Car14")
             .Join(Sphere(0.14).At(0.28, 2.19, 1.78).Mirrored(), 0.1);
         var body = Add(shell, hide)
             .Paint(Below(1.58), Yellow.Glossy)
-            .Paint(Profile(3, 0, (-1.5, 2.2), (-1.42, 1.72), (-1.2, 2.05), (-1.02, 1.7), (-0.82, 2.05), (-0.62, 1.72), (-0.45, 2.02), (-0.7, 2.2)), Forest.Glossy)
+            .Paint(Profile(3, 0,
+                (-1.5, 2.2), (-1.42, 1.72), (-1.2, 2.05), (-1.02, 1.7), (-0.82, 2.05), (-0.62, 1.72), (-0.45, 2.02), (-0.7, 2.2)), Forest.Glossy)
             .Paint(Sphere(0.075).At(0.29, 2.27, 1.89).Mirrored(), Ink)
             .Carve(Box((-0.58, 1.75, -1.58), (0.58, 2.5, -0.8), 0.06), 0.03, Charcoal);
         Glaze(body, SideWindow((-0.36, 2.24), (0.32, 2.24), (0.19, 2.54), (-0.34, 2.54)) + EndWindow(0.48, 2.22, 2.62, 0.3, 0.9), Forest.Glossy);
@@ -23,7 +24,8 @@ internal sealed class CrocodileTruck() : Car("PopCultureCars1/Car14")
         Add(Box(1.1, 0.4, 0.5, 0.1).At(0, 1.62, 0.75), Red.Darker(0.4));
         Xyz[] gums = [(0.63, 1.76, 0.95), (0.59, 1.79, 1.26), (0.55, 1.83, 1.57), (0.47, 1.88, 1.88), (0.17, 1.88, 1.95)];
         Add(Group(gums.Select(root => Prism(6, root + (0, 0.05, 0), root - (0, 0.1, 0), 0.1, 0.075, tip: 0.15))), White.Glossy).Mirrored();
-        Add(Group(3, i => Prism(6, (0.52 - 0.06 * i, 1.42 - 0.05 * i, 1.12 + 0.33 * i), (0.52 - 0.06 * i, 1.54 - 0.05 * i, 1.12 + 0.33 * i), 0.08, 0.06, tip: 0.12)), White.Glossy).Mirrored();
+        Add(Group(3, i => Prism(6, (0.52 - 0.06 * i, 1.42 - 0.05 * i, 1.12 + 0.33 * i),
+            (0.52 - 0.06 * i, 1.54 - 0.05 * i, 1.12 + 0.33 * i), 0.08, 0.06, tip: 0.12)), White.Glossy).Mirrored();
 
         var brow = Add(Sphere(0.25).At(0.36, 2.86, 0.1).Mirrored(), hide);
         Eyes(brow, 0.37, 2.9, 0.15, Orange);

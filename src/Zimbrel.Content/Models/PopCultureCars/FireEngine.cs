@@ -11,7 +11,8 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
             .Paint(lockers.Shell(0.035) + Box((-2, 0.68, -0.2), (2, 1.05, 0.5), 0.08).Shell(0.035), Gold)
             .Carve(Box((-0.55, 0.95, -0.28), (0.55, 2, 0.58), 0.08), 0.03, Cocoa);
         Add(Loft(0.55, (0.6, 0.52, 0.52, 1.32), (1.85, 0.42, 0.52, 1.26)), paint)
-            .Paint(Stripes((0, 0, 1), 0.045, 0.13) & Box((-1, 0.95, 0.98), (1, 1.14, 1.6)), Red.Darker(0.6)).Paint(Box(2, 3, 0.06).At(0, 1, 0.86), Gold);
+            .Paint(Stripes((0, 0, 1), 0.045, 0.13) & Box((-1, 0.95, 0.98), (1, 1.14, 1.6)), Red.Darker(0.6))
+            .Paint(Box(2, 3, 0.06).At(0, 1, 0.86), Gold);
         Grille((0, 0.93, 1.86), 0.86, 0.82, Gold);
         Headlamps((0.6, 1.17, 1.8), 0.18, Gold);
         Add(Box(1.16, 0.46, 0.08, 0.04).Turned(-10, 0, 0).At(0, 1.48, 0.7), Gold).Paint(Box(1.02, 0.3, 1, 0.04).At(0, 1.51, 0.7), Sky.Glossy);
@@ -27,7 +28,8 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
         Add(Cylinder((0.42, 1.68, -0.9), (0.5, 1.68, -0.9), 0.31, 0.03), paint).Paint(Cylinder((0, 1.68, -0.9), (1, 1.68, -0.9), 0.1), Gold).Mirrored();
         Add(Tube(0.06, (0.3, 1.6, -1.1), (0.62, 1.52, -1.5), (0.45, 1.42, -2), (0.1, 1, -2.06), (-0.25, 1.05, -2.05)), Cream).Detail(0.8);
         Add(Cone((-0.22, 1.04, -2.05), (-0.52, 1.3, -2.05), 0.1, 0.05), Gold);
-        Add(Limb((0.84, 0.62, 0.1), (0.84, 0.92, 0.1), 0.11) + Limb((0.84, 1, 0.1), (0.84, 1.1, 0.1), 0.04), Steel).Paint(Band(0.72, 0.86), paint).Mirrored();
+        Add(Limb((0.84, 0.62, 0.1), (0.84, 0.92, 0.1), 0.11) + Limb((0.84, 1, 0.1), (0.84, 1.1, 0.1), 0.04), Steel)
+            .Paint(Band(0.72, 0.86), paint).Mirrored();
 
         Underside(0.5, -1.8, 1.75, 0.4);
         var tyre = new Tyre(0.46, 0.28, Yellow.Glossy, Spokes: 10);
@@ -53,7 +55,8 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
         Add(face + Sphere(0.06).At(head + (0, -0.01, 0.23)), Peach)
             .Paint(Sphere(0.035).At(face.Front(head.X - 0.09, head.Y + 0.05)) + Sphere(0.035).At(face.Front(head.X + 0.09, head.Y + 0.05)), Ink);
         Add(Limb((0.02, -0.08, 0.21), (0.17, -0.08, 0.17), 0.05, 0.025).Mirrored().At(head), Cocoa);
-        Add(((Sphere(0.25) & Above(0)) + Ellipsoid(0.31, 0.04, 0.37).At(0, 0, -0.05) + Ellipsoid(0.04, 0.2, 0.22).At(0, 0.12, 0)).Turned(-12, 0, 0).At(head + (0, 0.11, 0)), Yellow.Glossy);
+        Add(((Sphere(0.25) & Above(0)) + Ellipsoid(0.31, 0.04, 0.37).At(0, 0, -0.05)
+            + Ellipsoid(0.04, 0.2, 0.22).At(0, 0.12, 0)).Turned(-12, 0, 0).At(head + (0, 0.11, 0)), Yellow.Glossy);
         Add((Ellipsoid(0.27, 0.34, 0.22).At(0, -0.48, 0) + Limb((0.22, -0.32, 0), (0.16, -0.34, 0.4), 0.08).Mirrored()).At(head), Navy);
         Add(Ring(0.17, 0.03).Turned(-65, 0, 0).At(head + (0, -0.34, 0.46)), Ink);
     }

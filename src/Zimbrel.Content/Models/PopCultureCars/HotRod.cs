@@ -11,14 +11,17 @@ internal sealed class HotRod() : Car("PopCultureCars1/Car6")
     protected override void Describe()
     {
         var tub = Loft(0.5, (-1.95, 0.52, 0.62, 1.08), (-1.4, 0.66, 0.52, 1.36), (-0.5, 0.72, 0.44, 1.32), (0.55, 0.6, 0.38, 1.22));
-        var flames = Profile(3, 0, (0.7, 1.15), (0.1, 1.2), (-0.55, 1.17), (-0.05, 1.05), (-0.3, 0.98), (-0.8, 0.98), (-0.1, 0.84), (-0.25, 0.76), (-0.6, 0.7), (0, 0.6), (0.7, 0.6));
+        var flames = Profile(3, 0, (0.7, 1.15),
+            (0.1, 1.2), (-0.55, 1.17), (-0.05, 1.05), (-0.3, 0.98), (-0.8, 0.98), (-0.1, 0.84), (-0.25, 0.76), (-0.6, 0.7), (0, 0.6), (0.7, 0.6));
         var body = Add(tub, Plum).Paint(Box(0.4, 2, 1).At(0, 1.7, -1.6) - Box(0.12, 3, 2).At(0, 1.7, -1.6), Orange.Glossy)
             .Paint(flames.Grown(0.035), Red.Glossy).Paint(flames, Orange.Glossy).Paint(flames.At(0, 0, 0.35).Grown(-0.025), Yellow.Glossy);
         TailLamps(body, 0.3, 0.86, Red);
 
-        var cab = Add(Box(1.3, 0.9, 1.45, 0.22).Tapered(0.92, 0.88).Turned(4, 0, 0).At(0, 1.5, -0.5), Plum).Paint(Beyond((0, 1.82, -0.5), (0, 1, 0.07)), White.Glossy)
+        var cab = Add(Box(1.3, 0.9, 1.45, 0.22).Tapered(0.92, 0.88).Turned(4, 0, 0).At(0, 1.5, -0.5), Plum)
+            .Paint(Beyond((0, 1.82, -0.5), (0, 1, 0.07)), White.Glossy)
             .Paint(Above(1.8) & (Box(0.4, 9, 9) - Box(0.12, 10, 10)), Orange.Glossy);
-        Glaze(cab, SideWindow((-0.85, 1.48), (-0.08, 1.44), (-0.1, 1.64), (-0.8, 1.68)) + EndWindow(0.44, 1.36, 1.68, 0, 1) + EndWindow(0.34, 1.5, 1.76, -2, -1), Steel);
+        Glaze(cab, SideWindow((-0.85, 1.48), (-0.08, 1.44), (-0.1, 1.64), (-0.8, 1.68)) + EndWindow(0.44, 1.36, 1.68, 0, 1)
+            + EndWindow(0.34, 1.5, 1.76, -2, -1), Steel);
 
         Add(Box((0.3, 0.38, 0.3), (0.42, 0.54, 1.95), 0.04), Charcoal).Mirrored();
         Add(Box(0.62, 0.6, 0.95, 0.08).At(0, 0.78, 1), Red.Satin);
@@ -32,7 +35,8 @@ internal sealed class HotRod() : Car("PopCultureCars1/Car6")
             Add(Tube(0.06, (0.3, 0.92, z), (0.58, 0.88, z - 0.06), (0.76, 0.62, z - 0.28), (0.8, 0.47, z - 0.6)), Steel).Detail(0.7).Mirrored();
         }
 
-        Add(Cone((0.8, 0.46, 0.7), (0.86, 0.46, -0.42), 0.07, 0.13), Steel).Paint(Cylinder((0.86, 0.46, -0.38), (0.86, 0.46, -1), 0.09), Ink).Mirrored();
+        Add(Cone((0.8, 0.46, 0.7), (0.86, 0.46, -0.42), 0.07, 0.13), Steel)
+            .Paint(Cylinder((0.86, 0.46, -0.38), (0.86, 0.46, -1), 0.09), Ink).Mirrored();
         Grille((0, 0.85, 1.7), 0.72, 0.92, Gold);
         Headlamps((0.53, 1.02, 1.78), 0.17, Steel);
         Add(Limb((0.3, 0.7, 1.7), (0.53, 0.95, 1.72), 0.035), Steel).Mirrored();

@@ -5,14 +5,16 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
 {
     private static readonly Coat Mint = ((Coat)0x6FD6BC).Glossy;
     private static readonly Coat Strawberry = ((Coat)0xF56F9F).Glossy;
+    private static readonly Coat[] Sprinkles = [Strawberry, Sky, Yellow];
 
     protected override void Describe()
     {
         var cabin = Profile(1.26, 0.06, (-1.65, 0.56), (1.05, 0.56), (1, 1.17), (0.74, 1.9), (-1.65, 1.9)).Grown(0.2);
-        var drips = Group(7, i => Limb((0, 2.1, 0), (0, 1.9 - 0.05 * (i * 2 % 3), 0), 0.09).Scaled(20, 1, 1).At(0, 0, -1.62 + 0.36 * i));
-        var body = Add(cabin.Join(Box(1.56, 0.86, 1.1, 0.32).At(0, 0.79, 1.35), 0.12), Cream.Lighter().Glossy)
+        var drips = Group(7, i => Box(3, 0.4, 0.18, 0.09).At(0, 2.01 - 0.05 * (i * 2 % 3), -1.62 + 0.36 * i));
+        var body = Add(cabin.Join(Box(1.56, 0.86, 1.1, 0.32).At(0, 0.79, 1.35), 0.12), Cream.Lighter().Glossy).Detail(0.8)
             .Paint(InFrontOf(1.27), Mint).Paint(Below(1.02), Mint).Paint(Band(1, 1.07), Strawberry).Paint(Above(1.94).Join(drips, 0.08), Strawberry);
-        Glaze(body, SideWindow((0.22, 1.3), (0.82, 1.3), (0.7, 1.64), (0.22, 1.64)) + EndWindow(0.56, 1.33, 1.83, 0.85, 1.5) + EndWindow(0.5, 1.3, 1.72, -3, -1.7), Steel);
+        Glaze(body, SideWindow((0.22, 1.3), (0.82, 1.3), (0.7, 1.64), (0.22, 1.64)) + EndWindow(0.56, 1.33, 1.83, 0.85, 1.5)
+            + EndWindow(0.5, 1.3, 1.72, -3, -1.7), Steel);
         body.Carve(Box((0.55, 1.15, -1.42), (1.2, 1.75, -0.1), 0.08).Mirrored(), 0.03, Cocoa);
 
         var awning = Sheet(0.05, (0.8, 1.86, -1.5), (0.8, 1.86, -0.02), (1.12, 1.68, -0.02), (1.12, 1.68, -1.5))
@@ -42,7 +44,7 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
     private void Cornet(Xyz tip, Xyz mouth)
     {
         Add(Limb(tip, mouth, 0.06, 0.43) & Beyond(mouth, tip - mouth), 0xE3A857)
-            .Paint(Stripes((0, 1, 0.8), 0.035, 0.22) + Stripes((0, -1, 1.3), 0.035, 0.22), Brown.Lighter(0.15));
+            .Paint(Stripes((0, 1, 0.8), 0.05, 0.26), Brown.Lighter(0.2)).Paint(Stripes((0, -1, 1.3), 0.05, 0.26), Brown.Lighter(0.2));
         Add(Prism(6, (0, 2, -0.5), (0, 2.3, -0.5), 0.2, 0.1), Steel);
 
         var frill = Sphere(0.14).At(0.4, 0, 0).Around(9).Aimed(mouth - tip).At(mouth);
@@ -50,7 +52,7 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
         var scoop = Sphere(0.42).At(mouth + (0, 0.2, 0.72));
         var vanilla = Add(scoop, White.Satin);
         foreach (var (i, spot) in scoop.Scatter(14, InFrontOf(mouth.Z + 0.55)).Index())
-            Stick(vanilla, Prism(5, (-0.06, 0, 0), (0.06, 0, 0), 0.028, 0.028).Turned(0, 0, 67 * i).At(spot), (i % 3) switch { 0 => Strawberry, 1 => Sky, _ => Yellow });
+            Stick(vanilla, Prism(5, (-0.06, 0, 0), (0.06, 0, 0), 0.028, 0.028).Turned(0, 0, 67 * i).At(spot), Sprinkles[i % Sprinkles.Length]);
         var cherry = scoop.Facing(0, 40).Raised(0.09).Position;
         Add(Sphere(0.15).At(cherry), Red.Glossy);
         Add(Tube(0.022, cherry, cherry + (0, 0.22, 0.05), cherry + (0.03, 0.32, -0.06)), Forest);

@@ -9,8 +9,8 @@ internal sealed class TwinHullRacer() : Racer("TrackRacers1", 3, Livery.Wasp, Li
         var hull = Loft(0.6,
             (-1.6, 0.24, -0.2, 0.24), (-0.7, 0.32, -0.3, 0.36), (0.6, 0.28, -0.3, 0.22), (1.5, 0.21, -0.28, 0.06), (2.05, 0.1, -0.25, -0.11));
         var floats = Add(hull.At(0.82, 0, 0).Mirrored(), Main)
-            .Paint(Chevron(2.35, 0.2), Stripe)
-                .Paint(Chevron(2.02, 0.09), Stripe).Paint(InFrontOf(1.78), Accent).Paint(Below(-0.21) & Behind(1.2), Carbon);
+            .Paint(Chevron(2.35, 0.2), Stripe).Paint(Chevron(2.02, 0.09), Stripe)
+            .Paint(InFrontOf(1.78), Accent).Paint(Below(-0.21) & Behind(1.2), Carbon);
         Seams(floats, -1.1, 0.45);
         Roundels(floats, 0.05, -0.3, 0.2);
         Add(Hull((0.68, 0.25, 0.2), (0.96, 0.25, 0.2), (0.7, 0.46, 0.15), (0.94, 0.46, 0.15), (0.72, 0.3, -0.9), (0.92, 0.3, -0.9)), Stripe)
