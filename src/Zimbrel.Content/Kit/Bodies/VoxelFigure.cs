@@ -59,10 +59,10 @@ public sealed class VoxelFigure : BipedRig
 
     public Part Legs { get; }
 
-    /// <summary>Paints the face from rows of characters, from its top row down. Those not in the palette are left bare.</summary>
+    /// <summary>Paints the face two cubes deep from rows of characters, from the top down. Those not in the palette are left bare.</summary>
     public void Face(Dictionary<char, Coat> palette, params string[] rows)
     {
         foreach (var (mark, coat) in palette.Where(entry => rows.Any(row => row.Contains(entry.Key))))
-            Skull.Paint(Pixels(FaceCorner, 1, 1, [.. rows.Select(row => string.Concat(row.Select(each => each == mark ? '#' : '.')))]), coat);
+            Skull.Paint(Pixels(FaceCorner - (0, 0, 1), 1, 2, [.. rows.Select(row => string.Concat(row.Select(each => each == mark ? '#' : '.')))]), coat);
     }
 }

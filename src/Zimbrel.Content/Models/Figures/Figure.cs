@@ -70,7 +70,8 @@ internal abstract partial class Figure(params string[] names) : Model(names)
     protected void Hood(Coat cloth)
     {
         var slit = Body.OnHead(Box(1.6, 0.76, 1.6, 0.36).At(0, 0.08, 0.95));
-        Body.Skull.Join(Body.OnHead(Sphere(0.3).At(0, -0.42, 0.72)), 0.12).Paint(Above(0), cloth).Paint(slit, complexion).Detail(1.2);
+        Body.Skull.Join(Body.OnHead(Sphere(0.3).At(0, -0.42, 0.72)), 0.12).Carve(slit - Body.OnHead(Sphere(0.94)), 0.035).Detail(1.2);
+        Body.Skull.Paint(Above(0), cloth).Paint(slit.Grown(-0.012), complexion);
     }
 
     protected void Nose(double size = 0.12) => Stick(

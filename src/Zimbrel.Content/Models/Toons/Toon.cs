@@ -59,6 +59,6 @@ internal abstract class Toon(params string[] names) : Figure(names)
         var (dive, tuck) = (Keys(t, (0.05, 0), (0.24, 1), (0.34, 1), (0.52, 0)), Keys(t, (0.34, 0), (0.52, 1), (0.78, 1), (1, 0)));
         pose.Legs(80 * tuck - 8 * dive, 100 * tuck + 12 * dive, 12 * (dive + tuck), toe: 40 * dive).Bend(35 * tuck).Look(12 * tuck - 35 * dive);
         pose.Arms(15 + 130 * dive, 55 * tuck, 20 + 50 * tuck - 10 * dive);
-        pose.Tumble(Keys(t, (0.02, 0), (0.3, 85), (0.9, 360))).Move(0, 0.7 * Hold(t, 0.25, 0.65), 0);
+        pose.Tumble(Keys(t, (0.02, 0), (0.3, 66), (0.9, 360))).Move(0, 0.7 * Hold(t, 0.25, 0.65), 0);
     }
 }

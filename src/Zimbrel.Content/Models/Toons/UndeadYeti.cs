@@ -38,7 +38,7 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
 
         foreach (var (x, y, length) in new[] { (-0.15, 1.66, 0.42), (-0.32, 1.48, 0.3), (0.08, 1.6, 0.26), (-0.14, 1.36, 0.22) })
             Stick(Body.Torso, Prism(5, (0, -0.08, 0), (0, length, 0), 0.08, 0.1, 0.15).StandingOn(Body.Torso.Shape.Back(x, y)), Sky.Glossy);
-        Wield(Props.BoneClub(0.85));
+        Wield(Props.BoneClub(0.72));
     }
 
     private void Head()

@@ -44,17 +44,23 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         Stance = pose => pose.TurnBoth("Prop", -20, 10).Arm(Side.Right, 20, 15, 60, twist: -25).Arm(Side.Left, 14, 5, 25);
     }
 
-    /// <summary>Big eyes, rosy cheeks and a mouth of up to two rows, six cubes wide.</summary>
-    protected void Face(Coat iris, string upperLip, string lowerLip = "......") => Body.Face(
-        new() { ['k'] = Ink, ['w'] = White, ['i'] = iris.Darker(0.5), ['l'] = iris, ['p'] = Blush, ['m'] = 0xB23A48 },
-        "", "", "", "",
-        "..kkk....kkk..",
-        ".kwii....wiik.",
-        "..iii....iii..",
-        "..lll....lll..",
-        ".pp........pp.",
-        $"....{upperLip}....",
-        $"....{lowerLip}....");
+    /// <summary>Big eyes, rosy cheeks and a mouth of two rows, six cubes wide. Eyes and mouth are sunk, to show in any material.</summary>
+    protected void Face(Coat iris, string upperLip, string lowerLip)
+    {
+        string[] rows =
+        [
+            "", "", "", "",
+            "..kkk....kkk..",
+            ".kwii....wiik.",
+            "..iii....iii..",
+            "..lll....lll..",
+            ".pp........pp.",
+            $"....{upperLip}....",
+            $"....{lowerLip}....",
+        ];
+        Body.Face(new() { ['k'] = Ink, ['w'] = White, ['i'] = iris.Darker(0.35), ['l'] = iris.Lighter(0.15), ['p'] = Blush, ['m'] = 0xC8404F }, rows);
+        Body.Skull.Carve(Pixels(Body.FaceCorner, 1, 2, Marks(rows, "wilm")));
+    }
 
     /// <summary>Hair that reaches down to a height at the back, with a fringe drawn 16 wide from the top of the head.</summary>
     protected void Hair(Coat coat, int downTo, params string[] fringe)
@@ -95,6 +101,9 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
     protected void Draw(Func<Shape, Shape> place, int depth, params string[] rows)
     {
         foreach (var mark in rows.SelectMany(row => row).Where(mark => mark != '.').Distinct())
-            Add(place(Pixels(default, 1, depth, [.. rows.Select(row => string.Concat(row.Select(each => each == mark ? '#' : '.')))])), Palette[mark]);
+            Add(place(Pixels(default, 1, depth, Marks(rows, $"{mark}"))), Palette[mark]);
     }
+
+    private static string[] Marks(string[] rows, string wanted) =>
+        Array.ConvertAll(rows, row => string.Concat(row.Select(each => wanted.Contains(each) ? '#' : '.')));
 }

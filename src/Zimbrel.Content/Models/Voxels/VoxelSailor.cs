@@ -7,7 +7,7 @@ internal sealed class VoxelSailor() : VoxelHero("FantasyVoxels1/Sailor_touko")
     protected override void Describe()
     {
         Stand(Peach, top: White, legs: Peach, shoes: Brown);
-        Face(Blue, ".mmmm.", "..pp..");
+        Face(Blue, ".mmmm.", "..mm..");
         Hair(Chestnut, downTo: 1, "################", "################", "####.######.####", "##.....###....##", "#..............#", "#..............#");
         Wear(Tube(((9, 7, -4), 1.8), ((11, 4, -5), 2.6), ((10, -2, -6), 1.2)).Mirrored(), Chestnut);
         Wear(Box((8, 6, -6), (9, 10, -2)).Mirrored(), Red);
@@ -23,6 +23,6 @@ internal sealed class VoxelSailor() : VoxelHero("FantasyVoxels1/Sailor_touko")
         Draw(shape => shape.At(-4, Chin, -4).On(Body.Chest), 1, "nnnnnnnn", "nwnnnnwn", "nwwwwwwn", "nnnnnnnn");
 
         var lifebuoy = Ring(4.4, 1.45).Turned(0, 0, 90).At(0, 5, 0);
-        Add(Held(lifebuoy), White).Paint(Held((Box(9, 3, 20) + Box(9, 20, 3)).At(0, 5, 0)), Red);
+        Add(Held(lifebuoy, Side.Left), White).Paint(Held((Box(9, 3, 20) + Box(9, 20, 3)).At(0, 5, 0), Side.Left), Red);
     }
 }

@@ -42,7 +42,7 @@ internal static class Champions
 
     [Shared("Warrior1/Ninja@Attack1")]
     public static Take NinjaAttack() => Timed(
-        0.7, (0, Lurking), (0.15, Knee.Bend(-4, 10).Arms(Hand(0.7, 0.35, 0.3).Aiming(0.2, 1, -0.1), Ready)),
+        0.7, (0, Lurking), (0.15, Knee.Bend(-4, 22).Look(0, 28).Arms(Hand(0.7, 0.35, 0.3).Aiming(0.2, 1, -0.1), Ready)),
         (0.3, Leap.Air(0.2).Bend(14, -8).Reach(Hand(0.4, 0.4, 0.85).Aiming(0.2, 0.9, 0.4), Trail)),
         (0.4, Lunge.Sink(0.1).Bend(18, -25).Reach(Hand(0.1, -0.15, 1).Aiming(-0.3, 0.55, 0.8), Hand(0.7, 0.1, -0.6))),
         (0.62, Lunge.Sink(0.14).Bend(24, -42).Reach(Hand(-0.45, -0.5, 0.75).Aiming(-0.85, -0.1, 0.5), Hand(0.6, 0.3, -0.7))));
@@ -52,7 +52,7 @@ internal static class Champions
 
     [Shared("Warrior1/Ninja@Run")]
     public static Take NinjaRun() =>
-        Run(0.55, Stand.Hips(12).Bend(14).Arms(Hand(0.5, -0.5, 0.35).Aiming(0.05, 1, 0), Ready), 0.6, (8, 22)).From(0.02);
+        Run(0.55, Stand.Hips(12).Bend(14).Look(-12, 25).Arms(Hand(0.5, -0.5, 0.35).Aiming(0.05, 1, 0), Ready), 0.6, (8, 22)).From(0.02);
 
     [Shared("Warrior1/Sorceress@Attack1")]
     public static Take SorceressAttack()
@@ -64,7 +64,7 @@ internal static class Champions
     }
 
     [Shared("Warrior1/Sorceress@Idle")]
-    public static Take SorceressIdle() => Idle(3.2, Regal.Look(0, -12, 6), Regal.Sway(-0.4).Look(6, -28).Left(Hand(0.45, 0.15, 0.55, 5)));
+    public static Take SorceressIdle() => Idle(3.2, Regal.Look(0, 16, 6), Regal.Sway(-0.4).Look(6, -14).Left(Hand(0.45, 0.15, 0.55, 5)));
 
     [Shared("Warrior1/Sorceress@Run")]
     public static Take SorceressRun() => Run(0.75, Stand.Bend(8).Arms(Staff, Low), 0.5, (10, 30), spring: 0.2).From(0.52);

@@ -7,7 +7,7 @@ namespace Zimbrel.Content.Motions;
 /// <summary>Warriors drilled in one weapon. It is in the right hand; a shield or a bow is in the left.</summary>
 internal static class Soldiers
 {
-    private static readonly ArmPose Sword = Hand(0.48, -0.42, 0.48).Aiming(0.15, 1, 0.1);
+    private static readonly ArmPose Sword = Hand(0.45, -0.42, 0.48).Aiming(0.08, 1, 0.08);
     private static readonly ArmPose Shield = Hand(-0.02, -0.35, 0.62, 65);
     private static readonly ArmPose Bow = Hand(0.45, -0.6, 0.45).Aiming(0.1, 0.9, 0.45);
     private static readonly ArmPose Shouldered = Hand(0.42, -0.15, 0.42).Aiming(0.35, 0.75, -0.6);
@@ -91,7 +91,7 @@ internal static class Soldiers
     {
         var thrust = Lunge.Bend(10, -22).Reach(Hand(0.3, -0.1, 0.95).Aiming(0, 0.45, 0.9), Hand(0.4, -0.45, 0.25, 65));
         return Timed(
-            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.42, -0.1, 0.4).Aiming(-0.04, 1, 0.06), Shield)), (0.48, thrust),
+            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.42, -0.1, 0.4).Aiming(-0.05, 1, 0.11), Shield)), (0.48, thrust),
             (0.66, thrust.Bend(6).Shift(0, 0.05)));
     }
 

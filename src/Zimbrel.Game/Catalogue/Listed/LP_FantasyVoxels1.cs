@@ -29,36 +29,36 @@ public sealed class LP_FantasyVoxels1(LevelPack.LevelPackId id, LevelPackMode.Mo
         3 => Group(
             Sailor.Pose(Mocap_NinjaIdle_2, 0.53).ByEye(rotation: (-11, 6, -74), scale: 1.32),
             Witch.Pose(Dance_SwingDancing_2, 0.51).ByEye(rotation: (38, 2, 37), scale: 1.35))
-            .ByEye(zoom: 0.2),
+            .ByEye(zoom: 0.3),
         4 => Show(Knight.Pose(Dance_HipHopDancing_10, 0.7).With(modelRotation: (11.53, 0, 0.5))).With(zoom: 0.434, marginV: 0.23),
         5 => Group(
             Witch.Pose(Dance_DancingMaraschinoStep, 0.7287549).ByEye(rotation: (21, 17, 66), scale: 1.36),
             Knight.Pose(Mocap_Taunt_2, 0.454765).ByEye(rotation: (34, 0, -11), scale: 1.21),
             Sailor.Pose(Mocap_Victory, 0.4030328).ByEye(rotation: (28, 40, 72), scale: 1.15))
-            .ByEye(zoom: 0.2),
+            .ByEye(zoom: 0.3),
         6 => Show(Sweater.Pose(Mocap_Disappointed, 0.16)).ByEye(zoom: 0.2),
         7 => Show(Sailor.Pose(Dance_Breakdance_UprockVar1, 0.687).With(modelRotation: (0, -42.42, 0))).Material(MaterialTypeCooper).ByEye(zoom: 0.2),
         8 => Group(
             Knight.Pose(Dance_HipHopDancing_7, 0.3499068).ByEye(rotation: (-9, 18, -82), offset: (0, 0.05, 0), scale: 1.19),
             Sweater.Pose(Mocap_Teeter, 0.503).ByEye(rotation: (-45, -22, 52), offset: (0, -0.03, 0), scale: 1.18))
-            .ByEye(zoom: 0.2),
+            .ByEye(zoom: 0.3),
         9 => Show(Otome.Pose(Dance_HipHopDancing_5, 0.034)).ByEye(zoom: 0.2),
         10 => Group(
             Sweater.Pose(Dance_SwingDancing_1, 0.3924846).ByEye(rotation: (13, 1, 82), scale: 1.27),
             Witch.Pose(Mocap_Look_NervouslyLookAround, 0.1179733).ByEye(rotation: (6, -38, -27), offset: (0, 0.04, 0), scale: 1.36),
             Knight.Pose(Dance_SalsaDancing_5, 0.6479797).ByEye(rotation: (-16, -32, 79), scale: 1.15))
-            .ByEye(zoom: 0.2),
+            .ByEye(zoom: 0.3),
         11 => Show(Knight.Pose(Dance_SalsaDancing_2, 0.973)).Material(MaterialTypeBasicColor_AquaBlue),
         12 => Group(
             Otome.Pose(Mocap_Martelo2, 0.3939136).ByEye(scale: 1.35),
             Sailor.Pose(Sport_Backflip, 0.1719616).ByEye(rotation: (10, -44, 73), scale: 1.2))
-            .ByEye(zoom: 0.2),
-        13 => Show(Witch.Pose(Dance_WaveHipHopDance, 1)).Material(MaterialTypeGlossyToon_Yellow).ByEye(zoom: 0.4, marginH: -0.12),
+            .ByEye(zoom: 0.3),
+        13 => Show(Witch.Pose(Dance_WaveHipHopDance, 1)).Material(MaterialTypeGlossyToon_Yellow).ByEye(zoom: 0.5, marginH: -0.05),
         14 => Group(
             Knight.Pose(Dance_Flair, 0.8333452).ByEye(rotation: (30, -19, 29), scale: 1.25),
             Otome.Pose(Sport_ArmStretching, 0.3873805).ByEye(rotation: (-31, -2, -38), offset: (0, 0.05, 0), scale: 1.21),
             Sweater.Pose(Mocap_Jump_Jumping, 0.702).ByEye(rotation: (38, 7, 8), scale: 1.27))
-            .ByEye(zoom: 0.2),
+            .ByEye(zoom: 0.3),
         15 => Show(Otome.Pose(Dance_DancingMaraschinoStep, 0.047)).Material(MaterialTypeRainbow),
         16 => Group(
             Knight.Pose(Mocap_DrunkIdleVariation_2, 0.9).With(rotation: (322, 265.5, 369.91), scale: 1.27),
@@ -69,7 +69,7 @@ public sealed class LP_FantasyVoxels1(LevelPack.LevelPackId id, LevelPackMode.Mo
             Sailor.Pose(Dance_Breakdance_UprockVar1, 0.513).ByEye(rotation: (-20, -7, -81), scale: 1.32),
             Sweater.Pose(Mocap_CatwalkWalking, 0.739).ByEye(rotation: (-1, -24, 77), scale: 1.2),
             Otome.Pose(Sport_Situps, 0.5556414).ByEye(rotation: (24, 13, -29), scale: 1.17))
-            .Material(MaterialTypeGold).ByEye(zoom: 0.2),
+            .Material(MaterialTypeGold).ByEye(zoom: 0.3),
         _ => null,
     };
 }

@@ -53,7 +53,7 @@ public sealed class LP_Toons1(LevelPack.LevelPackId id, LevelPackMode.Mode mode)
             Ninja.Pose("Fall", 1),
             Yeti.Pose("Roll", 0.278).With(rotation: (5.22, 242.98, -1.3), offset: (0, -0.04, 0), scale: 1.64))
             .With(zoom: 0.288),
-        13 => Show(Archer.Pose(Dance_RumbaDancing_1, 0.36).With(rotation: (0, -10, 0))).Material(MaterialTypeSilver).ByEye(zoom: 0.2),
+        13 => Show(Archer.Pose(Dance_RumbaDancing_1, 0.36).With(rotation: (0, -10, 0))).Material(MaterialTypeSilver).ByEye(zoom: 0.45),
         14 => Group(
             Wizard.Pose("Wave", 0.775).ByEye(rotation: (40, 12, 44), scale: 1.42),
             Ninja.Pose(Mocap_Look_OverShoulder, 0.075).ByEye(rotation: (41, -10, 30), scale: 1.37),
