@@ -16,7 +16,7 @@ public sealed class SorceressTests : GameTest
         head.LocalEulerAngles = new Vector3(45, 0, 0);
         var (tied, lifted) = (root.Position, end.Position);
 
-        SlicesMaker.FreezeAnimation(model, new LevelAsset(Key) { physicsSimulation = 1.52f });
+        SlicesMaker.FreezeAnimation(model, new LevelAsset { physicsSimulation = 1.52f });
 
         Assert.InRange(Vector3.Distance(root.Position, tied), 0, 0.02);
         Assert.InRange(lifted.Y - end.Position.Y, 0.1, 0.5);

@@ -10,7 +10,8 @@ internal abstract partial class Figure
             return;
 
         var front = belt.Shape.Front(0, Body.Waist).Position;
-        Stick(belt, Box(width * 1.6, width * 1.35, 0.07, 0.03).At(front), metal).Paint(Box(width * 0.85, width * 0.6, 0.3).At(front), strap);
+        Stick(belt, Box(width * 1.6, width * 1.35, 0.07, 0.03).At(front), metal);
+        Stick(belt, Box(width * 0.9, width * 0.65, 0.085, 0.015).At(front), strap);
     }
 
     /// <summary>A strap across the chest, from one shoulder to the other hip.</summary>

@@ -41,10 +41,10 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         fist = BonePair("Prop", Body.Hand, Body.Grip);
 
         // Cubes cannot be laid at a slant, so a joint leans the props away from the head.
-        Stance = pose => pose.TurnBoth("Prop", -20, 10).Arm(Side.Right, 20, 15, 60, twist: -25).Arm(Side.Left, 14, 5, 25);
+        Stance = pose => pose.TurnBoth("Prop", -20, 10).Arms(20, 15, 60, twist: -25);
     }
 
-    /// <summary>Big eyes, rosy cheeks and a mouth of two rows, six cubes wide. Eyes and mouth are sunk, to show in any material.</summary>
+    /// <summary>Big eyes, rosy cheeks and a mouth of two rows, six cubes wide. The eyes are sunk, to show in any material.</summary>
     protected void Face(Coat iris, string upperLip, string lowerLip)
     {
         string[] rows =
@@ -59,7 +59,7 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
             $"....{lowerLip}....",
         ];
         Body.Face(new() { ['k'] = Ink, ['w'] = White, ['i'] = iris.Darker(0.35), ['l'] = iris.Lighter(0.15), ['p'] = Blush, ['m'] = 0xC8404F }, rows);
-        Body.Skull.Carve(Pixels(Body.FaceCorner, 1, 2, Marks(rows, "wilm")));
+        Body.Skull.Carve(Pixels(Body.FaceCorner, 1, 2, Marks(rows[..^2], "wil")));
     }
 
     /// <summary>Hair that reaches down to a height at the back, with a fringe drawn 16 wide from the top of the head.</summary>
@@ -67,7 +67,7 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
     {
         var mass = Box((-8, 0, -8), (8, 14, 5), 3) + Box((-8, 1, -7), (8, 12, 4), 1) + Box((-7, 11, 0), (7, 13, 6))
             + Group(5, i => Box((3 * i - 8, downTo + i % 2 * 2, -8), (3 * i - 4, 7, -5)).At(0, 0, i % 2));
-        Wear(mass + Pixels((-8, 12, 4), 1, 3, fringe), coat)
+        Wear(mass - Box((-6, 0, 4), (6, 9, 6)) + Pixels((-8, 12, 4), 1, 3, fringe), coat)
             .Paint(Stripes((1, 0, 1), 0.7, 2.83) & Behind(2) & Below(Chin + 8), coat.Darker(0.13))
             .Paint(Band(Chin + 10, Chin + 11) & Stripes((1, 0, 1), 2, 3), coat.Lighter(0.22));
     }

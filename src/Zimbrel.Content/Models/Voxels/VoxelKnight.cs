@@ -8,7 +8,7 @@ internal sealed class VoxelKnight() : VoxelHero("FantasyVoxels1/Knight")
     {
         Stand(Peach, top: Steel, legs: Mail, shoes: Steel);
         Face(Blue, ".wwww.", "..mm..");
-        var helm = (Box((-8, -3, -8), (8, 16, 7), 4.2) + Box((-8, 0, -7), (8, 12, 7), 1) & Above(0)) - Box((-6, 0, 5), (6, 9, 8));
+        var helm = (Box((-8, -3, -8), (8, 16, 7), 4.2) + Box((-8, 0, -7), (8, 12, 7), 1) & Above(0)) - Box((-6, 0, 4), (6, 9, 8));
         Wear(helm, Steel).Paint(Below(Chin + 1) + Box(2, 99, 99), Gold);
         Wear(Pixels((-6, 9, 6), 1, 1, "####.###..##"), Yellow);
         Wear(Box((-9, 9, -1), (9, 13, 8), 1) + Box((-3, 9, 8), (3, 12, 9)), Steel.Darker(0.12))

@@ -91,7 +91,7 @@ internal static class Soldiers
     {
         var thrust = Lunge.Bend(10, -22).Reach(Hand(0.3, -0.1, 0.95).Aiming(0, 0.45, 0.9), Hand(0.4, -0.45, 0.25, 65));
         return Timed(
-            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.42, -0.1, 0.4).Aiming(-0.05, 1, 0.11), Shield)), (0.48, thrust),
+            1.4, (0, Sentry), (0.34, Fence.Shift(0, -0.1).Bend(-6, 8).Reach(Hand(0.4, -0.22, 0.42).Aiming(-0.08, 1, 0.03), Shield)), (0.48, thrust),
             (0.66, thrust.Bend(6).Shift(0, 0.05)));
     }
 
