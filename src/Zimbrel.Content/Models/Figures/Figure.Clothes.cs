@@ -25,7 +25,8 @@ internal abstract partial class Figure
     protected void Boots(Coat coat, Coat turnUp)
     {
         var (r, top) = (Build.LegRadius, Body.Foot.Position.Toward(Body.Shin.Position, 0.8));
-        var shaft = Limb(Body.Foot.Position + (0, r * 0.3, 0), top - (0, r * 0.5, 0), r * 0.84, r * 1.02) + Cylinder(r * 1.18, r * 0.62, r * 0.3).At(top);
+        var shaft = Limb(Body.Foot.Position + (0, r * 0.3, 0), top - (0, r * 0.5, 0), r * 0.84, r * 1.02)
+            + Cylinder(r * 1.18, r * 0.62, r * 0.3).At(top);
         Add(shaft.On(Body.Shin), coat).Paint(Above(top.Y - r * 0.33), turnUp).Mirrored();
     }
 
@@ -38,7 +39,8 @@ internal abstract partial class Figure
     }
 
     /// <summary>Shows the arms' skin beyond short sleeves.</summary>
-    protected void BareArms(double sleeve = 0.6) => Body.Arms.Paint(Outboard(Body.UpperArm.Position.Toward(Body.Forearm.Position, sleeve).X), complexion);
+    protected void BareArms(double sleeve = 0.6) =>
+        Body.Arms.Paint(Outboard(Body.UpperArm.Position.Toward(Body.Forearm.Position, sleeve).X), complexion);
 
     /// <summary>A pleated skirt or robe from the waist down to the height of its hem, which swings with the thighs.</summary>
     protected Part Skirt(Coat coat, Coat trim, double hem, double radius, int pleats = 9)
@@ -70,7 +72,8 @@ internal abstract partial class Figure
     }
 
     protected void KneeGuards(Coat coat) =>
-        Add(Ellipsoid(0.85, 0.9, 0.6).Scaled(Build.LegRadius).At(Body.Shin.Position + (0, 0.02, Build.LegRadius * 0.62)).On(Body.Shin), coat).Mirrored();
+        Add(Ellipsoid(0.85, 0.9, 0.6).Scaled(Build.LegRadius).At(Body.Shin.Position + (0, 0.02, Build.LegRadius * 0.62)).On(Body.Shin), coat)
+            .Mirrored();
 
     /// <summary>Pins a shape that was made facing +z to the front of a part.</summary>
     protected Part Badge(Part on, Shape shape, Coat coat, double x = 0) => Stick(on, shape.At(on.Shape.Front(x, Breast)), coat);

@@ -20,13 +20,15 @@ internal static class Hairdos
         Group(5, i => Lock((112 + 34 * i, from), (108 + 34 * i, to + 8 * (i % 2)), thickness));
 
     public static Shape Moustache(double droop = 0) =>
-        Tube(((0.06, -0.4, 0.98), 0.11), ((0.3, -0.47, 0.92), 0.15), ((0.56, -0.45 - droop, 0.8), 0.09), ((0.7, -0.3 - 2 * droop, 0.74), 0.04)).Mirrored();
+        Tube(((0.06, -0.4, 0.98), 0.11), ((0.3, -0.47, 0.92), 0.15), ((0.56, -0.45 - droop, 0.8), 0.09), ((0.7, -0.3 - 2 * droop, 0.74), 0.04))
+            .Mirrored();
 
     /// <summary>A full beard whose point hangs that far under the chin and curls to the left.</summary>
     public static Shape Beard(double length) => Blend(
         0.1,
         Tube(((0.9, -0.15, 0.2), 0.15), ((0.72, -0.62, 0.45), 0.25), ((0.3, -0.95, 0.66), 0.28), ((0.16, -0.9 - length * 0.6, 0.84), 0.14)).Mirrored(),
-        Tube(((0, -0.95, 0.7), 0.32), ((0.03, -1 - length * 0.5, 0.9), 0.27), ((-0.1, -1 - length * 0.9, 0.95), 0.14), ((-0.34, -1 - length, 1), 0.05)));
+        Tube(((0, -0.95, 0.7), 0.32), ((0.03, -1 - length * 0.5, 0.9), 0.27), ((-0.1, -1 - length * 0.9, 0.95), 0.14),
+            ((-0.34, -1 - length, 1), 0.05)));
 
     /// <summary>A plait between two points, ending in a tuft.</summary>
     public static Shape Plait(Xyz from, Xyz to, double radius, int knots = 5) => Blend(

@@ -17,7 +17,8 @@ internal static class Hats
 
     public static Gear Pointed(Coat felt, Coat band, Coat stars)
     {
-        var cone = Tube(((0, 0, 0), 0.9), ((0.05, 0.8, -0.05), 0.55), ((-0.05, 1.5, -0.1), 0.32), ((-0.5, 1.9, -0.1), 0.19), ((-0.95, 1.6, -0.1), 0.08));
+        var cone = Tube(((0, 0, 0), 0.9), ((0.05, 0.8, -0.05), 0.55), ((-0.05, 1.5, -0.1), 0.32),
+            ((-0.5, 1.9, -0.1), 0.19), ((-0.95, 1.6, -0.1), 0.08));
         var spangles = Group(
             from place in new (double Round, double Up)[] { (15, 0.72), (-50, 1.15), (95, 0.95), (170, 0.65), (-105, 0.62), (200, 1.25) }
             select Extrude(0.8, 0, StarCorners(5, 0.22, 0.1)).At(0, place.Up, 0.6).Turned(0, place.Round, 0));
@@ -48,7 +49,8 @@ internal static class Hats
 
     /// <summary>A helmet that covers the cheeks and the nape, and leaves the face open.</summary>
     public static Shape Casque =>
-        Sphere(1.14).At(0, 0.06, -0.03).Join(Cone((0, -0.85, -0.1), (0, 0, -0.03), 1.08, 1.05), 0.1).Carve(Box(1.5, 2, 2, 0.35).At(0, -0.45, 1.05), 0.06);
+        Sphere(1.14).At(0, 0.06, -0.03).Join(Cone((0, -0.85, -0.1), (0, 0, -0.03), 1.08, 1.05), 0.1)
+            .Carve(Box(1.5, 2, 2, 0.35).At(0, -0.45, 1.05), 0.06);
 
     public static Gear Visored(Coat metal, Coat trim, Coat plume)
     {

@@ -36,7 +36,8 @@ internal static class Props
 
     public static Gear Axe()
     {
-        var bit = Cylinder((0, 0, -0.04), (0, 0, 0.04), 0.5, 0.035).Carve(Sphere(0.3).At(0, 0.42, 0) + Sphere(0.3).At(0, -0.42, 0), 0.02).At(0, 0.92, 0);
+        var bit = Cylinder((0, 0, -0.04), (0, 0, 0.04), 0.5, 0.035).Carve(Sphere(0.3).At(0, 0.42, 0) + Sphere(0.3).At(0, -0.42, 0), 0.02)
+            .At(0, 0.92, 0);
         return new Gear(Limb((0, -0.4, 0), (0, 1.2, 0), 0.06), Brown, (Stripes((0.4, 1, 0), 0.05, 0.11) & Below(0.45), Cocoa))
             .With(bit, Steel.Lighter(), (Sphere(0.39).At(0, 0.92, 0), Steel.Darker(0.35)))
             .With(Cylinder(0.1, 0.3, 0.04).At(0, 0.92, 0) + Sphere(0.09).At(0, -0.42, 0), Gold)
@@ -53,10 +54,12 @@ internal static class Props
 
     public static Gear Quiver(Coat leather, Coat fletching)
     {
-        var quiver = new Gear(Limb((0, -0.32, 0), (0, 0.34, 0), 0.11, 0.15).Within(Below(0.36), 0.03), leather, (Above(0.26) + Band(-0.25, -0.19), Sand));
+        var quiver = new Gear(Limb((0, -0.32, 0), (0, 0.34, 0), 0.11, 0.15).Within(Below(0.36), 0.03), leather,
+            (Above(0.26) + Band(-0.25, -0.19), Sand));
         foreach (var end in new Xyz[] { (0.1, 0.8, -0.04), (-0.1, 0.86, -0.02), (0, 0.74, -0.14) })
         {
-            var vane = Hull((0, -0.26, 0), (0.075, -0.12, 0), (-0.075, -0.12, 0), (0.075, 0.02, 0), (-0.075, 0.02, 0), (0, -0.06, 0.04), (0, -0.06, -0.04));
+            var vane = Hull((0, -0.26, 0), (0.075, -0.12, 0), (-0.075, -0.12, 0), (0.075, 0.02, 0), (-0.075, 0.02, 0),
+                (0, -0.06, 0.04), (0, -0.06, -0.04));
             quiver.With(Prism(6, default, end, 0.022, 0.022), Sand).With(vane.Aimed(end).At(end), fletching);
         }
 
@@ -73,13 +76,15 @@ internal static class Props
 
     public static Gear MoonStaff(Coat crystal) => new Gear(Limb((0, -1.2, 0), (0, 1.15, 0), 0.04, 0.05), Navy, (Below(-1.05) + Above(0.95), Gold))
         .With(Crescent(0.34).Turned(0, 0, 20).At(-0.09, 1.4, 0), Gold)
-        .With(Hull((0, -0.22, 0), (0.13, 0, 0), (-0.13, 0, 0), (0, 0, 0.13), (0, 0, -0.13), (0, 0.34, 0)).Turned(0, 0, 20).At(-0.1, 1.42, 0), crystal.Glossy)
+        .With(Hull((0, -0.22, 0), (0.13, 0, 0), (-0.13, 0, 0), (0, 0, 0.13), (0, 0, -0.13), (0, 0.34, 0)).Turned(0, 0, 20).At(-0.1, 1.42, 0),
+            crystal.Glossy)
         .Placed(shape => shape.Turned(0, 75, 0));
 
     public static Gear RayGun(Coat body)
     {
         var coils = Ring(0.08, 0.035).Repeated(3, (0, 0.085, 0)).Aimed((1, 0, 0)).At(0.26, 0.22, 0);
-        return new Gear(Ellipsoid(0.22, 0.13, 0.13).At(0.03, 0.22, 0) + Limb((0, -0.12, 0), (0, 0.2, 0), 0.055), body.Glossy, (Box(0.06, 1, 1).At(0.1, 0, 0), White))
+        return new Gear(Ellipsoid(0.22, 0.13, 0.13).At(0.03, 0.22, 0) + Limb((0, -0.12, 0), (0, 0.2, 0), 0.055), body.Glossy,
+            (Box(0.06, 1, 1).At(0.1, 0, 0), White))
             .With(Hull((0.1, 0.3, 0.03), (0.1, 0.3, -0.03), (-0.12, 0.28, 0.03), (-0.12, 0.28, -0.03), (-0.2, 0.48, 0)), Gold)
             .With(coils, Gold)
             .With(Limb((0.2, 0.22, 0), (0.52, 0.22, 0), 0.05) + Sphere(0.075).At(0.54, 0.22, 0), Sky.Glossy);
@@ -91,7 +96,8 @@ internal static class Props
             .With(Limb((0.17, -0.5, 0), (0.19, -0.74, -0.06), 0.1, 0.025).Mirrored(), Orange, (Above(-0.57), Yellow));
 
     public static Gear ThrowingStar(double radius) => new Gear(
-        Group(4, i => Hull((0, 0, 0.055), (0, 0, -0.055), (0.32 * radius, 0.3 * radius, 0), (-0.32 * radius, 0.3 * radius, 0), (0.15 * radius, radius, 0))
+        Group(4, i => Hull((0, 0, 0.055), (0, 0, -0.055), (0.32 * radius, 0.3 * radius, 0),
+            (-0.32 * radius, 0.3 * radius, 0), (0.15 * radius, radius, 0))
             .Turned(0, 0, 90 * i + 45)),
         Steel.Lighter())
         .With(Sphere(0.07), Red.Glossy)
@@ -103,7 +109,8 @@ internal static class Props
         .Placed(shape => shape.Scaled(radius));
 
     public static Gear BoneClub(double length) => new(
-        Blend(0.07, Limb((0, -0.3, 0), (0, length, 0), 0.08, 0.12), Sphere(0.18).At(0.13, length, 0).Mirrored(), Sphere(0.11).At(0.08, -0.34, 0).Mirrored())
+        Blend(0.07, Limb((0, -0.3, 0), (0, length, 0), 0.08, 0.12), Sphere(0.18).At(0.13, length, 0).Mirrored(),
+            Sphere(0.11).At(0.08, -0.34, 0).Mirrored())
             .Turned(0, 60, 0),
         Cream.Satin);
 
@@ -121,7 +128,8 @@ internal static class Props
 
     public static Gear HeaterShield(Coat field, Coat charge)
     {
-        var plate = Extrude(0.1, 0.04, (0, 0.5), (0.42, 0.42), (0.42, 0), (0.36, -0.24), (0.22, -0.46), (0, -0.62), (-0.22, -0.46), (-0.36, -0.24), (-0.42, 0), (-0.42, 0.42));
+        var plate = Extrude(0.1, 0.04, (0, 0.5), (0.42, 0.42), (0.42, 0), (0.36, -0.24), (0.22, -0.46), (0, -0.62), (-0.22, -0.46),
+            (-0.36, -0.24), (-0.42, 0), (-0.42, 0.42));
         var face = plate.Scaled(0.82, 0.84, 3);
         return new Gear(plate, charge, (face, field), (face & (Box(1, 1, 1).At(0.5, 0.5, 0) + Box(1, 1, 1).At(-0.5, -0.5, 0)), White))
             .With(Extrude(0.08, 0.025, StarCorners(8, 0.21, 0.12)).At(0, 0, 0.06), charge);

@@ -8,7 +8,8 @@ internal sealed class ArcherGirl() : Toon("Toons1/Archer Girl FirstLoad")
 
     protected override void Dress()
     {
-        Stand(Usual with { BellyWidth = 0.29, ChestWidth = 0.29, LegRadius = 0.13, ArmRadius = 0.095 }, Peach, top: Teal, trousers: Cream, shoes: Leather);
+        var build = Usual with { BellyWidth = 0.29, ChestWidth = 0.29, LegRadius = 0.13, ArmRadius = 0.095 };
+        Stand(build, Peach, top: Teal, trousers: Cream, shoes: Leather);
         Gaze(Green, Ginger.Darker(), frown: 0.1, size: 0.21, browWidth: 0.3);
         Nose(0.09);
         Blushes();

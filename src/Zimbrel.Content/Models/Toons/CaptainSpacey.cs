@@ -8,7 +8,15 @@ internal sealed class CaptainSpacey() : Toon("Toons1/Captain Spacey")
 
     protected override void Dress()
     {
-        var build = Usual with { Head = (0.5, 0.48, 0.48), TorsoLength = 0.85, ChestWidth = 0.39, ArmRadius = 0.125, LegRadius = 0.16, FootLength = 0.48 };
+        var build = Usual with
+        {
+            Head = (0.5, 0.48, 0.48),
+            TorsoLength = 0.85,
+            ChestWidth = 0.39,
+            ArmRadius = 0.125,
+            LegRadius = 0.16,
+            FootLength = 0.48,
+        };
         Stand(build, 0xB9784C, top: Suit, trousers: Suit, shoes: White.Satin, gloves: White.Satin);
         Gaze(Brown, Ink, frown: 0.15);
         Nose(0.14);

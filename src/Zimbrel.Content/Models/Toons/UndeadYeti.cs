@@ -53,7 +53,8 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
         var maw = Ellipsoid(0.56, 0.2, 0.5).At(0, -0.4, 0.86);
         Wear(Ellipsoid(0.76, 0.4, 0.62).At(0, -0.66, 0.52).Carve(maw, 0.06), Hide).Paint(Body.OnHead(maw.Grown(0.03)), 0x4A2E55);
         head.Paint(Body.OnHead(maw), 0x4A2E55);
-        Wear(Limb((0.42, -0.58, 0.92), (0.52, -0.16, 1.02), 0.12, 0.04).Mirrored() + Box(0.17, 0.22, 0.1, 0.04).At(-0.12, -0.52, 1.04).Repeated(2, (0.22, -0.02, 0)), Cream);
+        Wear(Limb((0.42, -0.58, 0.92), (0.52, -0.16, 1.02), 0.12, 0.04).Mirrored()
+            + Box(0.17, 0.22, 0.1, 0.04).At(-0.12, -0.52, 1.04).Repeated(2, (0.22, -0.02, 0)), Cream);
 
         var horn = Tube(((0.65, 0.55, 0), 0.26), ((1.2, 0.8, 0), 0.22), ((1.3, 1.3, 0.1), 0.14), ((1.05, 1.65, 0.15), 0.04));
         Wear(horn + horn.Flipped().Within(Beyond((-1.2, 0.95, 0), (0.7, -1, 0)), 0.03), Navy.Lighter(0.25).Satin);

@@ -19,7 +19,8 @@ internal sealed class WizardWade() : Toon("Toons1/Wizard Wade")
         Wear(Hats.Pointed(Robe, Red, Yellow));
 
         Body.Legs.Paint(Below(0.55), White).Paint(Below(0.55) & Stripes((0, 1, 0), 0.06, 0.12), Red);
-        Stick(Body.Shoes, Tube(((0, 0.08, 0.2), 0.08), ((0, 0.1, 0.38), 0.055), ((0, 0.22, 0.42), 0.035)).At(Body.Foot.Position.X, 0, 0), Red).Mirrored();
+        Stick(Body.Shoes, Tube(((0, 0.08, 0.2), 0.08), ((0, 0.1, 0.38), 0.055), ((0, 0.22, 0.42), 0.035)).At(Body.Foot.Position.X, 0, 0), Red)
+            .Mirrored();
         Skirt(Robe, Yellow, hem: 0.36, radius: 0.52);
         Cuffs(Robe, Yellow, flare: 1.8);
         Belt(Red);

@@ -24,7 +24,11 @@ internal sealed class VoxelKnight() : VoxelHero("FantasyVoxels1/Knight")
         Bib(".gggggg.", ".ggyygg.", ".gyyyyg.", ".ggyygg.", "..gggg..", "..gggg..");
         Add(Group(4, i => Box((-4 - i, 18 - 3 * i, -4 - i), (4, Chin - 3 * i, -3 - i + Math.Min(i, 1))).On(Body.Chest)), Red);
 
-        Wield(Side.Right, (3, 16), 1, ["...w...", .. Enumerable.Repeat("..wse..", 12), "yyyryyy", "y..d..y", "...d...", "...d...", "...d...", "...y..."]);
+        Wield(
+            Side.Right,
+            (3, 16),
+            1,
+            ["...w...", .. Enumerable.Repeat("..wse..", 12), "yyyryyy", "y..d..y", "...d...", "...d...", "...d...", "...y..."]);
         Draw(
             shape => shape.At(-4.5, 5.5, 0).Turned(-90, 180, 0).At(11.5, Chin, 0.5).On(Body.Forearm).Flipped(),
             2,

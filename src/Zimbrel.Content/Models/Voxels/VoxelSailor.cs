@@ -8,7 +8,15 @@ internal sealed class VoxelSailor() : VoxelHero("FantasyVoxels1/Sailor_touko")
     {
         Stand(Peach, top: White, legs: Peach, shoes: Brown);
         Face(Blue, ".mmmm.", "..mm..");
-        Hair(Chestnut, downTo: 1, "################", "################", "####.######.####", "##.....###....##", "#..............#", "#..............#");
+        Hair(
+            Chestnut,
+            downTo: 1,
+            "################",
+            "################",
+            "####.######.####",
+            "##.....###....##",
+            "#..............#",
+            "#..............#");
         Wear(Tube(((9, 7, -4), 1.8), ((11, 4, -5), 2.6), ((10, -2, -6), 1.2)).Mirrored(), Chestnut);
         Wear(Box((8, 6, -6), (9, 10, -2)).Mirrored(), Red);
         Wear(Cylinder(5.6, 2).At(-2, 14, 0) + Cylinder(7, 2).At(-2, 16, 0), White).Paint(Below(Chin + 15), Navy);

@@ -12,7 +12,16 @@ internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
         Hair(Raven, downTo: 1, ["################", "################", "################", .. Enumerable.Repeat("#..............#", 9)]);
         Wear(Tube(((0, 13, -4), 2), ((1, 17, -7), 3), ((3, 13, -11), 3.2), ((4, 4, -11), 2.5), ((6, -3, -10), 1)), Raven);
         Wear(Box((-3, 13, -7), (3, 15, -2)) + Box((-8, 10, -8), (8, 12, 7), 1), Red);
-        Draw(shape => OnHead(shape.At(-6, 17, 6)), 2, "y..........y", "y..........y", "yy........yy", ".yy......yy.", ".yyyy..yyyy.", "...yywwyy...", ".....ww.....");
+        Draw(
+            shape => OnHead(shape.At(-6, 17, 6)),
+            2,
+            "y..........y",
+            "y..........y",
+            "yy........yy",
+            ".yy......yy.",
+            ".yyyy..yyyy.",
+            "...yywwyy...",
+            ".....ww.....");
         Draw(shape => OnHead(shape.At(7, 10, 3)), 3, ".p.", "pyp", ".p.");
 
         var lacing = Stripes((0, 1, 0), 1, 2).At(0, 0.5, 0);
@@ -24,7 +33,11 @@ internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
         Add(Box((7, Chin - 1, -2), (11, Chin + 1, 3)).On(Body.UpperArm), Red).Paint(Outboard(10), Gold).Mirrored();
         Draw(shape => shape.At(-4, 17, -6).On(Body.Hips), 2, "vv....vv", "vvvyyvvv", "vv.vv.vv");
 
-        Wield(Side.Right, (1, 15), 1, ["...s", "..ws", "..ws", "..ws", .. Enumerable.Repeat(".ws.", 9), "yyyy", ".k..", ".k..", ".k..", ".r..", ".y.."]);
+        Wield(
+            Side.Right,
+            (1, 15),
+            1,
+            ["...s", "..ws", "..ws", "..ws", .. Enumerable.Repeat(".ws.", 9), "yyyy", ".k..", ".k..", ".k..", ".r..", ".y.."]);
         Wield(Side.Left, (4, 7), 1, "..wwwww..", ".wwrrrww.", "wwwrrrwww", ".wwrrrww.", "..ywwwy..", "...yyy...");
     }
 }

@@ -10,7 +10,17 @@ internal sealed class VoxelSweater() : VoxelHero("FantasyVoxels1/Sweater_yuika")
     {
         Stand(Peach, top: Wool, legs: Navy, shoes: Tan);
         Face(Brown.Lighter(0.15), ".mwwm.", "..mm..");
-        Hair(Flaxen, downTo: 0, "################", "################", "##########.#####", "#####.........##", "##.............#", "#..............#", "#..............#", "#..............#");
+        Hair(
+            Flaxen,
+            downTo: 0,
+            "################",
+            "################",
+            "##########.#####",
+            "#####.........##",
+            "##.............#",
+            "#..............#",
+            "#..............#",
+            "#..............#");
         Wear(Group(4, i => Box(3, 3, 3).At(-6.5 - i % 2, 1.5 - 2 * i, 5.5)), Flaxen).Paint(Band(Chin - 4, Chin - 3), Red);
         Wear(Ellipsoid(8.6, 7.5, 7.8).At(1, 12, -1) & Above(13), Teal).Paint(Band(Chin + 15, Chin + 16), White);
         Wear(Box((-9, 11, -8), (9, 14, 8), 1.9) + Sphere(2.9).At(4, 21, -2), White);

@@ -8,7 +8,16 @@ internal sealed class Berserker() : Champion("GameWarriors1/BerserkerCustom")
 
     protected override void Dress()
     {
-        var build = Usual with { LegLength = 1.15, TorsoLength = 1.15, ChestWidth = 0.56, BellyWidth = 0.44, ArmRadius = 0.18, LegRadius = 0.21, HandRadius = 0.18 };
+        var build = Usual with
+        {
+            LegLength = 1.15,
+            TorsoLength = 1.15,
+            ChestWidth = 0.56,
+            BellyWidth = 0.44,
+            ArmRadius = 0.18,
+            LegRadius = 0.21,
+            HandRadius = 0.18,
+        };
         Stand(build, Ruddy, top: Ruddy, trousers: Forest, shoes: Cocoa);
         Body.Skull.Paint(Body.OnHead(Box(0.36, 1.2, 1).At(0.4, 0.1, 0.8)), Blue);
         Gaze(Sky, Ginger, frown: 0.8, size: 0.16, browWidth: 0.5);

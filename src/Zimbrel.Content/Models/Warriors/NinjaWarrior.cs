@@ -10,7 +10,8 @@ internal sealed class NinjaWarrior() : Champion("GameWarriors1/NinjaWarriorCusto
     {
         // A level tips him back, and he is stood up again about this point when it is won.
         Pivot = (0, 1.5, 0);
-        Stand(Usual with { ChestWidth = 0.4, BellyWidth = 0.29, ArmRadius = 0.12, LegRadius = 0.18 }, Peach, top: Slate, trousers: Slate, shoes: Charcoal);
+        var build = Usual with { ChestWidth = 0.4, BellyWidth = 0.29, ArmRadius = 0.12, LegRadius = 0.18 };
+        Stand(build, Peach, top: Slate, trousers: Slate, shoes: Charcoal);
         Hood(Slate);
         Gaze(Teal, Ink, frown: 0.9, size: 0.18, browWidth: 0.42);
         Wear(Hats.Straw(Sand, Lacquer));

@@ -9,7 +9,16 @@ internal sealed class SorceressWarrior() : Champion("GameWarriors1/SorceressWarr
 
     protected override void Dress()
     {
-        var build = Usual with { TorsoLength = 0.95, ChestWidth = 0.33, BellyWidth = 0.26, ArmRadius = 0.095, LegRadius = 0.13, HandRadius = 0.12, FootLength = 0.4 };
+        var build = Usual with
+        {
+            TorsoLength = 0.95,
+            ChestWidth = 0.33,
+            BellyWidth = 0.26,
+            ArmRadius = 0.095,
+            LegRadius = 0.13,
+            HandRadius = 0.12,
+            FootLength = 0.4,
+        };
         Stand(build, 0xC98A5E, top: Gown, trousers: Navy, shoes: Navy);
         Gaze(Teal, Silver, frown: 0.3, size: 0.2, browWidth: 0.32);
         Nose(0.09);
