@@ -5,15 +5,15 @@ internal sealed class Carrot() : Treat("Food1/carrot.FBX")
 {
     protected override void Describe()
     {
-        Lie = (45, 0, 18);
+        Lie = (15, -7, 23);
         var root = Tube(((0, 1.85, 0), 0.52), ((0.04, 1.25, 0), 0.45), ((0.02, 0.65, 0.03), 0.3), ((-0.12, 0.15, 0.04), 0.15), ((-0.3, -0.15, 0), 0.05));
-        var creases = Group(7, i =>
+        var creases = Group(13, i =>
         {
-            var spot = root.Hit(Round(i % 2 == 0 ? 45 : -60, 1, 0.4 + 0.24 * i), Round(i % 2 == 0 ? 45 : -60, -1, 0));
-            return Ellipsoid(0.3 + 0.03 * i, 0.022, 0.09 + 0.01 * i).At(spot);
+            var spot = root.Hit(Round(137 * i, 1, 0.42 + 0.125 * i), Round(137 * i, -1, 0));
+            return Ellipsoid(0.18 + 0.012 * i, 0.022, 0.06).At(spot);
         });
-        var nibble = Bite(0.3, 1.4).Turned(90, 0, 0).At(0.6, 1.5, 0);
-        Add(root.Within(Below(2.24), 0.2).Carve(creases, 0.04), new Coat(Color.Hex(0xFB7D18), 0.6f))
+        var nibble = Bite(0.3, 1.4).Turned(90, 0, 0).At(0.64, 1.55, 0);
+        Add(root.Within(Below(2.24), 0.2).Carve(creases, 0.05), new Coat(Color.Hex(0xFB7D18), 0.6f))
             .Fade(Below(0.3), 0xFDA23A, 1)
             .Paint(creases.Grown(0.012), 0xDB5A10)
             .Carve(nibble, 0.02, lining: 0xFFB04F);

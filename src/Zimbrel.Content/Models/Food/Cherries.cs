@@ -5,7 +5,7 @@ internal sealed class Cherries() : Treat("Food2/cherry.FBX")
 {
     protected override void Describe()
     {
-        Lie = (40, 0, 0);
+        Lie = (65, 12, -9);
         Xyz spur = (-0.3, 2.3, 0);
         Cherry((0.58, 0.78, -0.1), lean: 14, spur, Berry.Darker(0.12));
         Cherry((-0.6, 0.58, 0.15), lean: -8, spur, Berry);
@@ -17,10 +17,9 @@ internal sealed class Cherries() : Treat("Food2/cherry.FBX")
     private void Cherry(Xyz centre, double lean, Xyz spur, Coat skin)
     {
         var fruit = Ellipsoid(0.5, 0.57, 0.57).At(0.12, 0, 0).Mirrored(0.06).Carve(Sphere(0.12).At(0, 0.6, 0), 0.25);
-        var placed = fruit.Turned(8, 0, lean).At(centre);
-        Add(placed, skin)
+        Add(fruit.Turned(8, 0, lean).At(centre), skin)
             .Fade(Below(centre.Y - 0.3), skin.Mixed(0x70081F, 0.6).Glossy, 0.7)
-            .Fade(Sphere(0.22).At(placed.Facing(25, 30).Position), skin.Mixed(Blush, 0.4).Glossy, 0.5);
+            .Fade(Above(centre.Y + 0.4), skin.Mixed(Orange, 0.2).Glossy, 0.5);
 
         var root = centre + (-lean / 150, 0.36, 0.05);
         var bow = root.Toward(spur, 0.55) + (centre.X * 0.22, 0.06, 0);

@@ -5,6 +5,7 @@ internal sealed class Mushroom() : Treat("Food1/mushroom.FBX")
 {
     protected override void Describe()
     {
+        Lie = (-13, -8, -5);
         var stalk = Tube(((0, 0.42, 0), 0.46), ((0.1, 0.95, 0), 0.35), ((0.04, 1.7, 0), 0.27));
         var sprout = Tube(((-0.3, 0.22, 0.15), 0.21), ((-0.62, 0.4, 0.3), 0.16), ((-0.78, 0.75, 0.36), 0.125));
         Add(stalk.Join(sprout, 0.08), Cream.Lighter(0.3).Satin).Fade(Below(0.15), Tan, 0.5);
@@ -12,7 +13,7 @@ internal sealed class Mushroom() : Treat("Food1/mushroom.FBX")
         var frill = Limb((0.24, 0.1, 0), (0.4, -0.12, 0), 0.07, 0.075).Around(14, 0.06);
         Add(frill.Turned(0, 0, 8).At(0.085, 1.17, 0), White.Satin);
 
-        Cap(shape => shape.Turned(-10, 0, 9).At(0.04, 1.55, 0), spots: 15, bitten: true);
+        Cap(shape => shape.Turned(-14, 0, 9).At(0.04, 1.55, 0), spots: 19, bitten: true);
         Cap(shape => shape.Scaled(0.38, 0.44, 0.38).Turned(8, 0, 24).At(-0.77, 0.7, 0.36), spots: 7, bitten: false);
 
         for (var i = 0; i < 4; i++)
@@ -26,19 +27,15 @@ internal sealed class Mushroom() : Treat("Food1/mushroom.FBX")
     {
         var dome = Ellipsoid(1.15, 0.92, 1.1).Within(Above(-0.06), 0.22);
         var hollow = Ellipsoid(0.95, 0.2, 0.9).At(0, -0.08, 0);
-        var mouthful = Bite(0.4, 2).At(Round(55, 1.12, 0));
+        var mouthful = Bite(0.4, 2).At(Round(82, 1.2, 0));
         var cap = Add(place(dome.Carve(hollow, 0.05)), new Coat(Color.Hex(0xD8352A), 0.9f))
             .Fade(place(Below(0.12)), new Coat(Color.Hex(0xF2702E), 0.9f), 0.35)
             .Paint(place(hollow.Grown(0.05)), Cream);
         if (bitten)
-        {
             cap.Paint(place(Box(1.9, 0.4, 0.035).Around(11) & hollow.Grown(0.03)), Tan).Carve(place(mouthful), 0.02, lining: Cream.Lighter());
-        }
 
-        foreach (var (i, spot) in dome.Scatter(spots, Above(0.22) - mouthful.Grown(0.2), seed: spots).Index())
-        {
-            var size = (bitten ? 0.11 : 0.17) + 0.08 * Chance(i);
-            Add(place(Ellipsoid(size, size, 0.065).At(spot.Raised(-0.015))), White.Satin).Detail(0.8);
-        }
+        var flecks = dome.Scatter(spots, Above(0.25) - mouthful.Grown(0.22), seed: spots)
+            .Select((spot, i) => Sphere((bitten ? 0.11 : 0.18) + 0.09 * Chance(i)).At(spot.Position));
+        cap.Paint(place(Group(flecks)), White.Satin);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class Oranges() : Treat("Food2/orange.FBX")
 
     protected override void Describe()
     {
-        Lie = (0, 55, 0);
+        Lie = (1, 39, 3);
         var whole = Ellipsoid(1, 0.95, 1).Carve(Sphere(0.12).At(0, 1.02, 0), 0.18).At(0.2, 1.15, -0.35);
         var pores = Group(whole.Scatter(60).Select(spot => Sphere(0.022).At(spot.Position)));
         Add(whole, Zest).Fade(Above(1.8), Zest.Mixed(Yellow, 0.35), 1).Paint(pores, Zest.Mixed(Red, 0.3).Darker(0.05));
@@ -21,7 +21,7 @@ internal sealed class Oranges() : Treat("Food2/orange.FBX")
         Leaf(eye + (0, 0.16, 0), eye + (-1.1, 0.3, 0.25), 0.58, (0, 1, 0.9), Greenery);
         Leaf(eye + (0, 0.16, 0), eye + (0.8, 0.05, 0.45), 0.44, (0.2, 1, 0.5), Greenery.Mixed(Lime, 0.35));
 
-        Half(shape => shape.Turned(66, -8, 0).At(-0.42, 0.72, 0.98));
+        Half(shape => shape.Turned(70, -12, 0).At(-0.55, 0.85, 0.9));
     }
 
     private void Half(Func<Shape, Shape> place)

@@ -10,10 +10,10 @@ internal sealed class Pizza() : Treat("Food2/pizza.FBX")
 
     protected override void Describe()
     {
-        Lie = (0, 18, -15);
-        Add(Slice(Radius, 0.24, 0.08).At(0, 0, -0.1), Dough).Detail(0.7).Fade(Behind(-0.2) & Patches(0.35, 0.3), Brown, 0.1);
-        var crust = Tube(0.25, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
-        var scores = Group(5, i => Ellipsoid(0.035, 0.2, 0.07).Turned(0, 0, 45 - 9 * i).At(Fan(9 * i - 18, Radius - 0.03, 0.29)));
+        Lie = (37, 41, -3);
+        Add(Slice(Radius, 0.3, 0.1).At(0, 0, -0.13), Dough).Paint(Behind(-0.26) & Stripes((1, 1, 0), 0.09, 0.36), Tan.Mixed(Orange, 0.3));
+        var crust = Tube(0.28, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
+        var scores = Group(5, i => Ellipsoid(0.035, 0.2, 0.07).Turned(0, 0, 45 - 9 * i).At(Fan(9 * i - 18, Radius - 0.03, 0.325)));
         Add(crust, Dough).Fade(InFrontOf(0.18), new Coat(Color.Hex(0xCF7A2C), 0.5f), 0.3).Carve(scores, 0.04, Crumb);
         Add(Slice(Radius - 0.1, 0.1, 0.04).At(0, 0.02, 0.04), Red.Darker(0.1).Glossy).Detail(0.7);
 

@@ -1,6 +1,9 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>Something to eat, and the garnishes that the foods share.</summary>
+/// <summary>
+/// Something to eat, and the garnishes that the foods share. Each food's <c>Lie</c> is set against the turns that its levels
+/// give it, so that it faces the player, stays in the frame and clears its neighbours.
+/// </summary>
 internal abstract class Treat(string name) : Model(name)
 {
     protected static readonly Coat Chocolate = new(Color.Hex(0x62331F), 0.9f);

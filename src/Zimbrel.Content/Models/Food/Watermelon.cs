@@ -7,10 +7,11 @@ internal sealed class Watermelon() : Treat("Food1/watermelon.FBX")
 
     protected override void Describe()
     {
-        var sector = Beyond(default, (1, -0.68, 0)).Within(Beyond(default, (-1, -0.68, 0)), 0.1);
+        Lie = (-8, -8, 9);
+        var sector = Beyond(default, (1, -0.62, 0)).Within(Beyond(default, (-1, -0.62, 0)), 0.1);
         var faces = Beyond((0, 0, 0.16), (0, -0.055, -1)) & Beyond((0, 0, -0.16), (0, -0.055, 1));
-        var melon = Sphere(Radius).Within(Box(2.9, Radius, 0.66).At(0, -Radius / 2, 0)).Within(sector, 0.06).Within(faces, 0.06);
-        var mouthful = Bite(0.46, 2).Turned(90, 0, 0).At(-0.6, -0.72, 0);
+        var melon = Sphere(Radius).Within(Box(2.7, Radius, 0.66).At(0, -Radius / 2, 0)).Within(sector, 0.06).Within(faces, 0.06);
+        var mouthful = Bite(0.46, 2).Turned(90, 0, 0).At(-0.58, -0.76, 0);
         Add(melon.Carve(mouthful, 0.03), new Coat(Color.Hex(0xF5364B), 0.75f))
             .Fade(Rind(0.5), new Coat(Color.Hex(0xFF8583), 0.7f), 0.4)
             .Paint(Rind(0.33), new Coat(Color.Hex(0xF4F8D0), 0.5f))
@@ -19,7 +20,7 @@ internal sealed class Watermelon() : Treat("Food1/watermelon.FBX")
             .Paint(Rind(0.12) & Stripes((1, 0, 0), 0.2, 0.42).Rough(0.05, 0.12), Forest.Darker(0.2).Glossy);
 
         var pip = Limb((0, -0.05, 0), (0, 0.09, 0), 0.068, 0.022).Scaled(1, 1, 0.55);
-        foreach (var (degrees, reach) in new[] { (8, 0.72), (19, 1.15), (0, 1.2), (-23, 1.62), (-8, 1.66), (8, 1.6), (23, 1.68) })
+        foreach (var (degrees, reach) in new[] { (8, 0.72), (19, 1.15), (0, 1.2), (-22, 1.64), (-8, 1.68), (7, 1.62), (21, 1.68) })
         {
             var place = Round(degrees, reach, 0);
             Add(pip.Turned(0, 0, -degrees).At(melon.Front(place.X, -place.Z)), Ink.Glossy).MirroredZ();

@@ -32,8 +32,8 @@ public sealed class LP_Food1(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
         1 => Base(1).ByEye(zoom: 0.5),
         2 => Base(2),
         3 => Group(
-            Banana.ByEye(rotation: (-15, 330, 110), offset: (0, -0.03, 0), scale: 1.25),
-            Cake.ByEye(rotation: (-15, 280, -90), scale: 1.25))
+            Banana.ByEye(rotation: (13, -23, 33), offset: (-0.02, 0.03, 0.01), scale: 1.16),
+            Cake.ByEye(rotation: (-19, -1, 24), scale: 1.15))
             .Scheme(7).ByEye(zoom: 0.5),
         4 => Base(3).ByEye(zoom: 0.185, marginH: -0.36),
         5 => Group(
@@ -47,15 +47,15 @@ public sealed class LP_Food1(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             Mushroom.With(rotation: (5.816805, 57.26121, 143.6874), offset: (-0.14, -0.01, 0.02), scale: 1.18),
             Watermelon.With(rotation: (347.8645, 90.60604, 117.1844), scale: 1.27))
             .With(zoom: 0.69),
-        9 => Show(Donuts).Scheme(16).ByEye(zoom: 0.5, marginH: -0.16),
+        9 => Show(Donuts).Scheme(16).ByEye(zoom: 0.5, marginH: -0.08),
         10 => Group(
-            Watermelon.ByEye(rotation: (-30, 250, 80), scale: 1.2),
-            Cake.ByEye(rotation: (-30, 150, 40), offset: (0, 0.03, 0), scale: 1.2),
-            Carrot.ByEye(rotation: (-15, 190, -50), offset: (0, 0.03, 0), scale: 1.2))
+            Watermelon.ByEye(rotation: (31, -44, -14), scale: 1.26),
+            Cake.ByEye(rotation: (-17, 0, -27), offset: (0.01, -0.01, -0.01), scale: 1.23),
+            Carrot.ByEye(rotation: (37, 52, -21), offset: (0, 0.01, 0), scale: 1.25))
             .Scheme(7).ByEye(zoom: 0.5),
         11 => Group(
-            Carrot.ByEye(rotation: (20, 90, 50), offset: (0, -0.03, 0), scale: 1.25),
-            Mushroom.ByEye(rotation: (40, 140, -90), scale: 1.25))
+            Carrot.ByEye(rotation: (52, 44, 33), offset: (-0.06, 0.02, -0.02), scale: 1.24),
+            Mushroom.ByEye(rotation: (11, 12, 7), scale: 1.14))
             .Material(MaterialTypeGlossyToon_AquaBlue).ByEye(zoom: 0.3, marginH: -0.1),
         12 => Group(
             Donuts.With(rotation: (78.59698, 49.36575, 331.0653), offset: (0, 0.06, 0), scale: 1.12),
@@ -63,20 +63,20 @@ public sealed class LP_Food1(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             .Scheme(4).With(zoom: 0.638),
         13 => Base(1).Material(MaterialTypeStripes_AquaGreen).ByEye(zoom: 0.5),
         14 => Group(
-            Mushroom.ByEye(rotation: (40, 100, -50)),
-            Donuts.ByEye(rotation: (30, 320, 80)),
-            Watermelon.ByEye(rotation: (30, 120, 80), scale: 1.2))
+            Mushroom.ByEye(rotation: (7, 15, 9)),
+            Donuts.ByEye(rotation: (10, -1, 19)),
+            Watermelon.ByEye(rotation: (31, -39, -8), scale: 1.25))
             .ByEye(zoom: 0.5),
-        15 => Show(Donuts).Material(MaterialTypeHologram_Blue).Scheme(1).ByEye(zoom: 0.5, marginH: -0.16),
+        15 => Show(Donuts).Material(MaterialTypeHologram_Blue).Scheme(1).ByEye(zoom: 0.5, marginH: -0.08),
         16 => Group(
-            Carrot.ByEye(rotation: (-30, 230, -80), offset: (0, -0.03, 0), scale: 1.25),
-            Cake.ByEye(rotation: (40, 280, -90), scale: 1.25))
+            Carrot.ByEye(rotation: (40, 51, -21), offset: (0.01, 0.04, -0.01), scale: 1.14),
+            Cake.ByEye(rotation: (-18, 0, -21), scale: 1.15))
             .Material(MaterialTypeSilver).Scheme(11).ByEye(zoom: 0.5),
         17 => Base(4).Material(MaterialTypeRainbow).ByEye(zoom: 0.589),
         18 => Group(
-            Banana.ByEye(rotation: (20, 330, 110), scale: 1.2),
-            Watermelon.ByEye(rotation: (-30, 70, -40), scale: 1.2),
-            Donuts.ByEye(rotation: (-30, 160, 30), offset: (0, 0.03, 0), scale: 1.2))
+            Banana.ByEye(rotation: (32, -19, -12), scale: 1.25),
+            Watermelon.ByEye(rotation: (23, -36, 44), scale: 1.25),
+            Donuts.ByEye(rotation: (7, 0, -23), offset: (0, 0.02, 0.01), scale: 1.23))
             .Material(MaterialTypeGold).Scheme(4).ByEye(zoom: 0.5),
         _ => null,
     };

@@ -32,17 +32,17 @@ public sealed class LP_Food2(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
         1 => Base(1).Scheme(4).With(marginH: -0.09, marginV: 0.18),
         2 => Base(2),
         3 => Group(
-            Pea.ByEye(rotation: (-15, 160, -120), snapshot: (0, 25, 0)),
-            Hamburger.ByEye(rotation: (-15, 0, 90), offset: (0, 0.03, 0), scale: 1.25))
+            Pea.ByEye(rotation: (-4, 4, 36), snapshot: (0, 25, 0)),
+            Hamburger.ByEye(rotation: (15, -1, -36), offset: (0.2, -0.09, -0.09), scale: 1.12))
             .ByEye(zoom: 0.3, marginH: -0.1),
         4 => Group(
             Orange.With(offset: (0, 0.09, 0), scale: 0.95),
             Cherry.With(offset: (0, -0.11, -0.1)))
             .With(zoom: 0.868, marginH: -0.8, marginV: 2.69),
         5 => Group(
-            Hamburger.ByEye(rotation: (20, 110, 40), scale: 1.2),
-            Orange.ByEye(rotation: (-15, 20, 110), offset: (0, 0.03, 0)),
-            Pea.ByEye(rotation: (40, 40, 40), snapshot: (0, 25, 0)))
+            Hamburger.ByEye(rotation: (33, 12, 40), scale: 1.25),
+            Orange.ByEye(rotation: (4, 25, 15), offset: (0.02, 0.01, 0)),
+            Pea.ByEye(rotation: (2, -6, 22), snapshot: (0, 25, 0)))
             .ByEye(zoom: 0.3, marginH: -0.1),
         6 => Base(4),
         7 => Base(2).Material(MaterialTypeHologram_Red),
@@ -52,28 +52,28 @@ public sealed class LP_Food2(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             .With(zoom: 0.812, marginV: 0.22),
         9 => Base(5).With(marginV: 0.24),
         10 => Group(
-            Pizza.ByEye(rotation: (30, 350, -110), snapshot: (0, 25, 0), offset: (0, -0.03, 0)),
-            Hamburger.ByEye(rotation: (-30, 100, 70)),
-            Orange.ByEye(rotation: (30, 180, 90)))
+            Pizza.ByEye(rotation: (-49, -17, -64), snapshot: (0, -55, 0), offset: (-0.02, 0.01, 0.05)),
+            Hamburger.ByEye(rotation: (11, 12, 47)),
+            Orange.ByEye(rotation: (-6, 35, 8)))
             .ByEye(zoom: 0.3, marginH: -0.1, marginV: 0.1),
         11 => Group(
-            Orange.ByEye(rotation: (-40, 190, 90), offset: (0, -0.03, 0)),
-            Cherry.ByEye(rotation: (30, 10, 60), offset: (0, 0.03, 0), scale: 1.25))
+            Orange.ByEye(rotation: (25, 40, 51), offset: (0, 0.08, -0.04)),
+            Cherry.ByEye(rotation: (-25, -6, 3), offset: (0, 0, 0.01), scale: 1.11))
             .Material(MaterialTypeSilver).ByEye(zoom: 0.3, marginH: -0.1, marginV: 0.1),
         12 => Group(
-            IceCream.ByEye(rotation: (30, 250, -30), scale: 1.25),
-            Pea.ByEye(rotation: (30, 100, 40), snapshot: (0, 25, 0), offset: (0, 0.03, 0)))
+            IceCream.ByEye(rotation: (-1, 3, -28), scale: 1.15),
+            Pea.ByEye(rotation: (-5, 12, 25), snapshot: (0, 25, 0), offset: (-0.04, -0.07, 0.03)))
             .ByEye(zoom: 0.3, marginH: -0.1),
         13 => Base(1).Material(MaterialTypeRainbow).With(marginH: -0.09, marginV: 0.18),
         14 => Group(
-            Cherry.ByEye(rotation: (-30, 250, 100), offset: (0, -0.03, 0), scale: 1.2),
-            IceCream.ByEye(rotation: (-20, 80, -30), scale: 1.2),
-            Pizza.ByEye(rotation: (-20, 250, -120), scale: 1.2))
+            Cherry.ByEye(rotation: (-22, 10, -8), offset: (0, 0.01, -0.01), scale: 1.26),
+            IceCream.ByEye(rotation: (3, -2, 18), scale: 1.25),
+            Pizza.ByEye(rotation: (-41, -7, -79), scale: 1.22))
             .ByEye(zoom: 0.3, marginH: -0.1),
         15 => Base(5).Material(MaterialTypeGrid_AquaBlue).With(marginV: 0.12),
         16 => Group(
-            Orange.ByEye(rotation: (20, 320, -50), offset: (0, -0.03, 0)),
-            Hamburger.ByEye(rotation: (20, 180, -110)))
+            Orange.ByEye(rotation: (17, 40, 16), offset: (0.09, 0.1, -0.13)),
+            Hamburger.ByEye(rotation: (16, 8, 46)))
             .Material(MaterialTypeStripes_AquaRed).ByEye(zoom: 0.3, marginV: 0.1),
         17 => Show(Pizza.With(offset: (0, 0, -0.019))).Material(MaterialTypeGlossyToon_Blue).With(zoom: 0.596),
         18 => Group(
