@@ -41,7 +41,8 @@ internal sealed class Banana() : Treat("Food1/banana.FBX")
             line.Bounds.Grown(new Vector3(0.4f, 0, 0.3f)),
             line.Grain);
         var (top, tip) = (0.62, 0.5 - drop);
-        var petal = SmoothExtrude(3, 0, (0, tip), (0.2, tip + 0.3), (0.29, 0.3), (0.24, top), (-0.24, top), (-0.29, 0.3), (-0.2, tip + 0.3)) & InFrontOf(0.16);
+        var petal = SmoothExtrude(3, 0, (0, tip), (0.2, tip + 0.3), (0.29, 0.3), (0.24, top), (-0.24, top), (-0.29, 0.3), (-0.2, tip + 0.3))
+            & InFrontOf(0.16);
         var underside = SmoothLathe([(0.1, -0.4), .. path, (spread + 0.1, -1.2)]) - Cylinder(0.33, 3);
         Add(fountain.Within(petal, 0.05).Turned(0, round, 0), Pulp).Paint(underside.Grown(0.02).Turned(0, round, 0), Skin);
     }

@@ -36,9 +36,16 @@ internal sealed class Cake() : Treat("Food1/Cake.FBX")
             .Paint(inside, sponge.Matt)
             .Paint(inside & Stripes((0, 1, 0), 0.12, 0.28).At(0, floor + 0.26, 0), White)
             .Paint(inside & Stripes((0, 1, 0), 0.045, 0.28).At(0, floor + 0.3, 0), Berry);
-        var glaze = Cylinder(radius + 0.035, 0.15, 0.07).At(0, -0.025, 0).Join(Drips(drips, radius - 0.015, 0.5, 0.07), 0.07);
+        var glaze = Cylinder(radius + 0.035, 0.15, 0.07).At(0, -0.025, 0).Join(Drips(drips, radius - 0.015), 0.07);
         Add(glaze.At(0, floor + Tier, 0).Carve(gap.At(0, 0, -0.015), 0.03), sauce);
     }
+
+    /// <summary>Runs of sauce of uneven lengths, hanging all round from a rim at y = 0.</summary>
+    private static Shape Drips(int count, double rim) => Group(count, i =>
+    {
+        var (round, length) = (360 * (i + 0.35 * Chance(i, 1)) / count, 0.125 + 0.2 * (i % 2) + 0.175 * Chance(i));
+        return Limb(Round(round, rim, -0.07), Round(round, rim, -length), 0.06, 0.07);
+    });
 
     private void Strawberry(Xyz foot)
     {

@@ -29,7 +29,8 @@ internal sealed class Carrot() : Treat("Food1/carrot.FBX")
     {
         Xyz crown = (tip.X * 0.15, 2.15, tip.Z * 0.15);
         double length = Vector3.Distance(crown, tip);
-        var pairs = Group(3, i => Ellipsoid(0.095, 0.2 - 0.02 * i, 0.06).At(0, 0.16, 0).Turned(0, 0, 52 - 6 * i).At(0, length * (0.42 + 0.17 * i), 0).Mirrored());
+        var pairs = Group(3, i => Ellipsoid(0.095, 0.2 - 0.02 * i, 0.06).At(0, 0.16, 0).Turned(0, 0, 52 - 6 * i)
+            .At(0, length * (0.42 + 0.17 * i), 0).Mirrored());
         var frond = Blend(0.04, Limb(default, (0, length * 0.85, 0), 0.075, 0.05), pairs, Ellipsoid(0.1, 0.19, 0.06).At(0, length * 0.93, 0));
         Add(frond.Turned(0, tip.X * 40, 0).Aimed(tip - crown).At(crown), coat).Fade(Below(2.4), Lime.Satin, 0.4);
     }

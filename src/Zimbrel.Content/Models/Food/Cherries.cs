@@ -5,7 +5,7 @@ internal sealed class Cherries() : Treat("Food2/cherry.FBX")
 {
     protected override void Describe()
     {
-        Lie = (65, 12, -9);
+        Lie = (13, 9, 28);
         Xyz spur = (-0.3, 2.3, 0);
         Cherry((0.58, 0.78, -0.1), lean: 14, spur, Berry.Darker(0.12));
         Cherry((-0.6, 0.58, 0.15), lean: -8, spur, Berry);

@@ -15,7 +15,8 @@ internal sealed class Donuts() : Treat("Food1/Donuts")
 
         var mouthful = Bite(0.36, 1.2).At(Round(222, 0.92, 0));
         var icing = Donut(shape => shape.Turned(68, 12, 0).At(0.08, 1.95, -0.12), new Coat(Color.Hex(0xFA77AC), 0.9f), seed: 3, mouthful);
-        Sprinkles(icing.Shape.Scatter(34, icing.Shape.Grown(0.1) & Beyond((0.08, 1.95, 0.12), (0.19, 0.37, 0.9)) - Sphere(0.5).At(-0.55, 2.58, -0.2)), 0.11);
+        var face = Beyond((0.08, 1.95, 0.12), (0.19, 0.37, 0.9)) - Sphere(0.5).At(-0.55, 2.58, -0.2);
+        Sprinkles(icing.Shape.Scatter(34, face), 0.11);
     }
 
     /// <returns>Its icing.</returns>

@@ -26,8 +26,8 @@ internal sealed class IceCream() : Treat("Food2/IceCream.FBX")
 
         Xyz top = (0.08, 3.36, 0);
         Add(Scoop(0.5, seed: 3).Turned(0, 0, -12).At(top), Cream.Lighter(0.2).Satin);
-        var sauce = Sphere(0.54).Within(Above(0.24), 0.05).Join(Group(7, i => Limb(Round(51 * i, 0.41, 0.26), Round(51 * i, 0.47, 0.16 - 0.2 * Chance(i)), 0.065)), 0.07)
-            .At(top);
+        var runs = Group(7, i => Limb(Round(51 * i, 0.41, 0.26), Round(51 * i, 0.47, 0.16 - 0.2 * Chance(i)), 0.065));
+        var sauce = Sphere(0.54).Within(Above(0.24), 0.05).Join(runs, 0.07).At(top);
         Add(sauce, Chocolate);
         Sprinkles(sauce.Scatter(14, Above(top.Y + 0.3) - Sphere(0.5).At(top)), 0.08);
 

@@ -10,7 +10,7 @@ internal sealed class Oranges() : Treat("Food2/orange.FBX")
 
     protected override void Describe()
     {
-        Lie = (1, 39, 3);
+        Lie = (2, 88, 60);
         var whole = Ellipsoid(1, 0.95, 1).Carve(Sphere(0.12).At(0, 1.02, 0), 0.18).At(0.2, 1.15, -0.35);
         var pores = Group(whole.Scatter(60).Select(spot => Sphere(0.022).At(spot.Position)));
         Add(whole, Zest).Fade(Above(1.8), Zest.Mixed(Yellow, 0.35), 1).Paint(pores, Zest.Mixed(Red, 0.3).Darker(0.05));

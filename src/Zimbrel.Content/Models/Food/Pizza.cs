@@ -10,7 +10,7 @@ internal sealed class Pizza() : Treat("Food2/pizza.FBX")
 
     protected override void Describe()
     {
-        Lie = (37, 41, -3);
+        Lie = (5, -7, 15);
         Add(Slice(Radius, 0.3, 0.1).At(0, 0, -0.13), Dough).Paint(Behind(-0.26) & Stripes((1, 1, 0), 0.09, 0.36), Tan.Mixed(Orange, 0.3));
         var crust = Tube(0.28, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
         var scores = Group(5, i => Ellipsoid(0.035, 0.2, 0.07).Turned(0, 0, 45 - 9 * i).At(Fan(9 * i - 18, Radius - 0.03, 0.325)));

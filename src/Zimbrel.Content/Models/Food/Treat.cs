@@ -24,13 +24,6 @@ internal abstract class Treat(string name) : Model(name)
     protected static Shape Bite(double radius, double height) =>
         Cylinder(radius * 0.8, height) + Cylinder(radius * 0.34, height).At(radius * 0.68, 0, 0).Around(9);
 
-    /// <summary>Runs of sauce of uneven lengths, hanging all round from a rim at y = 0.</summary>
-    protected static Shape Drips(int count, double rim, double longest, double thickness, int seed = 0) => Group(count, i =>
-    {
-        var (round, length) = (360 * (i + 0.35 * Chance(i, seed + 1)) / count, longest * (0.25 + 0.4 * (i % 2) + 0.35 * Chance(i, seed)));
-        return Limb(Round(round, rim, -thickness), Round(round, rim, -length), thickness * 0.85, thickness);
-    });
-
     /// <summary>A pointed, veined leaf that arches towards the way it faces.</summary>
     protected void Leaf(Xyz root, Xyz tip, double width, Xyz facing, Coat coat)
     {

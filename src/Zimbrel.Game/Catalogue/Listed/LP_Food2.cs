@@ -40,9 +40,9 @@ public sealed class LP_Food2(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             Cherry.With(offset: (0, -0.11, -0.1)))
             .With(zoom: 0.868, marginH: -0.8, marginV: 2.69),
         5 => Group(
-            Hamburger.ByEye(rotation: (33, 12, 40), scale: 1.25),
-            Orange.ByEye(rotation: (4, 25, 15), offset: (0.02, 0.01, 0)),
-            Pea.ByEye(rotation: (2, -6, 22), snapshot: (0, 25, 0)))
+            Hamburger.ByEye(rotation: (-9, -3, 21), scale: 1.14),
+            Orange.ByEye(rotation: (-45, -32, 17), offset: (0, 0, 0.01)),
+            Pea.ByEye(rotation: (4, 1, 17), snapshot: (0, 25, 0)))
             .ByEye(zoom: 0.3, marginH: -0.1),
         6 => Base(4),
         7 => Base(2).Material(MaterialTypeHologram_Red),
@@ -52,13 +52,13 @@ public sealed class LP_Food2(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             .With(zoom: 0.812, marginV: 0.22),
         9 => Base(5).With(marginV: 0.24),
         10 => Group(
-            Pizza.ByEye(rotation: (-49, -17, -64), snapshot: (0, -55, 0), offset: (-0.02, 0.01, 0.05)),
-            Hamburger.ByEye(rotation: (11, 12, 47)),
-            Orange.ByEye(rotation: (-6, 35, 8)))
+            Pizza.ByEye(rotation: (3, -25, -92), snapshot: (0, -10, -30), offset: (0.04, 0.01, 0.03)),
+            Hamburger.ByEye(rotation: (15, 9, 46)),
+            Orange.ByEye(rotation: (-53, -27, 15)))
             .ByEye(zoom: 0.3, marginH: -0.1, marginV: 0.1),
         11 => Group(
-            Orange.ByEye(rotation: (25, 40, 51), offset: (0, 0.08, -0.04)),
-            Cherry.ByEye(rotation: (-25, -6, 3), offset: (0, 0, 0.01), scale: 1.11))
+            Orange.ByEye(rotation: (-6, -24, 8), offset: (0.01, 0.07, -0.06)),
+            Cherry.ByEye(rotation: (28, 4, -37), offset: (-0.02, 0, 0.02), scale: 1.15))
             .Material(MaterialTypeSilver).ByEye(zoom: 0.3, marginH: -0.1, marginV: 0.1),
         12 => Group(
             IceCream.ByEye(rotation: (-1, 3, -28), scale: 1.15),
@@ -66,14 +66,14 @@ public sealed class LP_Food2(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             .ByEye(zoom: 0.3, marginH: -0.1),
         13 => Base(1).Material(MaterialTypeRainbow).With(marginH: -0.09, marginV: 0.18),
         14 => Group(
-            Cherry.ByEye(rotation: (-22, 10, -8), offset: (0, 0.01, -0.01), scale: 1.26),
-            IceCream.ByEye(rotation: (3, -2, 18), scale: 1.25),
-            Pizza.ByEye(rotation: (-41, -7, -79), scale: 1.22))
+            Cherry.ByEye(rotation: (29, 12, -52), offset: (0, 0.01, -0.01), scale: 1.25),
+            IceCream.ByEye(rotation: (3, -5, 17), scale: 1.25),
+            Pizza.ByEye(rotation: (12, -32, -99), scale: 1.17))
             .ByEye(zoom: 0.3, marginH: -0.1),
         15 => Base(5).Material(MaterialTypeGrid_AquaBlue).With(marginV: 0.12),
         16 => Group(
-            Orange.ByEye(rotation: (17, 40, 16), offset: (0.09, 0.1, -0.13)),
-            Hamburger.ByEye(rotation: (16, 8, 46)))
+            Orange.ByEye(rotation: (-41, -4, -2), offset: (0.04, 0.09, -0.14)),
+            Hamburger.ByEye(rotation: (27, -2, 42)))
             .Material(MaterialTypeStripes_AquaRed).ByEye(zoom: 0.3, marginV: 0.1),
         17 => Show(Pizza.With(offset: (0, 0, -0.019))).Material(MaterialTypeGlossyToon_Blue).With(zoom: 0.596),
         18 => Group(
