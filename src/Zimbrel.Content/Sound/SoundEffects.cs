@@ -12,7 +12,6 @@ internal static class SoundEffects
         ["Release"] = (-2, [new(470, 0.12f) { Glide = 0.6f, Attack = 0.003f }, .. Knock(520, 0.04f, 0.3f)]),
         ["Turn"] = (-9, Knock(1050, 0.055f)),
         ["Move"] = (-8, [.. Knock(440, 0.11f), new(190, 0.08f, 0.35f)]),
-        ["Collision"] = (-7, [.. Knock(620, 0.07f), .. Knock(810, 0.05f, 0.4f, delay: 0.012f)]),
         ["Fusion"] = (-8,
         [
             .. Knock(300, 0.1f, 0.8f),

@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Particles;
+using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
 using Zimbrel.Game.Scenes;
@@ -118,6 +119,16 @@ public sealed class PresentationTests : GameTest
         Game.Run(4);
         AssertFallenInView(root);
         Assert.Contains(Game.Audio.Voices, voice => voice.Clip == Puzzle.offsetChangedSound.Name);
+    }
+
+    [Fact]
+    public void ASkinnedModelFallsInTheHullOfItsPose()
+    {
+        var level = Choose();
+        level.endAnimation = EndAnimationType.Gravity;
+        Game.AddToy(level, Toys.Jack).SetFrozenAnimationAtIndex(1, FrozenAnimation.AnimationType.Default, "Grow", 0.5f);
+        var hull = Assert.IsType<MeshCollider>(Assert.Single(Win().GetAllInSubtree<Collider>()));
+        Near.Equal(new Vector3(1, 2, 1), hull.Mesh!.Bounds.Size);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Slicing;
+using Zimbrel.Game.Tween;
 using static Zimbrel.Game.Levels.LevelPackMode;
 using static Zimbrel.Game.Levels.LevelStatus;
 
@@ -91,6 +92,31 @@ public sealed class SlicedObjectTests : PuzzleTest
         Puzzle.SliceUngrabRequest(Slices[0], true);
         Game.Run(1);
         AssertColliderCoversPieces(Slices[0]);
+    }
+
+    [Fact]
+    public void AFusionDuringTheFlashOfAnotherLeavesNoSliceDark()
+    {
+        Start();
+        Lay((1, 0, false), (2, 0, false), (3, 1, false), (4, 5, false), (5, 9, false));
+        Puzzle.SliceUngrabRequest(Slices[0], true);
+        Game.Step(5);
+        Puzzle.SliceRotateRequest(Slices[1], 0);
+        Puzzle.SliceUngrabRequest(Slices[1], true);
+        Game.Run(1);
+        Assert.All(Slices[0].Object.GetAllInSubtree<Renderer>(), renderer => Near.Equal(Color.White, renderer.Material.Color));
+    }
+
+    [Fact]
+    public void ASliceTurnedWhileItSpinsInEndsOnItsStep()
+    {
+        Open();
+        Game.RunUntil(() => Slices is [var first, ..] && TazmoTween.Count(first.Object, "rotateadd") > 0);
+        Game.Run(0.5f);
+        Slices[0].RotateTo(4);
+        Game.Run(2);
+        var resting = Rotations.Euler(Slices[0].getLocalRotationForStep(4, Slices[0].sliceFlipped));
+        Assert.InRange(Rotations.Angle(Slices[0].Transform.LocalRotation, resting), 0, 0.1f);
     }
 
     [Fact]

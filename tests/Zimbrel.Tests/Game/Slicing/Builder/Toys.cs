@@ -78,7 +78,7 @@ internal static class Toys
     {
         var part = new SceneObject(name, parent);
         part.Transform.LocalPosition = position;
-        part.Add(new MeshRenderer { Mesh = Box(Bounds.FromSize(Vector3.Zero, size)), SharedMaterials = [new Material("Painted")] });
+        part.Add(new MeshRenderer { Mesh = Box(Bounds.FromSize(Vector3.Zero, size)), SharedMaterials = [new Material("Painted") { Color = Color.White }] });
         return part;
     }
 
