@@ -18,7 +18,7 @@ public sealed class Bird
         Hips = model.Bone(nameof(Hips), model.Root, Centre);
         Neck = model.Bone(nameof(Neck), Hips, Centre + (0, size.Y * 0.3, size.Z * 0.4));
         Head = model.Bone(nameof(Head), Neck, build.NeckBends is [.., var nape] ? Centre + nape : Neck.Position.Toward(HeadCentre, 0.65));
-        Tail = model.Bone(nameof(Tail), Hips, Centre + (0, size.Y * 0.4, -size.Z * 0.8));
+        Tail = model.Bone(nameof(Tail), Hips, Centre + (0, size.Y * build.TailLift, -size.Z * 0.8));
         Wing = model.BonePair(nameof(Wing), Hips, Centre + (size.X * 0.88, size.Y * 0.3, size.Z * 0.3));
         WingTip = model.BonePair(nameof(WingTip), Wing, Wing.Position + (build.WingsSpread ? (0.45, 0, 0) : new Xyz(0, 0, -0.45)) * build.WingLength);
         Leg = model.BonePair(nameof(Leg), model.Root, (size.X * 0.42, build.LegLength + size.Y * 0.45, 0));
@@ -29,7 +29,7 @@ public sealed class Bird
             Blend(
                 size.X * 0.3,
                 Ellipsoid(size.X, size.Y, size.Z).At(Centre).On(Hips),
-                Limb(Centre.Toward(Tail.Position, 0.6), Tail.Position + (0, size.Y * 0.2, -size.Z * 0.2), size.X * 0.6, size.X * 0.28).On(Hips),
+                Limb(Centre.Toward(Tail.Position, 0.6), Tail.Position + (0, size.Y * build.TailLift / 2, -size.Z * 0.2), size.X * 0.6, size.X * 0.28).On(Hips),
                 Throat().On(Neck),
                 Sphere(build.HeadRadius).At(HeadCentre).On(Head)),
             plumage);
@@ -88,7 +88,7 @@ public sealed class Bird
 
     private Shape FoldedWing()
     {
-        var feathers = Blend(0.04, 4, i => Limb((0, -0.06 * i, -0.15), (0, 0.1 - 0.17 * i, -0.98 + 0.11 * i), 0.2, 0.095));
+        var feathers = Blend(0.04, 4, i => Limb((0, -0.06 * i, -0.15), (0, 0.14 - 0.155 * i, -1.08 + 0.17 * i), 0.2, 0.085));
         var wing = Ellipsoid(0.26, 0.34, 0.4).At(0, -0.12, -0.15).Join(feathers, 0.06);
         var folded = wing.Scaled(0.55, 1, 1).Turned(-Build.WingDroop, 0, 0).Turned(0, -4, 8);
         return folded.Scaled(Build.WingLength).At(Wing.Position + (Build.Body.X * 0.08, 0, 0)).On(Wing);

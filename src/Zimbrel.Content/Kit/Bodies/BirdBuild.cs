@@ -27,6 +27,9 @@ public sealed record BirdBuild
 
     public double HeadRadius { get; init; } = 0.37;
 
+    /// <summary>How far above the middle of the body the tail springs, in the body's radii.</summary>
+    public double TailLift { get; init; } = 0.4;
+
     public double WingLength { get; init; } = 0.72;
 
     /// <summary>Degrees by which folded wings hang below level, for a bird that stands upright.</summary>

@@ -27,7 +27,7 @@ internal sealed class CuteDuck() : CuteAnimal("CuteAnimals1/Duck")
             .Paint(Sphere(0.42).At(duck.Tail.Position + (0, 0.16, -0.22)), Charcoal)
             .Paint(Beyond(nape - along * 0.07, along) & InFrontOf(0), White)
             .Paint(Beyond(nape + along * 0.02, along) & InFrontOf(0), Emerald);
-        duck.Wings.Paint(Behind(-0.2), White).Paint(Behind(-0.25), Blue.Satin).Paint(Behind(-0.42), White).Paint(Behind(-0.47), Cocoa);
+        duck.Wings.Paint(Behind(-0.4), Cocoa).Paint(Flash(0.42), White).Paint(Flash(0.38), Blue.Satin).Paint(Flash(0.22), 0xA98462);
 
         BigEyes(duck.Body, OnFace(duck.Body, duck.HeadCentre, 38, 14), 0.14, Brown);
         Rouge(duck.Body, OnFace(duck.Body, duck.HeadCentre, 58, -16), 0.08);
@@ -42,5 +42,7 @@ internal sealed class CuteDuck() : CuteAnimal("CuteAnimals1/Duck")
         var curl = Tube(((0, 0.1, -0.06), 0.07), ((0, 0.34, -0.2), 0.06), ((0, 0.48, -0.06), 0.045), ((0, 0.38, 0.04), 0.03));
         Add(curl.At(duck.Tail.Position).On(duck.Tail), Charcoal.Satin);
         BirdClips();
+
+        Shape Flash(double reach) => Sphere(0.3 + reach).At(duck.Wing.Position + (0.1, 0, 0.06));
     }
 }

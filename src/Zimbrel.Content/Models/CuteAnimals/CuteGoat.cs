@@ -3,7 +3,7 @@ namespace Zimbrel.Content.Models;
 /// <summary>A bearded billy goat with ridged horns, chewing a daisy.</summary>
 internal sealed class CuteGoat() : CuteQuadruped("CuteAnimals1/GoatC")
 {
-    private static readonly Coat Hide = 0xA9A5B0;
+    private static readonly Coat Hide = 0xBDB7C0;
     private static readonly Coat Dark = 0x655C6B;
 
     private static readonly QuadrupedBuild Billy = new()
@@ -24,10 +24,10 @@ internal sealed class CuteGoat() : CuteQuadruped("CuteAnimals1/GoatC")
     {
         var goat = new Quadruped(this, Billy, Hide, feet: White, muzzle: White);
         var shag = Group(4, i => Limb((0.17, 0.76, 0.26 - 0.16 * i), (0.22, 0.46, 0.16 - 0.16 * i), 0.15, 0.035)).Mirrored();
-        var ridge = Group(6, i => Limb((0, 1.16, 0.3 - 0.15 * i), (0, 1.33 - 0.012 * i, 0.14 - 0.15 * i), 0.1, 0.03));
-        goat.Body.Join(shag.On(goat.Chest), 0.04)
+        var spine = Limb((0, 1.1, 0.4), (0, 1.13, -0.48), 0.19, 0.15);
+        goat.Body.Join((shag + spine).On(goat.Chest), 0.05)
+            .Paint((Ellipsoid(0.36, 0.3, 0.3).At(0.08, 1.22, -0.36) + Ellipsoid(0.3, 0.26, 0.17).At(-0.16, 1.18, 0.1)).Rough(0.04, 0.14), Dark)
             .Paint((Ellipsoid(0.6, 0.3, 0.42).At(0, 0.56, 0) + Ellipsoid(0.2, 0.5, 0.3).At(0, 0.95, 0.78)).Rough(0.03, 0.12), White);
-        Stick(goat.Body, ridge, Dark);
         goat.Legs.Paint(Below(0.34).Rough(0.03, 0.08), White);
         Hooves(goat, Charcoal);
         goat.AddTail(Dark, ((0, 0, 0), 0.06), ((0, 0.14, -0.14), 0.095), ((0.03, 0.36, -0.14), 0.025));

@@ -15,6 +15,7 @@ internal sealed class CuteOwl() : CuteAnimal("CuteAnimals2/OwlB")
         Neck = (0, 0.72, 0.06),
         NeckRadius = 0.25,
         HeadRadius = 0.42,
+        TailLift = -0.25,
         WingLength = 0.8,
         WingDroop = 42,
     };
@@ -30,7 +31,7 @@ internal sealed class CuteOwl() : CuteAnimal("CuteAnimals2/OwlB")
         owl.Body.Paint(Ellipsoid(0.46, 0.44, 0.5).At(0, 0.6, 0.4), Cream).Paint(Group(flecks), Brown);
         owl.Wings.Paint(Stripes((0, 1, 0.8), 0.045, 0.16) & Below(0.6), Sand);
         var fan = Blend(0.02, 5, i => Limb(default, (0, 0, -0.5), 0.1, 0.075).Turned(0, 16 * (i - 2), 0));
-        Add(fan.Turned(-24, 0, 0).At(0, 0.5, -0.42).On(owl.Hips), Dark).Paint(Stripes((0, 0.4, 1), 0.045, 0.15), Sand);
+        Add(fan.Turned(-14, 0, 0).At(owl.Tail.Position + (0, 0, -0.1)).On(owl.Tail), Dark).Paint(Stripes((0, 0.4, 1), 0.045, 0.15), Sand);
 
         Head(owl);
         var ends = Tube(((0.36, 1, 0.44), 0.085), ((0.44, 0.82, 0.52), 0.09), ((0.5, 0.6, 0.52), 0.1));
@@ -46,9 +47,9 @@ internal sealed class CuteOwl() : CuteAnimal("CuteAnimals2/OwlB")
         var head = Add(Ellipsoid(0.7, 0.47, 0.55).At(centre).On(owl.Head), Plumage).Paint(disc.Grown(0.045).Mirrored(), Dark).Paint(disc.Mirrored(), Cream);
         BigEyes(head, head.Shape.Front(0.27, centre.Y + 0.02), 0.19, Orange.Mixed(Yellow, 0.5));
         Add(Tube(((0, -0.04, 0.52), 0.08), ((0, -0.1, 0.63), 0.065), ((0, -0.24, 0.64), 0.018)).At(centre).On(owl.Head), Orange.Satin);
-        var brow = Tube(((0.03, 0.17, 0.51), 0.03), ((0.24, 0.34, 0.36), 0.07), ((0.5, 0.42, 0.2), 0.1), ((0.7, 0.7, 0.12), 0.02));
-        var tuft = Tress((0.4, 0.3, 0.08), (0.62, 0.38, 0.08), (0.84, 0.5, 0.04), 0.09);
-        Add(brow.Join(tuft, 0.03).At(centre).On(owl.Head), Dark).Mirrored();
+        var horn = Tube(((0.3, 0.3, 0.14), 0.1), ((0.48, 0.46, 0.14), 0.12), ((0.6, 0.74, 0.12), 0.025));
+        var tuft = Tress((0.4, 0.3, 0.08), (0.6, 0.38, 0.1), (0.8, 0.54, 0.08), 0.09);
+        Add(horn.Join(tuft, 0.03).At(centre).On(owl.Head), Dark).Mirrored();
         head.Paint(Group(head.Shape.Scatter(14, Behind(0.1) & Above(centre.Y - 0.15)).Select(spot => Ellipsoid(0.035, 0.05, 0.05).At(spot))), Sand);
     }
 }

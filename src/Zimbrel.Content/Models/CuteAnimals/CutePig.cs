@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A spotted piglet with a corkscrew tail, a kerchief and a prize rosette.</summary>
+/// <summary>A spotted piglet with a corkscrew tail and a dotted kerchief.</summary>
 internal sealed class CutePig() : CuteQuadruped("CuteAnimals1/Pig")
 {
     private static readonly Coat Skin = 0xF8A9B4;
@@ -16,8 +16,8 @@ internal sealed class CutePig() : CuteQuadruped("CuteAnimals1/Pig")
         Neck = (0, 0.34, 0.5),
         NeckRadius = 0.36,
         Head = (0.53, 0.47, 0.45),
-        Muzzle = (0.22, 0.18, 0.2),
-        MuzzleOffset = (0, -0.1, 0.37),
+        Muzzle = (0.19, 0.14, 0.2),
+        MuzzleOffset = (0, -0.06, 0.37),
     };
 
     protected override void Describe()
@@ -28,9 +28,9 @@ internal sealed class CutePig() : CuteQuadruped("CuteAnimals1/Pig")
         Hooves(pig, 0x8A5560);
 
         pig.Skull.Join(pig.OnHead(Sphere(0.45).At(0.5, -0.38, 0.3).Mirrored()), 0.1);
-        Face(pig, round: 31, up: 17, radius: 0.125, iris: Blue);
-        Snout(pig, 0.19, Rose);
-        Grin(pig.Skull, pig.MuzzleCentre.Y - 0.19, 0.22);
+        Face(pig, round: 34, up: 18, radius: 0.125, iris: Blue);
+        Snout(pig, 0.17, Rose);
+        Grin(pig.Skull, pig.MuzzleCentre.Y - 0.185, 0.26);
         Ears(pig);
 
         var coil = Enumerable.Range(0, 9).Select(i => new Xyz(0.05 * i - 0.1, 0.16 + 0.015 * i - 0.13 * Wave(i / 6.0, 1, -0.25), -0.2 - 0.02 * i - 0.12 * Wave(i / 6.0)));

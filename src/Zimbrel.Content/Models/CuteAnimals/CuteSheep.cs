@@ -13,7 +13,7 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         Chest = 0.38,
         Rump = 0.38,
         LegRadius = 0.1,
-        Neck = (0, 0.42, 0.58),
+        Neck = (0, 0.5, 0.62),
         NeckRadius = 0.22,
         Head = (0.42, 0.35, 0.38),
         Muzzle = (0.24, 0.18, 0.24),
@@ -29,13 +29,13 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         var ear = Ellipsoid(0.27, 0.12, 0.07).At(0.2, 0, 0);
         Add(AtEar(ear).On(lamb.Ear), Skin).Carve(AtEar(Ellipsoid(0.17, 0.065, 0.05).At(0.25, 0, 0.06)), 0.02, Pink).Mirrored();
 
-        Add(Fleece(Ellipsoid(0.48, 0.38, 0.68).At(0, 0.88, -0.04), curls: 48, radius: 0.19).On(lamb.Chest), Wool).Fade(Below(0.55), Cream.Matt, 0.4);
-        var cap = Add(Fleece(Ellipsoid(0.24, 0.09, 0.2).At(lamb.HeadCentre + (0, 0.31, -0.04)), curls: 11, radius: 0.125).On(lamb.Head), Wool);
-        Add(Fleece(Sphere(0.08).At(0, 1.05, -0.92), curls: 6, radius: 0.1).On(lamb.Tail), Wool);
-        Flower(cap, cap.Shape.Facing(52, 14).Raised(0.02), 0.16, Pink);
+        Add(Fleece(Ellipsoid(0.54, 0.42, 0.72).At(0, 0.9, 0), curls: 44, radius: 0.215).On(lamb.Chest), Wool).Fade(Below(0.55), Cream.Matt, 0.4);
+        var cap = Add(Fleece(Ellipsoid(0.27, 0.11, 0.3).Turned(-24, 0, 0).At(lamb.HeadCentre + (0, 0.28, -0.1)), curls: 14, radius: 0.14).On(lamb.Head), Wool);
+        Add(Fleece(Sphere(0.08).At(0, 1.1, -0.92), curls: 6, radius: 0.1).On(lamb.Tail), Wool);
+        Flower(cap, cap.Shape.Facing(44, 22).Raised(0.02), 0.16, Pink);
 
-        var (_, throat) = Collar(lamb, 0.62, 0.35, Blue);
-        Bell(throat + (0, 0.02, 0.03), 0.17, lamb.Neck);
+        var (_, throat) = Collar(lamb, 0.66, 0.31, Blue);
+        Bell(throat + (0, 0.02, 0.06), 0.17, lamb.Neck);
         QuadrupedClips();
 
         Shape AtEar(Shape shape) => shape.Turned(0, -8, -20).At(lamb.HeadCentre + (0.36, 0.15, -0.04));
@@ -44,6 +44,6 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
     private static Shape Fleece(Shape core, int curls, double radius)
     {
         var balls = core.Scatter(curls).OrderBy(spot => spot.Position.Z).Select((spot, i) => Sphere(radius * (0.92 + 0.08 * (i % 3))).At(spot.Raised(-0.2 * radius)));
-        return core.Join(Group(balls.Chunk(8).Select(row => Blend(0.02, row))), 0.02);
+        return core.Join(Blend(0.035, balls.Chunk(8).Select(row => Blend(0.035, row))), 0.02);
     }
 }

@@ -50,7 +50,7 @@ internal sealed class CuteTiger() : CuteQuadruped("CuteAnimals2/TigerA")
             .Paint((cheekBars + browBars + napeBars).At(centre), Stripe);
         BigEyes(head, OnFace(head, centre, 31, 9), 0.13, Green);
         ButtonNose(head, muzzle.Y + 0.07, 0.15, Pink.Darker(0.12));
-        Stick(head, Group(2, i => Limb((0.17, -0.02 * i, 0.11), (0.48, 0.03 - 0.12 * i, 0.12), 0.014, 0.01)).At(muzzle), Stripe).Mirrored();
+        Stick(head, Group(2, i => Limb((0.17, -0.02 * i, 0.11), (0.42, 0.02 - 0.1 * i, 0.1), 0.012, 0.009)).At(muzzle), Stripe).Mirrored();
 
         var ear = cub.Ear.Position + (0.05, 0.1, 0);
         Add(Ellipsoid(0.18, 0.18, 0.09).At(ear).On(cub.Ear), Orange).Paint(Behind(ear.Z - 0.02), Stripe)

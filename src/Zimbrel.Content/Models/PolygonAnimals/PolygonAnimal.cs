@@ -3,11 +3,17 @@ namespace Zimbrel.Content.Models;
 /// <summary>The family of faceted animals, true to life in their proportions.</summary>
 internal abstract class PolygonAnimal(params string[] names) : Model(names)
 {
-    protected const double BodyFacet = 0.2;
     protected const double HeadFacet = 0.1;
 
-    /// <summary>Adds a solid of flat facets, each of one colour.</summary>
-    public Part Cut(Shape shape, Coat coat, double facet = BodyFacet) => Add(shape, coat.Matt).Faceted(facet).Mosaic().Detail(0.75);
+    /// <summary>Whether paint may cross a facet. Otherwise each is of one colour, which would break up stripes and spots.</summary>
+    protected virtual bool HasFineMarkings => false;
+
+    /// <summary>Adds a solid of flat facets.</summary>
+    public Part Cut(Shape shape, Coat coat, double facet)
+    {
+        var part = Add(shape, coat.Matt).Faceted(facet).Detail(0.75);
+        return HasFineMarkings ? part : part.Mosaic();
+    }
 
     /// <summary>A four-sided point: a tuft of fur, a fang, a claw.</summary>
     protected static Shape Spike(Xyz root, Xyz tip, double radius) => Prism(4, root, root.Toward(tip, 0.3), radius * 0.7, radius, 0.7 * Vector3.Distance(root, tip));
@@ -15,13 +21,13 @@ internal abstract class PolygonAnimal(params string[] names) : Model(names)
     /// <summary>A pair of six-sided eyes, their outer corners lifted by <paramref name="slant"/> degrees.</summary>
     protected void GemEyes(Part head, Spot right, double radius, Coat iris, double slant = 0, double pupil = 0.5)
     {
-        Gem(1.3, 0.98, 0.22, Ink);
+        Gem(1.2, 0.92, 0.24, Ink);
         Gem(1.02, 0.78, 0.34, iris);
         Gem(pupil, 0.66, 0.44, Ink);
-        Stick(head, Fit(Prism(4, (0.22, 0.26, 0), (0.22, 0.26, 0.52), 0.22, 0.18)), White.Glossy).Mirrored();
+        Stick(head, Fit(Prism(4, (0.22, 0.26, 0), (0.22, 0.26, 0.52), 0.22, 0.18)), White.Matt).Mirrored();
 
         void Gem(double width, double height, double rise, Coat coat) =>
-            Stick(head, Fit(Prism(6, (0, 0, -1), (0, 0, rise), 1.1, 1).Turned(0, 0, 90).Scaled(width, height, 1)), coat.Glossy).Mirrored();
+            Stick(head, Fit(Prism(6, (0, 0, -1), (0, 0, rise), 1.1, 1).Turned(0, 0, 90).Scaled(width, height, 1)), coat.Matt).Mirrored();
 
         Shape Fit(Shape shape) => shape.Turned(0, 0, slant).Scaled(radius).At(right);
     }
@@ -30,7 +36,7 @@ internal abstract class PolygonAnimal(params string[] names) : Model(names)
     protected void Nose(Part head, double y, double width, Coat coat)
     {
         Xyz[] half = [(0.5, 0.3, -0.6), (0.42, 0.26, 0.2), (0.14, -0.3, 0.16), (0.2, -0.36, -0.6), (0.25, 0.45, -0.5)];
-        Stick(head, Hull(half.Concat(half.Select(corner => corner.Mirrored))).Scaled(width).At(head.Shape.Front(0, y).Position), coat.Satin);
+        Stick(head, Hull(half.Concat(half.Select(corner => corner.Mirrored))).Scaled(width).At(head.Shape.Front(0, y).Position), coat.Matt);
     }
 
     /// <summary>A pair of three-cornered ears with a lining.</summary>

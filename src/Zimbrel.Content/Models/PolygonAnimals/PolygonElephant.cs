@@ -6,8 +6,8 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
     /// <summary>The size to which the jet of water shrinks to hide inside the trunk.</summary>
     private const double Dry = 0.02;
 
-    private static readonly Coat Hide = 0x9AA0B2;
-    private static readonly Coat Dust = 0x838899;
+    private static readonly Coat Hide = 0xA9B0C2;
+    private static readonly Coat Dust = 0x959BAE;
 
     private static readonly (Xyz At, double Radius)[] Trunk =
         [((0, 1.78, 1.36), 0.27), ((0, 1.42, 1.62), 0.19), ((0, 1.04, 1.7), 0.15), ((0, 0.72, 1.78), 0.12), ((0, 0.58, 2.04), 0.1)];
@@ -16,7 +16,7 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
     {
         Spine = [((0, 1.4, -0.62), 0.62), ((0, 1.36, -0.1), 0.7), ((0, 1.48, 0.4), 0.66), ((0, 1.74, 0.9), 0.42)],
         Foreleg = [((0.36, 1.35, 0.48), 0.37), ((0.38, 0.85, 0.48), 0.27), ((0.38, 0.52, 0.5), 0.21), ((0.38, 0.1, 0.5), 0.22)],
-        HindLeg = [((0.34, 1.3, -0.72), 0.45), ((0.38, 0.72, -0.66), 0.28), ((0.38, 0.4, -0.76), 0.21), ((0.38, 0.1, -0.76), 0.22)],
+        HindLeg = [((0.3, 1.26, -0.7), 0.44), ((0.38, 0.72, -0.66), 0.28), ((0.38, 0.4, -0.76), 0.21), ((0.38, 0.1, -0.76), 0.22)],
         Tail = [((0, 1.62, -1.14), 0.08), ((0, 1.4, -1.36), 0.055), ((0, 1, -1.42), 0.045)],
         Head = (0, 1.9, 1.12),
         Ear = (0.34, 0.1, -0.14),
@@ -66,7 +66,8 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
 
         Xyz[] rim = [(0, 0.2, 0), (0.3, 0.42, 0.03), (0.66, 0.34, -0.03), (0.82, 0, 0.03), (0.66, -0.38, -0.03), (0.36, -0.72, 0.04), (0.12, -0.52, 0), (-0.04, -0.2, 0)];
         Xyz hub = (0.3, -0.05, -0.09);
-        Add(AtEar(Folds(0.07, hub, [.. rim, rim[0]])), Hide.Matt).Paint(AtEar(Prism(7, (0.36, -0.06, -0.07), (0.36, -0.06, 0.3), 0.33, 0.33)), 0xD3A9B4).Mirrored();
+        Add(AtEar(Folds(0.07, hub, [.. rim, rim[0]])), Hide.Matt).Mirrored();
+        Add(AtEar(Folds(0.04, hub, [.. rim.Append(rim[0]).Select(corner => hub.Toward(corner, 0.7))]).At(0, 0, 0.03)), 0xDDB0BA).Mirrored();
 
         Shape AtEar(Shape shape) => shape.Turned(0, 32, 0).At(elephant.Ear.Position).On(elephant.Ear);
     }

@@ -18,14 +18,14 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
         var bell = Bone("Bell", body, (0, Rim + 0.1, 0));
         var dome = Ellipsoid(0.82, 0.8, 0.82).Leaning(0.1, 0).Within(Above(0), 0.08).At(0, Rim, 0);
         var cap = Cut(dome.On(bell), Azure, 0.2).Paint(Above(Rim + 0.42), Azure.Mixed(Sky, 0.5)).Paint(Above(Rim + 0.66), Sky).Paint(Below(Rim + 0.16), Blue);
-        Stick(cap, Group(dome.Scatter(9, Above(Rim + 0.3)).Select(spot => Prism(5, (0, -0.08, 0), (0, 0.01, 0), 0.13, 0.1, 0.045).StandingOn(spot))), Ice.Glossy);
-        Add(Spike((0, Rim + 0.14, 0.7), (0, Rim - 0.24, 0.92), 0.21).Around(13).On(bell), Ice.Satin);
+        Stick(cap, Group(dome.Scatter(9, Above(Rim + 0.3)).Select(spot => Prism(5, (0, -0.08, 0), (0, 0.01, 0), 0.13, 0.1, 0.045).StandingOn(spot))), Ice);
+        Add(Spike((0, Rim + 0.14, 0.7), (0, Rim - 0.24, 0.92), 0.21).Around(13).On(bell), Lilac.Lighter());
 
         var strands = new List<Bone[]>();
         for (var i = 0; i < Tentacles; i++)
-            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length: 1.3 + 0.2 * (i * 3 % 5), radius: 0.065, i % 2 == 0 ? Sky : Azure));
+            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length: 1.3 + 0.2 * (i * 3 % 5), radius: 0.078, i % 2 == 0 ? Sky : Azure));
         for (var i = 0; i < Arms; i++)
-            strands.Add(Strand($"Arm{i}", body, (i + 0.3) / Arms, reach: 0.18, length: 1.7 + 0.28 * i, radius: 0.15, i == 1 ? Pink : Lilac));
+            strands.Add(Strand($"Arm{i}", body, (i + 0.3) / Arms, reach: 0.2, length: 1.7 + 0.28 * i, radius: 0.17, i == 1 ? Pink : Lilac));
 
         Loop("JellyFish_Idle", 2.6, (pose, t) =>
         {
@@ -54,12 +54,12 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
         Cut(Group(flesh), coat, 0.13).Paint(Below(Rim - 0.75 * length), coat.Lighter(0.45));
         return bones;
 
-        double Girth(int step) => radius * (1 - 0.06 * step) * (step % 2 == 0 ? 1 : 1.2);
+        double Girth(int step) => radius * (1 - 0.06 * step) * (step % 2 == 0 ? 0.85 : 1.2);
 
         Xyz Point(int step)
         {
             var share = (double)step / (Links * Steps);
-            var outward = reach + 0.11 * Wave(share, 1.5, turn) * Ramp(share, 0, 0.2);
+            var outward = reach + 0.13 * Wave(share, 1.5, turn) * Ramp(share, 0, 0.2);
             return (outward * Wave(turn) + 0.08 * Wave(share, 2), Rim + 0.08 - length * share, outward * Wave(turn, 1, -0.25));
         }
     }

@@ -9,9 +9,9 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
 
     private static readonly BeastBuild Anatomy = new()
     {
-        Spine = [((0, 1.16, -0.62), 0.27), ((0, 1.17, -0.2), 0.27), ((0, 1.13, 0.42), 0.39), ((0, 1.56, 0.86), 0.26)],
+        Spine = [((0, 1.14, -0.62), 0.31), ((0, 1.15, -0.2), 0.3), ((0, 1.13, 0.42), 0.39), ((0, 1.56, 0.86), 0.26)],
         Foreleg = [((0.19, 1.12, 0.48), 0.22), ((0.2, 0.72, 0.42), 0.115), ((0.19, 0.34, 0.47), 0.075), ((0.19, 0.08, 0.49), 0.08)],
-        HindLeg = [((0.17, 1.1, -0.64), 0.26), ((0.21, 0.7, -0.52), 0.14), ((0.21, 0.4, -0.8), 0.075), ((0.21, 0.08, -0.76), 0.078)],
+        HindLeg = [((0.13, 1.06, -0.64), 0.26), ((0.21, 0.7, -0.52), 0.14), ((0.21, 0.4, -0.8), 0.075), ((0.21, 0.08, -0.76), 0.078)],
         Tail = [((0, 1.27, -0.82), 0.08), ((0, 1.14, -1.1), 0.14), ((0.04, 0.86, -1.3), 0.17), ((0.1, 0.58, -1.5), 0.03)],
         Head = (0, 1.68, 1),
         Ear = (0.16, 0.19, -0.06),
@@ -20,7 +20,7 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
     protected override void Describe()
     {
         var wolf = new Beast(this, Anatomy, Fur);
-        wolf.Body.Paint(Ellipsoid(0.6, 0.3, 1).At(0, 1.48, -0.1), Dark).Paint(Beyond((0, 0.95, 0.3), (0, -1, 0.12)) + Sphere(0.36).At(0, 1.14, 0.92), Pale);
+        wolf.Body.Paint(Ellipsoid(0.6, 0.3, 1).At(0, 1.5, -0.15), Dark).Paint(Beyond((0, 0.95, 0.3), (0, -1, 0.12)) + Sphere(0.36).At(0, 1.14, 0.92), Pale);
         wolf.PaintLegs(Below(0.42), Pale);
         wolf.Brush.Paint(Beyond((0, 1.15, -1.15), (0, 1, -1)), Dark).Paint(Below(0.74), Pale);
         Ruff(wolf);
@@ -62,7 +62,7 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
         Add(wolf.OnHead(Spike((0.058, -0.11, 0.47), (0.06, -0.21, 0.48), 0.02)), White).Mirrored();
         Add(wolf.OnHead(Group(2, i => Spike((0.16, -0.04 - 0.07 * i, 0.04), (0.42 - 0.05 * i, -0.08 - 0.18 * i, -0.14), 0.11))), Pale.Matt).Mirrored();
         Nose(head, Anatomy.Head.Y - 0.04, 0.12, Ink);
-        GemEyes(head, head.Shape.Front(0.135, Anatomy.Head.Y + 0.08), 0.047, Yellow, slant: 16);
+        GemEyes(head, head.Shape.Front(0.135, Anatomy.Head.Y + 0.08), 0.052, Yellow, slant: 16);
         PointedEars(wolf, 0.2, 0.3, splay: 14, Dark, Pale);
     }
 }
