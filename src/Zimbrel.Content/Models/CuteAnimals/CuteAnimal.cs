@@ -31,7 +31,8 @@ internal abstract class CuteAnimal(params string[] names) : Model(names)
         }
     }
 
-    protected static void Rouge(Part head, Spot right, double radius) => head.Paint(Ellipsoid(radius, radius * 0.7, radius).At(right).Mirrored(), Blush);
+    protected static void Rouge(Part head, Spot right, double radius) =>
+        head.Paint(Ellipsoid(radius, radius * 0.7, radius).At(right).Mirrored(), Blush);
 
     /// <summary>A little nose over a split lip that curls up at both ends.</summary>
     protected void ButtonNose(Part head, double y, double width, Coat coat)
@@ -59,8 +60,8 @@ internal abstract class CuteAnimal(params string[] names) : Model(names)
         Add(cup.Scaled(size).Turned(-22, 0, 0).At(hook).On(bone), Gold);
     }
 
-    protected void QuadrupedClips(Motion? attack = null) => Clips(
-        QuadrupedMoves.Idle, QuadrupedMoves.Walk, QuadrupedMoves.Run, QuadrupedMoves.Jump, QuadrupedMoves.Eat, QuadrupedMoves.Rest,
+    protected void QuadrupedClips(Motion? attack = null, Motion? jump = null) => Clips(
+        QuadrupedMoves.Idle, QuadrupedMoves.Walk, QuadrupedMoves.Run, jump ?? QuadrupedMoves.Jump, QuadrupedMoves.Eat, QuadrupedMoves.Rest,
         attack ?? QuadrupedMoves.Attack);
 
     protected void BirdClips(Motion? eat = null) =>

@@ -40,7 +40,15 @@ internal sealed class CuteBoar() : CuteQuadruped("CuteAnimals2/BoarB")
         var tusk = Tube(((0.16, -0.1, 0.1), 0.07), ((0.34, -0.04, 0.2), 0.065), ((0.42, 0.14, 0.24), 0.045), ((0.39, 0.3, 0.2), 0.015));
         Add(tusk.At(boar.MuzzleCentre).On(boar.Head), White.Satin).Mirrored();
         Add(Ellipsoid(0.19, 0.08, 0.26).Turned(8, 0, 0).At(boar.MuzzleCentre + (0, -0.2, 0)).On(boar.Head), Sand);
-        QuadrupedClips();
+
+        // Paws the ground with its head down, then tosses its tusks.
+        QuadrupedClips(attack: (pose, t) =>
+        {
+            var (glower, toss) = (Pulse(t, 0, 0.55), Pulse(t, 0.45, 1));
+            pose.Move(0, 0, 0.25 * toss).Turn(boar.Hips, -9 * toss).Turn(boar.Neck, 22 * glower - 6 * toss).Turn(boar.Head, 0, 8 * toss, 12 * toss);
+            pose.Turn(boar.FrontLeg, 30 * glower * Wave(t, 4) - 50 * toss).Turn(boar.FrontLeg.Twin, -20 * toss).TurnBoth(boar.FrontShin, 45 * toss);
+            pose.TurnBoth(boar.BackLeg, 34 * toss).Turn(boar.Tail, 0, 0, 20 * Wave(t, 3));
+        });
     }
 
     private static Shape Bristle(Xyz root, double length, int index) =>

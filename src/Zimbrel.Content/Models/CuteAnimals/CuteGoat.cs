@@ -35,7 +35,14 @@ internal sealed class CuteGoat() : CuteQuadruped("CuteAnimals1/GoatC")
         Head(goat);
         var (_, throat) = Collar(goat, 0.46, 0.22, Red);
         Bell(throat, 0.17, goat.Neck);
-        QuadrupedClips();
+
+        // Goats spring off all four feet at once.
+        QuadrupedClips(jump: (pose, t) =>
+        {
+            var air = Bounce(t + 0.5);
+            pose.Move(0, 0.6 * air, 0).Stretch(0.1 * air - 0.1).Turn(goat.Head, -10 * air, 0, 10 * air).TurnBoth(goat.Ear, 0, 0, 25 * air);
+            pose.TurnBoth(goat.FrontLeg, -80 * air).TurnBoth(goat.FrontShin, 120 * air).TurnBoth(goat.BackLeg, 35 * air);
+        });
     }
 
     private void Head(Quadruped goat)
@@ -50,7 +57,8 @@ internal sealed class CuteGoat() : CuteQuadruped("CuteAnimals1/GoatC")
         var horn = Tube(((0.14, 0.24, 0.02), 0.1), ((0.18, 0.54, -0.06), 0.09), ((0.25, 0.7, -0.34), 0.068), ((0.33, 0.56, -0.62), 0.025));
         var ridges = Group(7, i => Box(2, 0.03, 1).At(0, 0, 0.5).Turned(-12 - 17 * i, 0, 0).At(0, 0.28, -0.36));
         Add(horn.At(head).On(goat.Head), Sand.Satin).Paint(ridges.At(head), Tan).Mirrored();
-        var beard = Tress((0, -0.1, 0.04), (0, -0.26, 0.08), (0.02, -0.52, 0.16), 0.09) + Tress((0.04, -0.1, 0), (0.06, -0.22, 0), (0.1, -0.4, 0), 0.06).Mirrored();
+        var beard = Tress((0, -0.1, 0.04), (0, -0.26, 0.08), (0.02, -0.52, 0.16), 0.09)
+            + Tress((0.04, -0.1, 0), (0.06, -0.22, 0), (0.1, -0.4, 0), 0.06).Mirrored();
         Add(beard.At(muzzle).On(goat.Head), White);
 
         var bloom = muzzle + (0.36, -0.02, 0.22);

@@ -33,7 +33,7 @@ internal sealed class CuteKangaroo() : CuteAnimal("CuteAnimals2/Kangaroo")
         Portrait((0, 1.08, 0.58), 0.46, hips, hips);
         Add(Ellipsoid(0.05, 0.055, 0.06).At(0.14, 0.93, 0.69).On(hips), Fur).Mirrored();
 
-        Clips(Idle, (pose, t) => Hop(pose, t, 0.25), (pose, t) => Hop(pose, t, 0.45), (pose, t) => Hop(pose, t, 0.7), Eat, Idle, Box);
+        Clips(Idle, (pose, t) => Hop(pose, t, 0.25), (pose, t) => Hop(pose, t, 0.45), Leap, Eat, Idle, Box);
     }
 
     private void Limbs(Bone hips, Bone chest)
@@ -46,7 +46,8 @@ internal sealed class CuteKangaroo() : CuteAnimal("CuteAnimals2/Kangaroo")
         Add(haunch.On(leg).Join(sole.On(foot), 0.05), Fur).Fade(InFrontOf(0.52), Brown, 0.16).Mirrored();
 
         var arm = BonePair(Arm, chest, (0.25, 1.48, 0.12));
-        var paw = Tube((arm.Position, 0.11), ((0.4, 1.3, 0.26), 0.085), ((0.37, 1.34, 0.5), 0.075)).Join(Ellipsoid(0.085, 0.1, 0.09).At(0.36, 1.3, 0.55), 0.03);
+        var paw = Tube((arm.Position, 0.11), ((0.4, 1.3, 0.26), 0.085), ((0.37, 1.34, 0.5), 0.075))
+            .Join(Ellipsoid(0.085, 0.1, 0.09).At(0.36, 1.3, 0.55), 0.03);
         Add(paw.On(arm), Fur).Fade(InFrontOf(0.5), Brown, 0.1).Mirrored();
     }
 
@@ -54,7 +55,8 @@ internal sealed class CuteKangaroo() : CuteAnimal("CuteAnimals2/Kangaroo")
     private void Portrait(Xyz centre, double size, Bone bone, Bone ear)
     {
         var muzzle = Limb((0, -0.08, 0.2), (0, -0.12, 0.44), 0.21, 0.15);
-        var head = Add(Fit(Ellipsoid(0.39, 0.35, 0.37).Join(muzzle, 0.12)).On(bone), Fur).Paint(Fit(Ellipsoid(0.3, 0.2, 0.4).At(0, -0.24, 0.36)), Cream);
+        var head = Add(Fit(Ellipsoid(0.39, 0.35, 0.37).Join(muzzle, 0.12)).On(bone), Fur)
+            .Paint(Fit(Ellipsoid(0.3, 0.2, 0.4).At(0, -0.24, 0.36)), Cream);
         BigEyes(head, OnFace(head, centre, 36, 14), 0.025 + 0.1 * size, Brown, lashes: size == 1);
         Rouge(head, OnFace(head, centre, 56, -16), 0.08 * size);
         ButtonNose(head, centre.Y - 0.06 * size, 0.14 * size, Ink);
@@ -72,8 +74,15 @@ internal sealed class CuteKangaroo() : CuteAnimal("CuteAnimals2/Kangaroo")
     private static void Hop(Pose pose, double t, double height)
     {
         var (air, kick) = (Bounce(t), Pulse(t, 0, 0.8));
-        pose.Move(0, height * air, 0).Turn(Hips, 14 + 10 * air).Turn(Head, -8 * air).Turn(Tail, 8 * Wave(t) - 6, 6).TurnBoth(Ear, -22 * kick);
-        pose.TurnBoth(Leg, 30 * kick - 14 - 10 * air).TurnBoth(Foot, 42 * kick).TurnOne(Arm, Side.Right, -30 * air).TurnOne(Arm, Side.Left, -12 * air);
+        pose.Move(0, height * air, 0).Turn(Hips, 20 + 12 * air).Turn(Head, -4 - 8 * air).Turn(Tail, 8 * Wave(t) - 14, 6).TurnBoth(Ear, -22 * kick);
+        pose.TurnBoth(Leg, 30 * kick - 20 - 12 * air).TurnBoth(Foot, 42 * kick).TurnOne(Arm, Side.Right, -30 * air).TurnOne(Arm, Side.Left, -12 * air);
+    }
+
+    private static void Leap(Pose pose, double t)
+    {
+        var air = Bounce(t);
+        pose.Move(0, 0.8 * air, 0).Stretch(0.12 * air - 0.08).Turn(Hips, 10 - 16 * air).Turn(Tail, 30 * air).TurnBoth(Ear, 0, 0, -25 * air);
+        pose.TurnBoth(Leg, -10 - 15 * air).TurnBoth(Foot, 30 * air).TurnBoth(Arm, -60 * air, 30 * air);
     }
 
     private static void Eat(Pose pose, double t)

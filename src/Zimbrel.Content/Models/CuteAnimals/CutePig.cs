@@ -23,17 +23,20 @@ internal sealed class CutePig() : CuteQuadruped("CuteAnimals1/Pig")
     protected override void Describe()
     {
         var pig = new Quadruped(this, Piglet, Skin, feet: Skin);
-        var spots = Sphere(0.27).At(0.36, 1.08, -0.42) + Sphere(0.2).At(-0.46, 0.92, -0.05) + Sphere(0.12).At(0.52, 0.8, 0.02) + Sphere(0.15).At(-0.25, 1.08, -0.62);
-        pig.Body.Join(Ellipsoid(0.56, 0.36, 0.5).At(0, 0.6, -0.02).On(pig.Chest), 0.08).Fade(Below(0.4), Peach, 0.3).Paint(spots.Rough(0.04, 0.2), 0xA8707A);
+        var spots = Sphere(0.27).At(0.36, 1.08, -0.42) + Sphere(0.2).At(-0.46, 0.92, -0.05) + Sphere(0.12).At(0.52, 0.8, 0.02)
+            + Sphere(0.15).At(-0.25, 1.08, -0.62);
+        pig.Body.Join(Ellipsoid(0.56, 0.36, 0.5).At(0, 0.6, -0.02).On(pig.Chest), 0.08).Fade(Below(0.4), Skin.Lighter(), 0.3)
+            .Paint(spots.Rough(0.04, 0.2), 0xA8707A);
         Hooves(pig, 0x8A5560);
 
         pig.Skull.Join(pig.OnHead(Sphere(0.45).At(0.5, -0.38, 0.3).Mirrored()), 0.1);
         Face(pig, round: 34, up: 18, radius: 0.125, iris: Blue);
         Snout(pig, 0.17, Rose);
-        Grin(pig.Skull, pig.MuzzleCentre.Y - 0.185, 0.26);
+        Smile(pig.Skull, pig.MuzzleCentre.Y - 0.12, 0.42, 0.22, Rose.Darker(0.4));
         Ears(pig);
 
-        var coil = Enumerable.Range(0, 9).Select(i => new Xyz(0.05 * i - 0.1, 0.16 + 0.015 * i - 0.13 * Wave(i / 6.0, 1, -0.25), -0.2 - 0.02 * i - 0.12 * Wave(i / 6.0)));
+        var coil = Enumerable.Range(0, 9)
+            .Select(i => new Xyz(0.05 * i - 0.1, 0.16 + 0.015 * i - 0.13 * Wave(i / 6.0, 1, -0.25), -0.2 - 0.02 * i - 0.12 * Wave(i / 6.0)));
         pig.AddTail(Rose, [(default, 0.055), .. coil.Select(point => (point, 0.045))]);
 
         var (kerchief, _) = Collar(pig, 0.38, 0.48, Teal);

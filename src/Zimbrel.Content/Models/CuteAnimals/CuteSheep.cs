@@ -15,7 +15,7 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         LegRadius = 0.1,
         Neck = (0, 0.5, 0.62),
         NeckRadius = 0.22,
-        Head = (0.42, 0.35, 0.38),
+        Head = (0.45, 0.33, 0.38),
         Muzzle = (0.24, 0.18, 0.24),
         MuzzleOffset = (0, -0.13, 0.27),
     };
@@ -29,8 +29,9 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         var ear = Ellipsoid(0.27, 0.12, 0.07).At(0.2, 0, 0);
         Add(AtEar(ear).On(lamb.Ear), Skin).Carve(AtEar(Ellipsoid(0.17, 0.065, 0.05).At(0.25, 0, 0.06)), 0.02, Pink).Mirrored();
 
-        Add(Fleece(Ellipsoid(0.54, 0.42, 0.72).At(0, 0.9, 0), curls: 44, radius: 0.215).On(lamb.Chest), Wool).Fade(Below(0.55), Cream.Matt, 0.4);
-        var cap = Add(Fleece(Ellipsoid(0.27, 0.11, 0.3).Turned(-24, 0, 0).At(lamb.HeadCentre + (0, 0.28, -0.1)), curls: 14, radius: 0.14).On(lamb.Head), Wool);
+        Add(Fleece(Ellipsoid(0.58, 0.4, 0.72).At(0, 0.9, 0), curls: 44, radius: 0.215).On(lamb.Chest), Wool).Fade(Below(0.55), Cream.Matt, 0.4);
+        var cap = Add(Fleece(Ellipsoid(0.27, 0.11, 0.3).Turned(-24, 0, 0).At(lamb.HeadCentre + (0, 0.28, -0.1)), curls: 14, radius: 0.14)
+            .On(lamb.Head), Wool);
         Add(Fleece(Sphere(0.08).At(0, 1.1, -0.92), curls: 6, radius: 0.1).On(lamb.Tail), Wool);
         Flower(cap, cap.Shape.Facing(44, 22).Raised(0.02), 0.16, Pink);
 
@@ -38,12 +39,13 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         Bell(throat + (0, 0.02, 0.06), 0.17, lamb.Neck);
         QuadrupedClips();
 
-        Shape AtEar(Shape shape) => shape.Turned(0, -8, -20).At(lamb.HeadCentre + (0.36, 0.15, -0.04));
+        Shape AtEar(Shape shape) => shape.Turned(0, -8, -2).At(lamb.HeadCentre + (0.39, 0.13, -0.04));
     }
 
     private static Shape Fleece(Shape core, int curls, double radius)
     {
-        var balls = core.Scatter(curls).OrderBy(spot => spot.Position.Z).Select((spot, i) => Sphere(radius * (0.92 + 0.08 * (i % 3))).At(spot.Raised(-0.2 * radius)));
+        var balls = core.Scatter(curls).OrderBy(spot => spot.Position.Z)
+            .Select((spot, i) => Sphere(radius * (0.92 + 0.08 * (i % 3))).At(spot.Raised(-0.2 * radius)));
         return core.Join(Blend(0.035, balls.Chunk(8).Select(row => Blend(0.035, row))), 0.02);
     }
 }

@@ -27,14 +27,16 @@ internal sealed class CuteTiger() : CuteQuadruped("CuteAnimals2/TigerA")
             .Paint(Ellipsoid(0.3, 0.24, 0.7).At(0, 0.36, 0) + Ellipsoid(0.24, 0.42, 0.3).At(0, 0.74, 0.7), White).Paint(bars, Stripe);
         cub.Legs.Paint(Group(2, i => Ellipsoid(0.22, 0.032, 1).At(0.4, 0.3 + 0.13 * i, 0)), Stripe);
         Paws(cub, White);
-        cub.AddTail(Orange, ((0, 0, 0), 0.08), ((0, 0.02, -0.3), 0.075), ((0.04, 0.3, -0.48), 0.08), ((0.1, 0.6, -0.42), 0.085), ((0.14, 0.76, -0.56), 0.09))
+        cub.AddTail(Orange, ((0, 0, 0), 0.08), ((0, 0.02, -0.3), 0.075), ((0.04, 0.3, -0.48), 0.08), ((0.1, 0.6, -0.42), 0.085),
+            ((0.14, 0.76, -0.56), 0.09))
             .Paint((Stripes((0, 1, -0.5), 0.07, 0.19) & Behind(-0.82)) + Above(1.63), Stripe);
 
         Head(cub);
         QuadrupedClips(attack: (pose, t) =>
         {
             var up = Hold(t, 0.15, 0.7);
-            QuadrupedMoves.Rear(pose, 0.45 * up).Turn(cub.FrontLeg, -45 * up * Bounce(t, 3)).Turn(cub.FrontShin, -35 * up).Turn(cub.Head, 0, 0, 10 * up);
+            QuadrupedMoves.Rear(pose, 0.45 * up).Turn(cub.FrontLeg, -45 * up * Bounce(t, 3)).Turn(cub.FrontShin, -35 * up)
+                .Turn(cub.Head, 0, 0, 10 * up);
         });
     }
 

@@ -16,20 +16,24 @@ internal abstract class PolygonAnimal(params string[] names) : Model(names)
     }
 
     /// <summary>A four-sided point: a tuft of fur, a fang, a claw.</summary>
-    protected static Shape Spike(Xyz root, Xyz tip, double radius) => Prism(4, root, root.Toward(tip, 0.3), radius * 0.7, radius, 0.7 * Vector3.Distance(root, tip));
+    protected static Shape Spike(Xyz root, Xyz tip, double radius) =>
+        Prism(4, root, root.Toward(tip, 0.3), radius * 0.7, radius, 0.7 * Vector3.Distance(root, tip));
 
     /// <summary>A pair of six-sided eyes, their outer corners lifted by <paramref name="slant"/> degrees.</summary>
-    protected void GemEyes(Part head, Spot right, double radius, Coat iris, double slant = 0, double pupil = 0.5)
+    /// <returns>Their pair of bones. Flattening those shuts them.</returns>
+    protected Bone GemEyes(Bone head, Spot right, double radius, Coat iris, double slant = 0, double pupil = 0.5)
     {
+        var eye = BonePair("Eye", head, right.Position);
         Gem(1.2, 0.92, 0.24, Ink);
         Gem(1.02, 0.78, 0.34, iris);
         Gem(pupil, 0.66, 0.44, Ink);
-        Stick(head, Fit(Prism(4, (0.22, 0.26, 0), (0.22, 0.26, 0.52), 0.22, 0.18)), White.Matt).Mirrored();
+        Add(Fit(Prism(4, (0.22, 0.26, 0), (0.22, 0.26, 0.52), 0.22, 0.18)), White.Matt).Mirrored();
+        return eye;
 
         void Gem(double width, double height, double rise, Coat coat) =>
-            Stick(head, Fit(Prism(6, (0, 0, -1), (0, 0, rise), 1.1, 1).Turned(0, 0, 90).Scaled(width, height, 1)), coat.Matt).Mirrored();
+            Add(Fit(Prism(6, (0, 0, -1), (0, 0, rise), 1.1, 1).Turned(0, 0, 90).Scaled(width, height, 1)), coat.Matt).Mirrored();
 
-        Shape Fit(Shape shape) => shape.Turned(0, 0, slant).Scaled(radius).At(right);
+        Shape Fit(Shape shape) => shape.Turned(0, 0, slant).Scaled(radius).At(right).On(eye);
     }
 
     /// <summary>A wedge of a nose on the front of a muzzle.</summary>

@@ -46,7 +46,8 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
         Loop("Elephant_Water", 3, (pose, t) =>
         {
             var gush = (1 - 0.9 * Pulse(t, 0.15, 0.65)) / Dry;
-            Curl(pose, 1 - 0.45 * Pulse(t, 0.15, 0.65), t).Scale(joints[^1], gush, gush, gush).Turn(elephant.Head, -10, 8).Turn(elephant.Tail, 10, 0, 20 * Wave(t, 2));
+            Curl(pose, 1 - 0.45 * Pulse(t, 0.15, 0.65), t).Scale(joints[^1], gush, gush, gush).Turn(elephant.Head, -10, 8)
+                .Turn(elephant.Tail, 10, 0, 20 * Wave(t, 2));
             pose.Turn(elephant.FrontLeg, -32).Turn(elephant.FrontShin, 50);
         });
 
@@ -58,13 +59,15 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
     {
         var skull = Ellipsoid(0.42, 0.47, 0.45).Join(Sphere(0.22).At(0.14, 0.28, 0.08).Mirrored(), 0.1);
         var trunk = Group(4, i => Limb(Trunk[i].At, Trunk[i + 1].At, Trunk[i].Radius, Trunk[i + 1].Radius).On(joints[i]));
-        var head = Cut(elephant.OnHead(skull).Join(trunk, 0.1), Hide, 0.13).Paint(Stripes((0, 1, -0.3), 0.09, 0.24) & Below(1.5) & InFrontOf(1.4), Dust);
-        GemEyes(head, head.Shape.Front(0.29, 1.96), 0.058, Brown, slant: -8, pupil: 0.62);
+        var head = Cut(elephant.OnHead(skull).Join(trunk, 0.1), Hide, 0.13)
+            .Paint(Stripes((0, 1, -0.3), 0.09, 0.24) & Below(1.5) & InFrontOf(1.4), Dust);
+        GemEyes(elephant.Head, head.Shape.Front(0.29, 1.96), 0.058, Brown, slant: -8, pupil: 0.62);
         Cut(elephant.OnJaw(Limb((0, -0.3, 0), (0, -0.52, 0.2), 0.2, 0.07)), Dust, 0.13);
         var tusk = Tube(((0.22, -0.26, 0.22), 0.085), ((0.32, -0.52, 0.44), 0.075), ((0.37, -0.58, 0.74), 0.055), ((0.35, -0.44, 0.98), 0.02));
         Cut(elephant.OnHead(tusk), White, HeadFacet).Mirrored();
 
-        Xyz[] rim = [(0, 0.2, 0), (0.3, 0.42, 0.03), (0.66, 0.34, -0.03), (0.82, 0, 0.03), (0.66, -0.38, -0.03), (0.36, -0.72, 0.04), (0.12, -0.52, 0), (-0.04, -0.2, 0)];
+        Xyz[] rim = [(0, 0.2, 0), (0.3, 0.42, 0.03), (0.66, 0.34, -0.03), (0.82, 0, 0.03), (0.66, -0.38, -0.03), (0.36, -0.72, 0.04),
+            (0.12, -0.52, 0), (-0.04, -0.2, 0)];
         Xyz hub = (0.3, -0.05, -0.09);
         Add(AtEar(Folds(0.07, hub, [.. rim, rim[0]])), Hide.Matt).Mirrored();
         Add(AtEar(Folds(0.04, hub, [.. rim.Append(rim[0]).Select(corner => hub.Toward(corner, 0.7))]).At(0, 0, 0.03)), 0xDDB0BA).Mirrored();
@@ -78,7 +81,8 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
         {
             Xyz bend = (0, 0.42 + 0.04 * (i % 2), 0.1), drop = (0, 0.52, 0.32);
             var arc = Prism(5, default, bend, 0.04, 0.065, 0.05) + Prism(5, bend, drop, 0.05, 0.095, 0.12);
-            Add(arc.Turned(0, 72 * i, 0).Aimed(Trunk[^1].At - Trunk[^2].At).At(nozzle.Position).On(nozzle), (i % 2 == 0 ? Sky : Sky.Mixed(Blue, 0.4)).Glossy);
+            Add(arc.Turned(0, 72 * i, 0).Aimed(Trunk[^1].At - Trunk[^2].At).At(nozzle.Position).On(nozzle), (i % 2 == 0 ? Sky : Sky.Mixed(Blue, 0.4))
+                .Glossy);
         }
     }
 }

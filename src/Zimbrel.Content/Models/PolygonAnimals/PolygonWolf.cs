@@ -20,7 +20,8 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
     protected override void Describe()
     {
         var wolf = new Beast(this, Anatomy, Fur);
-        wolf.Body.Paint(Ellipsoid(0.6, 0.3, 1).At(0, 1.5, -0.15), Dark).Paint(Beyond((0, 0.95, 0.3), (0, -1, 0.12)) + Sphere(0.36).At(0, 1.14, 0.92), Pale);
+        wolf.Body.Paint(Ellipsoid(0.6, 0.3, 1).At(0, 1.5, -0.15), Dark)
+            .Paint(Beyond((0, 0.95, 0.3), (0, -1, 0.12)) + Sphere(0.36).At(0, 1.14, 0.92), Pale);
         wolf.PaintLegs(Below(0.42), Pale);
         wolf.Brush.Paint(Beyond((0, 1.15, -1.15), (0, 1, -1)), Dark).Paint(Below(0.74), Pale);
         Ruff(wolf);
@@ -31,7 +32,8 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
         Loop("Wolf_Attack", 1.4, (pose, t) =>
         {
             var leap = Pulse(t, 0.05, 0.85);
-            QuadrupedMoves.Rear(pose, 0.3 * leap).Move(0, 0.15 * leap, 0.25 * leap).Turn(wolf.Neck, 18).Turn(wolf.Head, -20).Turn(wolf.Jaw, 14 + 20 * leap);
+            QuadrupedMoves.Rear(pose, 0.3 * leap).Move(0, 0.15 * leap, 0.25 * leap).Turn(wolf.Neck, 18).Turn(wolf.Head, -20)
+                .Turn(wolf.Jaw, 14 + 20 * leap);
             pose.TurnBoth(wolf.FrontLeg, -45 * leap).TurnBoth(wolf.BackLeg, 28 * leap).TurnBoth(wolf.Ear, -20).Turn(wolf.Tail, 25);
         });
         Loop("Wolf_Howl", 3.2, (pose, t) =>
@@ -58,11 +60,12 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
         var skull = Ellipsoid(0.27, 0.24, 0.28).Join(Limb((0, -0.03, 0.18), (0, -0.07, 0.52), 0.135, 0.085), 0.07);
         var head = Cut(wolf.OnHead(skull), Fur, 0.085)
             .Paint(wolf.OnHead(Below(-0.06)), Pale).Paint(wolf.OnHead(Ellipsoid(0.08, 0.2, 0.5).At(0, 0.18, 0)), Dark);
-        Cut(wolf.OnJaw(Limb((0, -0.15, 0.1), (0, -0.17, 0.47), 0.1, 0.055)), Pale, 0.08).Paint(wolf.OnHead(Box(0.1, 0.1, 0.6).At(0, -0.09, 0.2)), Blush);
+        Cut(wolf.OnJaw(Limb((0, -0.15, 0.1), (0, -0.17, 0.47), 0.1, 0.055)), Pale, 0.08)
+            .Paint(wolf.OnHead(Box(0.1, 0.1, 0.6).At(0, -0.09, 0.2)), Blush);
         Add(wolf.OnHead(Spike((0.058, -0.11, 0.47), (0.06, -0.21, 0.48), 0.02)), White).Mirrored();
         Add(wolf.OnHead(Group(2, i => Spike((0.16, -0.04 - 0.07 * i, 0.04), (0.42 - 0.05 * i, -0.08 - 0.18 * i, -0.14), 0.11))), Pale.Matt).Mirrored();
         Nose(head, Anatomy.Head.Y - 0.04, 0.12, Ink);
-        GemEyes(head, head.Shape.Front(0.135, Anatomy.Head.Y + 0.08), 0.052, Yellow, slant: 16);
+        GemEyes(wolf.Head, head.Shape.Front(0.135, Anatomy.Head.Y + 0.08), 0.052, Yellow, slant: 16);
         PointedEars(wolf, 0.2, 0.3, splay: 14, Dark, Pale);
     }
 }
