@@ -31,8 +31,8 @@ internal sealed class CuteDuck() : CuteAnimal("CuteAnimals1/Duck")
 
         BigEyes(duck.Body, OnFace(duck.Body, duck.HeadCentre, 38, 14), 0.14, Brown);
         Rouge(duck.Body, OnFace(duck.Body, duck.HeadCentre, 58, -16), 0.08);
-        var bill = Blend(0.22, Ellipsoid(0.5, 0.11, 0.5).At(0, -0.3, 1.38), Ellipsoid(0.36, 0.26, 0.4).At(0, -0.16, 0.9), Sphere(0.13)
-            .At(0.42, -0.24, 0.82).Mirrored());
+        var dimples = Sphere(0.13).At(0.42, -0.24, 0.82).Mirrored();
+        var bill = Blend(0.22, Ellipsoid(0.5, 0.11, 0.5).At(0, -0.3, 1.38), Ellipsoid(0.36, 0.26, 0.4).At(0, -0.16, 0.9), dimples);
         Add(duck.OnHead(bill), Yellow.Satin).Paint(duck.OnHead(Sphere(0.05).At(0.12, -0.04, 1.26).Mirrored()), Brown);
         Add(duck.OnHead(Ellipsoid(0.4, 0.1, 0.55).Turned(16, 0, 0).At(0, -0.52, 1.1)), Orange.Satin)
             .Paint(duck.OnHead(Ellipsoid(0.26, 0.1, 0.4).Turned(16, 0, 0).At(0, -0.44, 1.1)), Red);

@@ -22,6 +22,7 @@ internal sealed class CuteGoat() : CuteQuadruped("CuteAnimals1/GoatC")
 
     protected override void Describe()
     {
+        Pivot = (0, 0, 0.25);
         var goat = new Quadruped(this, Billy, Hide, feet: White, muzzle: White);
         var shag = Group(4, i => Limb((0.17, 0.76, 0.26 - 0.16 * i), (0.22, 0.46, 0.16 - 0.16 * i), 0.15, 0.035)).Mirrored();
         var spine = Limb((0, 1.1, 0.4), (0, 1.13, -0.48), 0.19, 0.15);

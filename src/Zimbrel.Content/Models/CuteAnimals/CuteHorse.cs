@@ -22,6 +22,7 @@ internal sealed class CuteHorse() : CuteQuadruped("CuteAnimals1/Horse")
 
     protected override void Describe()
     {
+        Pivot = (0, 0, 0.15);
         var pony = new Quadruped(this, Pony, Hide, feet: White);
         pony.Legs.Paint(Below(0.36).Rough(0.03, 0.08), White);
         Hooves(pony, Cocoa, cloven: false);

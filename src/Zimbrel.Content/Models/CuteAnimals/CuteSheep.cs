@@ -22,6 +22,7 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
 
     protected override void Describe()
     {
+        Pivot = (0, 0, 0.2);
         var lamb = new Quadruped(this, Lamb, Skin, feet: Skin, muzzle: Cream);
         Hooves(lamb, Cocoa);
         Face(lamb, round: 34, up: 10, radius: 0.12, iris: Teal, lashes: true);

@@ -55,8 +55,8 @@ internal sealed class PolygonCat() : PolygonAnimal("PolygonAnimals1/Cat Orange")
     /// <returns>The bones of the eyes.</returns>
     private Bone Head(Beast cat)
     {
-        var skull = Blend(0.06, Ellipsoid(0.31, 0.26, 0.27), Ellipsoid(0.13, 0.1, 0.12)
-            .At(0, -0.1, 0.22), Limb((0.16, -0.06, 0.02), (0.34, -0.11, -0.02), 0.14, 0.03).Mirrored());
+        var cheeks = Limb((0.16, -0.06, 0.02), (0.34, -0.11, -0.02), 0.14, 0.03).Mirrored();
+        var skull = Blend(0.06, Ellipsoid(0.31, 0.26, 0.27), Ellipsoid(0.13, 0.1, 0.12).At(0, -0.1, 0.22), cheeks);
         var head = Cut(cat.OnHead(skull), Fur, 0.075)
             .Paint(cat.OnHead(Group(3, i => Spike((0, 0.4, 0), (0, 0.08, 0), 0.035).Scaled(1, 1, 30).At(0.08 * (i - 1), 0, 0))), Tabby)
             .Paint(cat.OnHead(Ellipsoid(0.2, 0.17, 0.3).At(0, -0.19, 0.2)), White);

@@ -81,8 +81,7 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
         {
             Xyz bend = (0, 0.42 + 0.04 * (i % 2), 0.1), drop = (0, 0.52, 0.32);
             var arc = Prism(5, default, bend, 0.04, 0.065, 0.05) + Prism(5, bend, drop, 0.05, 0.095, 0.12);
-            Add(arc.Turned(0, 72 * i, 0).Aimed(Trunk[^1].At - Trunk[^2].At).At(nozzle.Position).On(nozzle), (i % 2 == 0 ? Sky : Sky.Mixed(Blue, 0.4))
-                .Glossy);
+            Add(arc.Turned(0, 72 * i, 0).Aimed(Trunk[^1].At - Trunk[^2].At).At(nozzle.Position).On(nozzle), Sky.Mixed(Blue, 0.4 * (i % 2)).Glossy);
         }
     }
 }

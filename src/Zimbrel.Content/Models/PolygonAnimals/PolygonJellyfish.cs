@@ -19,14 +19,17 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
         var dome = Ellipsoid(0.82, 0.8, 0.82).Leaning(0.1, 0).Within(Above(0), 0.08).At(0, Rim, 0);
         var cap = Cut(dome.On(bell), Azure, 0.2).Paint(Above(Rim + 0.42), Azure.Mixed(Sky, 0.5)).Paint(Above(Rim + 0.66), Sky)
             .Paint(Below(Rim + 0.16), Blue);
-        Stick(cap, Group(dome.Scatter(9, Above(Rim + 0.3)).Select(spot => Prism(5, (0, -0.08, 0), (0, 0.01, 0), 0.13, 0.1, 0.045).StandingOn(spot))),
-            Ice);
+        var stud = Prism(5, (0, -0.08, 0), (0, 0.01, 0), 0.13, 0.1, 0.045);
+        Stick(cap, Group(dome.Scatter(9, Above(Rim + 0.3)).Select(stud.StandingOn)), Ice);
         Add(Spike((0, Rim + 0.14, 0.7), (0, Rim - 0.24, 0.92), 0.21).Around(13).On(bell), Lilac.Lighter());
 
         var strands = new List<Bone[]>();
         for (var i = 0; i < Tentacles; i++)
-            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length: 1.3
-                + 0.2 * (i * 3 % 5), radius: 0.078, i % 2 == 0 ? Sky : Azure));
+        {
+            var length = 1.3 + 0.2 * (i * 3 % 5);
+            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length, radius: 0.078, i % 2 == 0 ? Sky : Azure));
+        }
+
         for (var i = 0; i < Arms; i++)
             strands.Add(Strand($"Arm{i}", body, (i + 0.3) / Arms, reach: 0.2, length: 1.7 + 0.28 * i, radius: 0.17, i == 1 ? Pink : Lilac));
 

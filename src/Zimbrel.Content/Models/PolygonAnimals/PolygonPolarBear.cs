@@ -28,7 +28,7 @@ internal sealed class PolygonPolarBear() : PolygonAnimal("PolygonAnimals1/Polar 
         bear.OnEachPaw(Group(4, i => Spike((0.42 * (i - 1.5), -0.2, 1.5), (0.5 * (i - 1.5), -0.66, 2.45), 0.2)), Charcoal);
         Head(bear);
 
-        Loop("Polar_Bear_Run", 0.8, (pose, t) => QuadrupedMoves.Run(pose.Turn(bear.Neck, -14).Turn(bear.Head, 0, 14), t));
+        Loop("Polar_Bear_Run", 0.8, (pose, t) => QuadrupedMoves.Run(pose.Turn(bear.Neck, 12), t));
         Loop("Polar_Bear_StandUp", 4, (pose, t) => Stand(bear, pose, Hold(t, 0.3, 0.75)).Turn(bear.Head, 0, 22 * Wave(t, 2) * Hold(t, 0.3, 0.75)));
         Loop("Polar_Bear_StandUp_Attack", 1.6, (pose, t) => Stand(bear, pose, 0.95).Turn(bear.Chest, 0, 0, 8 * Wave(t))
             .TurnOne(bear.FrontLeg, Side.Right, -30 - 35 * Wave(t), 0, 22).TurnOne(bear.FrontLeg, Side.Left, -10 + 35 * Wave(t), 0, 22));

@@ -28,7 +28,7 @@ public sealed class LP_CuteAnimals1(LevelPack.LevelPackId id, LevelPackMode.Mode
     protected override LevelPlan? Row(int number) => number switch
     {
         1 => Show(Horse.Pose("Run", 0.252).With(deformation: (1.5, 1.5, 1))).With(marginH: -0.2).ByEye(zoom: 0.45),
-        2 => Show(Sheep.Pose("Jump", 0.431).With(deformation: (1, 1.5, 1))).ByEye(zoom: 0.41, marginH: -0.15, marginV: 0.05),
+        2 => Show(Sheep.Pose("Jump", 0.431).With(deformation: (1, 1.5, 1))).ByEye(zoom: 0.41, marginH: -0.02, marginV: 0.05),
         3 => Group(
             Sheep.Pose("Jump", 0.194).ByEye(rotation: (-30, 330, -60), scale: 1.35),
             Horse.Pose("Run", 0.816).ByEye(rotation: (-20, 305, -45), scale: 1.35))
