@@ -64,8 +64,8 @@ internal abstract class CuteAnimal(params string[] names) : Model(names)
         QuadrupedMoves.Idle, QuadrupedMoves.Walk, QuadrupedMoves.Run, jump ?? QuadrupedMoves.Jump, QuadrupedMoves.Eat, QuadrupedMoves.Rest,
         attack ?? QuadrupedMoves.Attack);
 
-    protected void BirdClips(Motion? eat = null) =>
-        Clips(BirdMoves.Idle, BirdMoves.Walk, BirdMoves.Run, BirdMoves.Jump, eat ?? BirdMoves.Peck, BirdMoves.LookAround, BirdMoves.Peck);
+    protected void BirdClips(Motion? walk = null, Motion? eat = null) =>
+        Clips(BirdMoves.Idle, walk ?? BirdMoves.Walk, BirdMoves.Run, BirdMoves.Jump, eat ?? BirdMoves.Peck, BirdMoves.LookAround, BirdMoves.Peck);
 
     protected void Clips(Motion idle, Motion walk, Motion run, Motion jump, Motion eat, Motion rest, Motion attack)
     {

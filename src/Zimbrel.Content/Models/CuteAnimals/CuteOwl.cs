@@ -38,8 +38,11 @@ internal sealed class CuteOwl() : CuteAnimal("CuteAnimals2/OwlB")
         Add(Ring(0.5, 0.085).Scaled(1.2, 1, 1).At(0, 0.97, 0.04).Join(ends, 0.03).On(owl.Hips), Teal.Matt)
             .Paint(Stripes((0, 1, 0), 0.05, 0.13) & Below(0.82), White);
         Stance = pose => pose.TurnBoth(owl.Wing, 0, -12, 16);
-        BirdClips(eat: (pose, t) => BirdMoves.Flutter(pose, 0.3 * Bounce(t, 2)).Turn(owl.Hips, 10 * Hold(t, 0.2, 0.8))
-            .Turn(owl.Head, 9 * Bounce(t, 6)));
+
+        // It swivels its head as it waddles, which also shows both tufts to a side view.
+        BirdClips(
+            walk: (pose, t) => BirdMoves.Walk(pose.Turn(owl.Head, 0, 42 + 12 * Wave(t)), t),
+            eat: (pose, t) => BirdMoves.Flutter(pose, 0.3 * Bounce(t, 2)).Turn(owl.Hips, 10 * Hold(t, 0.2, 0.8)).Turn(owl.Head, 9 * Bounce(t, 6)));
     }
 
     private void Head(Bird owl)

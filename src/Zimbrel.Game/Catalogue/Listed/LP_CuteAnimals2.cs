@@ -33,7 +33,7 @@ public sealed class LP_CuteAnimals2(LevelPack.LevelPackId id, LevelPackMode.Mode
             Flamingo.Pose("Run", 0.231).ByEye(rotation: (-45, 40, 70), snapshot: (0, -12, 0), scale: 1.35),
             Boar.Turned().Pose("Attack", 0.703).ByEye(rotation: (-25, 155, -50), snapshot: (0, 25, 0), scale: 1.35))
             .ByEye(zoom: 0.4),
-        4 => Base(3).Scheme(9).ByEye(zoom: 0.3, marginH: -0.1),
+        4 => Base(3).Scheme(9).ByEye(zoom: 0.3, marginH: 0.12),
         5 => Group(
             Boar.Turned().Pose("Rest", 0).With(rotation: (57.08718, 14.99809, 236.748), snapshot: (-19.8, 80.5, -86.73), scale: 1.15),
             Kangaroo.Pose("Jump", 0.341).With(rotation: (324.6947, 268.9157, 104.5418), snapshot: (0, 64.02, 0), scale: 1.18),

@@ -27,7 +27,7 @@ public sealed class LP_PolygonAnimals1(LevelPack.LevelPackId id, LevelPackMode.M
 
     protected override LevelPlan? Row(int number) => number switch
     {
-        1 => Show(Wolf.Pose("Wolf_Walk", 0).ByEye(deformation: (1.35, 1.3, 1))).ByEye(zoom: 0.226, marginH: -0.22, marginV: -0.07),
+        1 => Show(Wolf.Pose("Wolf_Walk", 0).ByEye(deformation: (1.35, 1.3, 1))).ByEye(zoom: 0.226, marginH: -0.1, marginV: -0.07),
         2 => Base(2),
         3 => Group(
             Bear.Pose("Polar_Bear_Run", 0).ByEye(rotation: (-35, 155, 50), scale: 1.35),
@@ -39,7 +39,7 @@ public sealed class LP_PolygonAnimals1(LevelPack.LevelPackId id, LevelPackMode.M
             Jellyfish.Pose("JellyFish_Idle", 0.238).ByEye(rotation: (-35, 140, 30), scale: 1.35),
             Bear.Pose("Polar_Bear_StandUp_Attack", 0.31).ByEye(rotation: (-55, 55, -135), scale: 1.35))
             .ByEye(zoom: 0.3),
-        6 => Show(Elephant.Pose("Elephant_Water", 0).ByEye(deformation: (1.2, 1.3, 1))).Centred().ByEye(zoom: 0.71, marginH: -0.18, marginV: 0.01),
+        6 => Show(Elephant.Pose("Elephant_Water", 0).ByEye(deformation: (1.2, 1.3, 1))).Centred().ByEye(zoom: 0.5, marginH: -0.1, marginV: 0.01),
         7 => Base(2).Material(MaterialTypeRainbow),
         8 => Group(
             Jellyfish.Pose("JellyFish_Idle", 0.695).With(modelRotation: (0, 0, 29.88))
