@@ -81,7 +81,8 @@ internal abstract partial class Figure
     /// <summary>Tufts of fur that hang from a part, within a region.</summary>
     protected Part Fur(Part on, Shape region, int count, double size, Coat coat) => Stick(
         on,
-        Group(
+        Blend(
+            size / 3,
             from spot in @on.Shape.Scatter(count, region)
             select Limb(spot.Raised(-0.45 * size).Position, spot.Raised(0.6 * size).Position - (0, 1.5 * size, 0), size, 0.25 * size)),
         coat);

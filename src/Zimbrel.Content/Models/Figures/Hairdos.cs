@@ -17,7 +17,7 @@ internal static class Hairdos
 
     /// <summary>Locks round the back of the head, from one height in degrees down to another.</summary>
     public static Shape Mane(double from, double to, double thickness) =>
-        Group(5, i => Lock((112 + 34 * i, from), (108 + 34 * i, to + 8 * (i % 2)), thickness));
+        Blend(0.06, 5, i => Lock((112 + 34 * i, from), (108 + 34 * i, to + 8 * (i % 2)), thickness));
 
     public static Shape Moustache(double droop = 0) =>
         Tube(((0.06, -0.4, 0.98), 0.11), ((0.3, -0.47, 0.92), 0.15), ((0.56, -0.45 - droop, 0.8), 0.09), ((0.7, -0.3 - 2 * droop, 0.74), 0.04))

@@ -32,8 +32,8 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
         Fur(Body.Torso, Above(0.85) - belly.Grown(0.14) - patch.Grown(0.16), 20, 0.12, Pelt);
         Fur(Body.Legs, Band(0.4, 0.62), 8, 0.1, Pelt).Mirrored();
         var (elbow, wrist) = (Body.Forearm.Position, Body.Hand.Position);
-        Add(Limb((0.08, -0.25, 0), (0.25, 0.06, 0), 0.13, 0.035).Around(7).Aimed((1, 0, 0)).At(wrist - (0.1, 0, 0)).On(Body.Forearm), Pelt).Mirrored();
-        Add(Limb((-0.25, 0.1, 0), (0, 0.27, 0), 0.13, 0.035).Repeated(2, (-0.2, 0.02, 0)).At(elbow).On(Body.UpperArm), Pelt).Mirrored();
+        Add(Limb((0.08, -0.25, 0), (0.25, 0.06, 0), 0.13, 0.035).Around(7, 0.04).Aimed((1, 0, 0)).At(wrist - (0.1, 0, 0)).On(Body.Forearm), Pelt).Mirrored();
+        Add(Limb((-0.25, 0.1, 0), (0, 0.27, 0), 0.13, 0.035).Repeated(2, (-0.2, 0.02, 0), 0.04).At(elbow).On(Body.UpperArm), Pelt).Mirrored();
         Stick(Body.Shoes, Group(3, i => Limb((0.13 + 0.13 * i, 0.09, 0.36), (0.11 + 0.15 * i, 0.05, 0.52), 0.065, 0.025)), Cream).Mirrored();
 
         foreach (var (x, y, length) in new[] { (-0.15, 1.66, 0.42), (-0.32, 1.48, 0.3), (0.08, 1.6, 0.26), (-0.14, 1.36, 0.22) })
@@ -58,9 +58,9 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
 
         var horn = Tube(((0.65, 0.55, 0), 0.26), ((1.2, 0.8, 0), 0.22), ((1.3, 1.3, 0.1), 0.14), ((1.05, 1.65, 0.15), 0.04));
         Wear(horn + horn.Flipped().Within(Beyond((-1.2, 0.95, 0), (0.7, -1, 0)), 0.03), Navy.Lighter(0.25).Satin);
-        Wear(Group(3, i => Limb((0.2 - 0.22 * i, 0.8, 0.2), (0.15 - 0.4 * i, 1.4 - 0.1 * i, 0.3), 0.26, 0.05)), Pelt);
-        Wear(Hairdos.Mane(50, -10, 0.24) + Hairdos.Mane(0, -55, 0.22).Turned(0, 12, 0), Pelt);
-        Wear(Group(3, i => Limb((0.75, 0.1 - 0.3 * i, 0.1), (1.28 - 0.07 * i, -0.15 - 0.35 * i, 0.15), 0.25, 0.05)), Pelt).Mirrored();
+        Wear(Blend(0.06, 3, i => Limb((0.2 - 0.22 * i, 0.8, 0.2), (0.15 - 0.4 * i, 1.4 - 0.1 * i, 0.3), 0.26, 0.05)), Pelt);
+        Wear(Hairdos.Mane(50, -10, 0.24).Join(Hairdos.Mane(0, -55, 0.22).Turned(0, 12, 0), 0.06), Pelt);
+        Wear(Blend(0.06, 3, i => Limb((0.75, 0.1 - 0.3 * i, 0.1), (1.28 - 0.07 * i, -0.15 - 0.35 * i, 0.15), 0.25, 0.05)), Pelt).Mirrored();
     }
 
     private void Stitches(Part on, (double X, double Y) from, (double X, double Y) to)

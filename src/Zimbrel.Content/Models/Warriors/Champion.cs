@@ -10,6 +10,6 @@ internal abstract class Champion(params string[] names) : Figure(names)
     protected sealed override void Describe()
     {
         Dress();
-        Stance = pose => pose.Arm(Side.Right, 12, 10, 75, twist: -20).Arm(Side.Left, 14, 15, 70, twist: 35).Crouch(0.08, 6);
+        Stance = pose => pose.Arm(Side.Right, 8, 0, 68, twist: -55).Arm(Side.Left, 14, 15, 70, twist: 35).Crouch(0.08, 6);
     }
 }
