@@ -10,7 +10,7 @@ internal abstract class Zevodur(params string[] names) : Model(names)
     /// <summary>A box that reaches from y = 0.36 to 1.41, with its face at z = 0.55.</summary>
     protected static readonly Xyz Usual = (1.44, 1.05, 1.1);
 
-    private const double EyeSquash = 0.76;
+    private const double Squash = 0.76;
 
     private Motion? meanwhile;
 
@@ -39,6 +39,9 @@ internal abstract class Zevodur(params string[] names) : Model(names)
     /// <summary>Adds a shape that is fixed to the box.</summary>
     protected Part Wear(Shape shape, Coat coat) => Add(shape.On(Monster.Head), coat);
 
+    /// <summary>Puts an upright prop in the right fist, leaning out so that it clears the face when the elbow bends.</summary>
+    protected Shape Held(Shape prop) => Monster.Held(prop.Turned(-22, 0, -8));
+
     /// <summary>A bone on the back that wags.</summary>
     protected Bone Tail(double y)
     {
@@ -62,7 +65,7 @@ internal abstract class Zevodur(params string[] names) : Model(names)
         foreach (var side in (int[])[1, -1])
         {
             var spot = Body.Shape.Front(side * x, y);
-            var eye = Eye(Body, spot, radius, iris, EyeSquash);
+            var eye = Eye(Body, spot, radius, iris, Squash);
             if (lids is { } coat)
                 Wear(eye.Shape.Grown(0.022).Within(Beyond(spot.Position + (0, open * radius, 0), (-side * frown, 1, 0)), 0.012), coat);
         }
@@ -90,7 +93,7 @@ internal abstract class Zevodur(params string[] names) : Model(names)
             .Carve(place(Ellipsoid(halfWidth * 0.66, halfHeight * 0.62, 0.08).At(0, 0, 0.1)), 0.02, lining);
 
     /// <summary>A layer around the box within a region: a belt, trousers, a cap of snow.</summary>
-    protected Part Wrap(Shape region, Coat coat, double thickness = 0.035) => Wear(Body.Shape.Grown(thickness).Within(region, 0.025), coat);
+    protected Part Wrap(Shape region, Coat coat, double thickness = 0.035) => Wear(Body.Shape.Grown(thickness).Within(region, 0.04), coat);
 
     /// <summary>A region that covers the box above <paramref name="y"/> and runs down it in drops, each some degrees round and so long.</summary>
     protected Shape Dripping(double y, params (double Round, double Length)[] drops) => Above(y).Join(
@@ -99,6 +102,11 @@ internal abstract class Zevodur(params string[] names) : Model(names)
             let start = Body.Shape.Facing(drop.Round, 0).Position with { Y = y }
             select Limb(start, start - (0, drop.Length, 0), 0.085, 0.1)),
         0.08);
+
+    /// <summary>Paints spots on the upper back, sides and lid.</summary>
+    protected void Dapple(int count, double radius, Coat coat) => Body.Paint(
+        Group(Body.Shape.Scatter(count, Behind(0.25) & Above(0.75)).Select(spot => Ellipsoid(radius, radius * Squash, radius).At(spot.Position))),
+        coat);
 
     /// <summary>Paints the hands and feet: hooves, paws, mittens.</summary>
     protected void Tips(Coat coat)

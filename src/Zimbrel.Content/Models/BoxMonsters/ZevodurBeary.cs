@@ -18,21 +18,22 @@ internal sealed class ZevodurBeary() : Zevodur("BoxMonsters2/Zevodur Beary")
 
         var hive = Wobbly("Hive", (0, 1.41, 0));
         double[] coils = [0.4, 0.42, 0.37, 0.28, 0.16];
-        Add(Askew(Blend(0.02, coils.Length, i => Cylinder(coils[i], 0.19, 0.09).At(0, 0.08 + 0.15 * i, 0))), Yellow.Matt)
-            .Carve(Askew(Ellipsoid(0.12, 0.1, 0.14).At(0, 0.25, 0.42)), 0.02, lining: Cocoa);
-        Bee(shape => Askew(shape.Turned(0, 50, 0).At(0.04, 0.86, 0)));
+        foreach (var (i, radius) in coils.Index())
+            Add(Askew(Cylinder(radius, 0.2, 0.1).At(0, 0.08 + 0.16 * i, 0)), Yellow.Mixed(Orange, i % 2 * 0.2).Matt).Detail(0.7);
+        Add(Askew(Ellipsoid(0.13, 0.12, 0.07).At(0, 0.22, 0.38)), Cocoa.Darker().Matt);
+        Bee(shape => Askew(shape.Turned(0, 20, 0).Turned(0, 0, -15).At(0.07, 0.91, 0)));
         Bee(shape => shape.Turned(-70, 0, 20).At(0.32, 1.05, -0.64).On(bear.Head));
 
-        Add(bear.Held(Limb((0, -0.22, 0), (0, 0.45, 0), 0.045)), Sand);
-        Add(bear.Held(Blend(0.01, 3, i => Cylinder(i == 1 ? 0.16 : 0.13, 0.09, 0.04).At(0, 0.45 + 0.09 * i, 0))), honey);
+        Add(Held(Limb((0, -0.22, 0), (0, 0.45, 0), 0.045)), Sand);
+        Add(Held(Blend(0.01, 3, i => Cylinder(i == 1 ? 0.16 : 0.13, 0.09, 0.04).At(0, 0.45 + 0.09 * i, 0))), honey);
 
-        Shape Askew(Shape shape) => shape.Turned(-4, 0, 9).At(-0.06, 1.41, -0.08).On(hive);
+        Shape Askew(Shape shape) => shape.Turned(-4, 0, -10).At(-0.06, 1.4, -0.08).On(hive);
     }
 
     private void Bee(Func<Shape, Shape> place)
     {
         Add(place(Ellipsoid(0.13, 0.12, 0.19)), Yellow.Satin).Paint(place(Stripes((0, 0, 1), 0.055, 0.13) & Behind(0.06)), Ink)
             .Paint(place(Sphere(0.03).At(0.06, 0.04, 0.155).Mirrored()), Ink.Glossy);
-        Add(place(Ellipsoid(0.12, 0.03, 0.07).Turned(0, 15, 45).At(0.11, 0.17, -0.02).Mirrored()), White.Glossy);
+        Add(place(Ellipsoid(0.12, 0.04, 0.08).Turned(0, 15, 45).At(0.11, 0.17, -0.02).Mirrored()), White.Glossy);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class ZevodurBuck() : Zevodur("BoxMonsters1/Zevodur Buck")
         Hatch((1.34, 1.05, 1.1), hide: fur, limbs: fur.Darker(0.12));
         Tips(Cocoa.Satin);
         Body.Paint(Ellipsoid(0.36, 0.36, 0.3).At(0.24, 0.92, 0.55).Mirrored(0.1), Cream);
-        Body.Paint(Group(Body.Shape.Scatter(26, Behind(0.2) & Above(0.8)).Select(spot => Ellipsoid(0.075, 0.055, 0.075).At(spot.Position))), Cream);
+        Dapple(26, 0.075, Cream);
         Stare(0.29, 1.1, 0.15, Brown);
         Brows(Body, 0.3, 1.3, 0.26, Cocoa, frown: -0.25);
         Muzzle(0.84, 0.62, White, nose: Cocoa);
@@ -18,9 +18,9 @@ internal sealed class ZevodurBuck() : Zevodur("BoxMonsters1/Zevodur Buck")
 
         var stripes = Stripes((1, 0, 0.7), 0.1, 0.3);
         Wrap(Band(0.42, 0.6), Green.Matt, 0.06).Paint(stripes, White.Matt);
-        Wear(Ellipsoid(0.14, 0.11, 0.1).At(-0.42, 0.52, 0.63).Join(Box(0.2, 0.3, 0.08, 0.035).Turned(-20, 0, -14).At(-0.47, 0.35, 0.69), 0.03), Green.Matt)
-            .Paint(Band(0.27, 0.33), White.Matt);
-        Add(Limb((0, 0.72, -0.55), (0, 0.98, -0.8), 0.18, 0.07).On(Tail(0.72)), fur).Paint(Beyond((0, 0.72, -0.62), (0, -1, -1)), White);
+        var looseEnd = Box(0.2, 0.3, 0.08, 0.035).Turned(-20, 0, -14).At(-0.47, 0.35, 0.69);
+        Wear(Ellipsoid(0.14, 0.11, 0.1).At(-0.42, 0.52, 0.63).Join(looseEnd, 0.03), Green.Matt).Paint(Band(0.27, 0.33), White.Matt);
+        Add(Limb((0, 0.78, -0.6), (0, 1.02, -0.8), 0.17, 0.07).On(Tail(0.72)), fur).Paint(Beyond((0, 0.8, -0.64), (0, -1, -1)), White);
 
         var antler = Blend(
             0.04,

@@ -7,10 +7,10 @@ internal sealed class ZevodurCactus() : Zevodur("BoxMonsters2/Zevodur Cactus")
     {
         Coat clay = 0xD9703F;
         var cactus = Hatch((1.34, 1.1, 1.1), hide: Green.Satin, limbs: Green.Darker(0.1), claws: Cream, corner: 0.24);
-        Wrap(Below(0.56), clay.Matt, 0.04).Paint(Band(0.4, 0.46), Cream.Matt);
-        Wrap(Band(0.54, 0.68), clay.Lighter(0.12).Matt, 0.1);
-        var ribs = Stripes((1, 0, 0), 0.05, 0.24) & (Behind(-0.42) + Above(1.42)) + (Stripes((0, 0, 1), 0.05, 0.24) & Outboard(0.62));
-        Body.Paint(ribs, Forest);
+        Wear(Box(1.3, 0.34, 1.06, 0.12).Tapered(1.1, 1.12).At(0, 0.48, 0), clay.Matt).Paint(Band(0.41, 0.46), Cream.Matt);
+        Wear(Box(1.52, 0.16, 1.3, 0.075).At(0, 0.62, 0), clay.Lighter(0.12).Matt).Paint(Box(1.38, 0.1, 1.16, 0.04).At(0, 0.72, 0), Cocoa.Matt);
+        var ribs = Stripes((1, 0, 0), 0.05, 0.24) & (Behind(-0.42) + Above(1.42));
+        Body.Paint(ribs, Forest).Paint(Stripes((0, 0, 1), 0.05, 0.24) & Outboard(0.62), Forest);
         Stare(0.28, 1.17, 0.145, Orange, lids: Forest, open: 0.55, frown: 0.15);
         cactus.Maw(y: 0.96, width: 0.66, height: 0.21, teeth: 3);
         Cheeks(Body, 0.48, 0.98, 0.08, Lime);

@@ -22,7 +22,7 @@ internal static class ZevodurMoves
         ("Spin Attack", 1.5, Whirl),
         ("Projectile Attack", 1.4, Hurl),
         ("Cast Spell", 1.8, Conjure),
-        ("Roar", 2, BipedMoves.Roar),
+        ("Roar", 2, Bellow),
         ("Take Damage", 1.1, BipedMoves.Flinch),
     ];
 
@@ -43,7 +43,7 @@ internal static class ZevodurMoves
     private static void Hello(Pose pose, double t)
     {
         var wag = Wave(t, 2);
-        pose.Arm(Side.Right, 150 + 20 * wag, 0, 12).Arm(Side.Left, 6, 5, 30);
+        pose.Arm(Side.Right, 150 + 25 * wag, 0, 12).Arm(Side.Left, 6, 5, 30);
         pose.Bend(-4, 0, 10 + 4 * wag).Crouch(0.12 * Bounce(t, 2), 6);
     }
 
@@ -54,7 +54,7 @@ internal static class ZevodurMoves
         .Arm(Side.Right, 50, 70 + 25 * Wave(t), 30).Arm(Side.Left, 50, 70 - 25 * Wave(t), 30).Bend(-20).Move(0, 0.12 * Bounce(t, 2), 0);
 
     private static void Dash(Pose pose, double t) => BipedMoves.Step(pose, t + 0.15, stride: 52, knee: 90, elbow: 0)
-        .Arm(Side.Right, 10, 35 - 25 * Wave(t), 80).Arm(Side.Left, 10, 35 + 25 * Wave(t), 80).Tumble(12).Bend(16).Move(0, 0.1 * Bounce(t, 2), 0);
+        .Arm(Side.Right, 10, 35 - 25 * Wave(t), 80).Arm(Side.Left, 10, 35 + 25 * Wave(t), 80).Tumble(6).Bend(14).Look(-6).Move(0, 0.1 * Bounce(t, 2), 0);
 
     private static void Whirl(Pose pose, double t)
     {
@@ -70,10 +70,16 @@ internal static class ZevodurMoves
         pose.Tumble(0, 20 * wind - 22 * fling).Bend(28 * fling - 22 * wind).Leg(Side.Left, 50 * wind + 20 * fling, 55 * wind).Grounded();
     }
 
+    private static void Bellow(Pose pose, double t)
+    {
+        var loud = Hold(t, 0.22, 0.8);
+        pose.Arms(10 + 15 * loud, 95 * loud, 15 + 45 * loud).Look(-5 * loud, 9 * loud * Wave(t, 7)).Crouch(0.2 * loud, 14 * loud).Stretch(0.08 * loud);
+    }
+
     private static void Conjure(Pose pose, double t)
     {
         var (lift, stir) = (Keys(t, (0, 0), (0.3, 0.3), (0.6, 1), (0.8, 1), (1, 0)), Wave(t, 3));
         pose.Arm(Side.Right, 14, 25 + 55 * lift + 10 * stir, 45 - 20 * lift).Arm(Side.Left, 20 + 140 * lift, 0, 30 - 8 * stir);
-        pose.Bend(8 - 20 * lift, 0, -8 * lift).Crouch(0.3 - 0.3 * lift, 8).Move(0, 0.2 * lift, 0);
+        pose.Bend(-12 * lift, 0, -8 * lift).Crouch(0.2 - 0.2 * lift, 8).Move(0, 0.2 * lift, 0);
     }
 }

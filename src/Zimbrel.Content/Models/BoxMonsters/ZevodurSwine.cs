@@ -17,7 +17,7 @@ internal sealed class ZevodurSwine() : Zevodur("BoxMonsters1/Zevodur Swine")
         var ear = Tube(((0, 0, 0), 0.19), ((0, 0.2, 0.06), 0.16), ((0, 0.24, 0.26), 0.1), ((0, 0.12, 0.4), 0.03)).Scaled(1.15, 0.9, 0.8);
         Wear(ear.Turned(0, 35, -28).At(0.58, 1.34, 0.14), Pink.Mixed(Red, 0.15)).Mirrored();
 
-        Wrap(Below(0.53), White.Matt).Paint(Stripes((1, 0, 0.6), 0.11, 0.22), Teal.Matt);
+        Wrap(Below(0.54), White.Matt, 0.045).Paint(Box(0.11, 2, 3).Around(9), Teal.Matt);
         Wear(Limb((0, 0.52, -0.6), (0.22, 0.54, -0.66), 0.04, 0.1).Mirrored(), Teal.Matt);
         var curl = Enumerable.Range(0, 9).Select(i => new Xyz(0.12 * Math.Sin(i * 1.2), 0.92 - 0.12 * Math.Cos(i * 1.2), -0.53 - 0.05 * i));
         Add(Tube(0.052, [.. curl]).On(Tail(0.8)), Pink.Mixed(Red, 0.15));
@@ -26,13 +26,11 @@ internal sealed class ZevodurSwine() : Zevodur("BoxMonsters1/Zevodur Swine")
         var puff = Ellipsoid(0.24, 0.2, 0.24).At(0.3, 0.58, 0).Around(6, 0.03).Join(Ellipsoid(0.36, 0.24, 0.36).At(0, 0.68, 0), 0.04);
         Add(Tilted(Cylinder(0.35, 0.56, 0.04).At(0, 0.22, 0).Join(puff, 0.04)), White.Matt).Paint(Tilted(Band(0.13, 0.23)), Teal.Matt);
 
-        Add(pig.Held(Limb((0, -0.2, 0), (0, 0.36, 0), 0.05)), Brown);
-        var pan = Cylinder(0.29, 0.11, 0.04) - Cylinder(0.24, 0.11, 0.03).At(0, 0.06, 0);
-        Add(InPan(pan), Charcoal.Satin);
-        Add(InPan(Ellipsoid(0.18, 0.04, 0.16).At(0, 0.01, 0)), White.Satin);
-        Add(InPan(Ellipsoid(0.08, 0.06, 0.08).At(0.02, 0.04, 0)), Yellow.Glossy);
+        var prongs = Chain(0.032, (0, 0.56, -0.1), (0, 0.36, -0.09), (0, 0.3, 0), (0, 0.36, 0.09), (0, 0.56, 0.1));
+        Add(Held(Limb((0, -0.2, 0), (0, 0.3, 0), 0.05, 0.035).Join(prongs, 0.02)), Steel);
+        Add(Held(Sphere(0.17).At(0, 0.64, 0).Carve(Sphere(0.04).At(0, 0.83, 0), 0.08)), Red.Glossy);
+        Add(Held(Ellipsoid(0.035, 0.1, 0.055).Turned(30, 0, 0).At(0, 0.85, 0.04)), Green);
 
         Shape Tilted(Shape shape) => shape.Turned(-6, 0, 10).At(-0.04, 1.38, -0.06).On(hat);
-        Shape InPan(Shape shape) => pig.Held(shape.Turned(90, 90, 0).At(0, 0.6, 0));
     }
 }

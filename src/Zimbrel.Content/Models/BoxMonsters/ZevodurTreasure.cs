@@ -21,7 +21,8 @@ internal sealed class ZevodurTreasure() : Zevodur("BoxMonsters2/Zevodur Treasure
 
         var heap = Ellipsoid(0.56, 0.24, 0.38).At(0.04, 1.08, 0);
         Wear(heap, Gold.Darker(0.12));
-        Wear(Group(heap.Scatter(16, Above(1.14)).Select((spot, i) => Prism(10, (0, -0.01, 0), (0, 0.035, 0), 0.1, 0.1).Turned(18, 70 * i, 0).StandingOn(spot))), Gold.Lighter(0.15));
+        var coin = Prism(10, (0, -0.01, 0), (0, 0.035, 0), 0.1, 0.1);
+        Wear(Group(heap.Scatter(16, Above(1.14)).Select((spot, i) => coin.Turned(18, 70 * i, 0).StandingOn(spot))), Gold.Lighter(0.15));
         Wear(Prism(6, (0.3, 1.18, 0.22), (0.34, 1.3, 0.28), 0.07, 0.12, tip: 0.08), Teal.Glossy);
         Lid();
     }
