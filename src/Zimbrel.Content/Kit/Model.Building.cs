@@ -68,7 +68,7 @@ public abstract partial class Model
                     Position = Vector3.Transform(vertex.Position, toLocal),
                     Normal = Vector3.TransformNormal(vertex.Normal, toLocal).Normalized(),
                     Anchor = (vertex.Position - bounds.Center) / bounds.Size.MaxComponent(),
-                    Occlusion = occlusion.At(vertex.Position, vertex.Normal),
+                    Occlusion = solid.Part is { IsGlowing: true } ? 0 : occlusion.At(vertex.Position, vertex.Normal),
                 });
             }
         }

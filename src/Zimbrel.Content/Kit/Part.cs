@@ -18,6 +18,8 @@ public sealed class Part(Shape shape, Coat coat)
 
     internal bool IsMosaic { get; private set; }
 
+    internal bool IsGlowing { get; private set; }
+
     /// <summary>Paints what lies inside a region, with a crisp border, over all earlier paint.</summary>
     public Part Paint(Shape region, Coat paint) => Fade(region, paint, 0);
 
@@ -83,6 +85,13 @@ public sealed class Part(Shape shape, Coat coat)
         return this;
     }
 
+    /// <summary>Keeps it bright however deep in a hollow it lies: a flame, a lit window.</summary>
+    public Part Glowing()
+    {
+        IsGlowing = true;
+        return this;
+    }
+
     /// <summary>The part itself and the mirror images that it asked for.</summary>
     internal IEnumerable<Part> Images()
     {
@@ -96,6 +105,7 @@ public sealed class Part(Shape shape, Coat coat)
         Piece = Piece,
         Fineness = Fineness,
         FacetSize = FacetSize,
+        IsGlowing = IsGlowing,
         IsMosaic = IsMosaic,
     };
 

@@ -17,13 +17,16 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
 
     protected override void Landmarks()
     {
-        Stand(Pyramid, 100, 84, 1.4, spin: 15);
-        Stand(Sphinx, 12, 26, 0.72, spin: -10);
+        // Its own level turns it about the pivot without centring it.
+        Pivot = (0, 0.12, 0);
+
+        Stand(Pyramid, -140, 78, 1.35, spin: 160);
+        Stand(Sphinx, 35, 38, 0.95, spin: -35);
         Stand(Obelisk, -80, -82, 1.02, spin: 35);
-        Stand(Camel, 75, -48, 0.8, spin: 75);
+        Stand(Camel, 85, -45, 0.8, spin: 170);
         Dot(Pyramid, (-100, -14, 0.55), (172, 8, 0.6), (-15, -42, 0.5), (95, 8, 0.45));
-        Dot(Palm, (-70, 48, 0.95), (-135, 45, 0.75), (-150, -50, 0.85), (-75, -48, 0.65), (140, -35, 0.6));
-        Stand(Boat, -42, 16, 0.55, spin: 45);
+        Dot(Palm, (-55, 42, 0.95), (125, 42, 0.9), (-115, 22, 0.6), (-150, -50, 0.85), (-75, -48, 0.65), (140, -35, 0.6));
+        Stand(Boat, -38, 10, 0.55, spin: 45);
     }
 
     private void Pyramid()
@@ -32,7 +35,7 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         for (var i = -1; i < Courses - 1; i++)
         {
             var (y, reach) = ((double)i / Courses, 0.7 * (1 - (double)Math.Max(i, 0) / Courses));
-            var course = Prism(4, (0, i < 0 ? -0.25 : y, 0), (0, y + 1.0 / Courses, 0), i < 0 ? 0.5 : reach, i < 0 ? reach : reach - 0.07);
+            var course = Prism(4, (0, i < 0 ? -0.3 : y, 0), (0, y + 1.0 / Courses, 0), i < 0 ? 0.5 : reach, i < 0 ? reach : reach - 0.07);
             Add(course.Turned(0, 45, 0), (i % 2 == 0 ? Stone : Stone.Lighter(0.2)).Matt);
         }
 
@@ -45,7 +48,7 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         var paws = Limb((0.15, 0.1, 0.1), (0.16, 0.08, 0.52), 0.085).Mirrored();
         var haunches = Sphere(0.15).At(0.15, 0.12, -0.36).Mirrored();
         Add(Blend(0.05, Limb((0, 0.16, -0.36), (0, 0.24, 0.1), 0.18, 0.21), paws, haunches), Stone.Matt);
-        Add(Block((-0.3, -0.25, -0.55), (0.3, 0.03, 0.62)), Cream.Matt);
+        Add(Block((-0.28, -0.22, -0.5), (0.28, 0.03, 0.6)), Cream.Matt);
         var cloth = SmoothExtrude(0.24, 0.08, (0, 0.84), (0.2, 0.76), (0.32, 0.46), (0.18, 0.32), (-0.18, 0.32), (-0.32, 0.46), (-0.2, 0.76));
         Add(cloth.At(0, 0, 0.14), Gold).Paint(Stripes((0, 1, 0), 0.055, 0.11), Blue);
         var face = Add(Ellipsoid(0.17, 0.19, 0.16).At(0, 0.56, 0.25), Stone.Lighter(0.15));

@@ -18,10 +18,12 @@ internal sealed class IcePlanet() : Planet("TinyPlanets1/ice", levelTurn: (-90, 
         Stand(Igloo, -52, 30, 0.95, spin: 35);
         Stand(Penguin, 48, 38, 0.72, spin: -35);
         Stand(Penguin, 105, -22, 0.6, spin: -100);
-        Stand(Fluke, 15, -22, 0.8, spin: 10);
+        Stand(Fluke, 22, -26, 0.85, spin: 30);
+        Stand(() => Flag(Red), -95, 5, 0.6);
+        Stand(Penguin, -175, 32, 0.6);
         Stand(() => Crystals(Sky), -60, -78, 1.25);
         Dot(() => Crystals(Sky.Mixed(Purple, 0.25)), (-80, -30, 0.55), (140, -55, 0.7), (-130, -8, 0.42));
-        Dot(() => Fir(Teal.Darker(0.3), Snow), (125, 42, 0.85), (175, 52, 0.7), (-125, 48, 0.8), (100, 15, 0.55), (-30, -52, 0.6));
+        Dot(() => Fir(Teal.Darker(0.3), Snow), (125, 42, 0.85), (-125, 48, 0.8), (100, 15, 0.55), (-30, -52, 0.6), (70, -55, 0.8), (-150, -48, 0.75));
         Dot(() => Boulder(Snow), (-165, 0, 0.55), (50, -8, 0.3), (165, -20, 0.35));
     }
 
@@ -61,7 +63,7 @@ internal sealed class IcePlanet() : Planet("TinyPlanets1/ice", levelTurn: (-90, 
     private void Fluke()
     {
         var lobes = Ellipsoid(0.25, 0.11, 0.06).Turned(0, 0, 28).At(0.19, 0.66, 0).Mirrored();
-        Add(Limb((0, -0.05, 0.05), (0, 0.55, 0), 0.2, 0.08).Join(lobes, 0.08), Navy.Mixed(Blue, 0.3).Glossy);
+        Add(Limb((0, -0.05, 0.05), (0, 0.55, 0), 0.2, 0.08).Join(lobes, 0.08), Charcoal.Mixed(Purple, 0.25).Glossy);
         Add(Ring(0.23, 0.06).At(0, 0.04, 0.04), Snow);
     }
 }

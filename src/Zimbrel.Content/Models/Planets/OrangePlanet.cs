@@ -14,7 +14,7 @@ internal sealed class OrangePlanet() : Planet("TinyPlanets1/orange_planet", leve
         var bowls = Group(Craters.Select(crater => Sphere(crater.Radius * 1.1).At(Globe(crater.Round, crater.Up) * (1 + crater.Radius * 0.55))));
         return Add(Sphere(1).Join(rims, 0.08), Orange.Matt)
             .Paint(Stripes((-0.4, 1, 0.2), 0.17, 0.55).Rough(0.07, 0.5), Orange.Mixed(Yellow, 0.45).Matt)
-            .Carve(bowls, 0.03, Rust.Matt);
+            .Carve(bowls, 0.03, Rust.Matt).Detail(0.75);
     }
 
     protected override void Landmarks()

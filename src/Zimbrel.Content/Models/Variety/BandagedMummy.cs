@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A small pharaoh who is coming unwound, with one eye peering out of his bandages.</summary>
+/// <summary>A small king who is coming unwound, with odd eyes peering out of his bandages.</summary>
 internal sealed class BandagedMummy() : Model("vA/Mummy")
 {
     private static readonly Coat Linen = Cream.Mixed(White, 0.4).Matt;
@@ -18,24 +18,29 @@ internal sealed class BandagedMummy() : Model("vA/Mummy")
         Wind(body.Skull, (-0.22, 1, 0.1));
         Head(body);
 
-        Add(body.Wrap(Stripes((-0.6, 1, 0), 0.13, 9).At(0, body.Waist + 0.2, 0), 0.025), Linen.Darker(0.06));
-        Add(body.Wrap(Band(body.Waist - 0.08, body.Waist + 0.03), 0.04), Gold);
-        var apron = Extrude(0.08, 0.03, (-0.08, 0), (0.08, 0), (0.14, -0.36), (0, -0.44), (-0.14, -0.36)).Turned(-8, 0, 0).At(0, body.Waist, 0.29);
+        Add(Ring(0.34, 0.065).Scaled(1, 1, 0.84).At(0, body.Waist - 0.02, 0).On(body.Hips), Gold);
+        var apron = Extrude(0.08, 0.03, (-0.11, 0), (0.11, 0), (0.19, -0.3), (-0.19, -0.3)).Turned(-8, 0, 0).At(0, body.Waist, 0.32);
         Add(apron.On(body.Hips), Gold).Paint(Stripes((0, 1, 0), 0.05, 0.11), Teal);
-        var collar = Lathe((0.46, -0.2), (0.44, -0.12), (0.2, 0.03)).Scaled(1, 1, 0.8).At(body.Head.Position);
-        Add(collar.On(body.Chest), Gold).Paint(Band(body.Head.Position.Y - 0.13, body.Head.Position.Y - 0.06), Teal.Glossy);
+        var collar = Lathe((0.5, -0.17), (0.48, -0.07), (0.22, 0.06)).Scaled(1, 1, 0.8).At(body.Head.Position);
+        Add(collar.On(body.Chest), Gold).Paint(Band(body.Head.Position.Y - 0.05, body.Head.Position.Y), Teal.Glossy);
 
         // The loose ends are described hanging from arms that are held out, which is how he walks.
         Add(Ribbon(0.55).At(body.Forearm.Position + (0.14, -0.06, 0)).On(body.Forearm), Linen);
         Add(Ribbon(0.36).At(body.Forearm.Position + (0.05, -0.06, 0)).On(body.Forearm).Flipped(), Linen);
-        Add(Ribbon(0.6).Turned(35, 0, 12).At(0.15, body.Waist, -0.22).On(body.Hips), Linen);
+        Add(Ribbon(0.45).Turned(62, 0, 0).At(body.Shin.Position + (0.03, -0.12, -0.12)).On(body.Shin), Linen);
 
         Loop("Action_01", 2.4, Haunt);
         Loop("Action_02", 1.8, Shamble);
     }
 
-    private static void Wind(Part part, Xyz direction) =>
-        part.Paint(Stripes(direction, 0.15, 0.45).At(direction * 0.075), Linen.Darker(0.09)).Paint(Stripes(direction, 0.026, 0.15), Seam);
+    /// <summary>Turns of cloth that bulge, so that they show in one plain material too.</summary>
+    private static void Wind(Part part, Xyz direction)
+    {
+        const float Width = 0.18f, Bulge = 0.028f;
+        var (bare, across) = (part.Shape, direction.Vector.Normalized() * (MathF.PI / Width));
+        var wound = new Shape(p => bare.Distance(p) - Bulge * MathF.Abs(MathF.Sin(Vector3.Dot(p, across))), bare.Grown(Bulge).Bounds, Width / 4);
+        part.Join(wound).Paint(Stripes(direction, 0.03, Width), Seam);
+    }
 
     private static Shape Ribbon(double length) =>
         Tube(0.075, default, (0, -length * 0.35, 0.1), (0.02, -length * 0.7, -0.1), (0.05, -length, 0.06)).Scaled(1, 1, 0.5);
@@ -63,9 +68,8 @@ internal sealed class BandagedMummy() : Model("vA/Mummy")
         Eye(body.Skull, body.Skull.Shape.Front(0.19, y + 0.04), 0.125, Yellow);
         Eye(body.Skull, body.Skull.Shape.Front(-0.2, y - 0.01), 0.075, Yellow);
         Stick(body.Skull, Box(0.07, 0.07, 0.05, 0.015).At(body.Skull.Shape.Front(0.06, y - 0.245)), White);
-        Add(body.OnHead(Sphere(1.06).Within(Stripes((-0.3, 1, -0.1), 0.26, 9).At(0, 0.52, 0), 0.04)), Linen);
-        Add(body.OnHead(Sphere(1.05).Within(Stripes((0.7, 1, 0.2), 0.24, 9).At(0, 0.85, 0), 0.04)), Linen.Darker(0.05));
+        Add(body.OnHead(Ring(0.74, 0.12).Scaled(1, 1.3, 1).At(0, 0.7, 0).Turned(-8, 0, -32)), Linen.Darker(0.05));
         var knot = Sphere(0.17) + Limb(default, (0.35, 0.45, 0), 0.07, 0.15) + Limb(default, (0.55, -0.05, -0.1), 0.07, 0.14);
-        Add(body.OnHead(knot.At(0.62, 0.85, -0.1)), Linen);
+        Add(body.OnHead(knot.At(0.9, 0.62, -0.1)), Linen);
     }
 }

@@ -17,7 +17,9 @@ internal sealed class CatInABox() : Model("vA/bigbox")
     private void Carton()
     {
         var arrow = Extrude(3, 0, (0, 0.2), (0.13, 0.02), (0.05, 0.02), (0.05, -0.18), (-0.05, -0.18), (-0.05, 0.02), (-0.13, 0.02));
-        var glass = Extrude(3, 0, (-0.14, 0.22), (0.14, 0.22), (0.12, 0.04), (0.025, -0.04), (0.025, -0.16), (0.1, -0.21), (-0.1, -0.21), (-0.025, -0.16), (-0.025, -0.04), (-0.12, 0.04));
+        var glass = Extrude(
+            3, 0, (-0.14, 0.22), (0.14, 0.22), (0.12, 0.04), (0.025, -0.04), (0.025, -0.16), (0.1, -0.21), (-0.1, -0.21), (-0.025, -0.16),
+            (-0.025, -0.04), (-0.12, 0.04));
         var label = Box((-0.78, 0.25, 0.5), (-0.1, 0.72, 1));
         var bars = Group(6, i => Box(i % 3 == 0 ? 0.06 : 0.03, 0.17, 1).At(-0.68 + 0.095 * i, 0.39, 0.7)) + Box(0.5, 0.05, 1).At(-0.44, 0.6, 0.7);
         Add(Box((-0.95, 0, -0.68), (0.95, Rim, 0.68), 0.03), Card)
@@ -27,6 +29,8 @@ internal sealed class CatInABox() : Model("vA/bigbox")
             .Paint(arrow.Repeated(2, (0.3, 0, 0)).At(0.38, 0.5, 0) + Box(0.56, 0.05, 3).At(0.53, 0.24, 0), Cocoa)
             .Paint(glass.At(0.66, 1.02, 0), Red)
             .Paint(label, White).Paint(bars, Ink)
+            .Paint(Box(3, 0.62, 0.62, 0.04).Turned(12, 0, 0).At(1.5, 1.02, 0.05), Sky).Paint(Paw().Turned(0, 90, 0).At(0.95, 1, 0.05), White)
+            .Paint(Group(3, i => Paw().Scaled(0.6).Turned(0, 0, 25).At(0.05 - 0.32 * i + 0.16 * (i % 2), 0.3 + 0.45 * i, -0.68)), Brown)
             .Carve(Cylinder((-0.88, 0.85, -0.1), (-1.2, 0.85, -0.1), 0.2), 0, Cocoa);
 
         Flap(1.86, 0.42, lean: 150, round: 0, reach: 0.66);
@@ -34,6 +38,9 @@ internal sealed class CatInABox() : Model("vA/bigbox")
         Flap(1.32, 0.55, lean: 35, round: 90, reach: 0.91);
         Flap(1.32, 0.5, lean: 62, round: -90, reach: 0.91);
     }
+
+    private static Shape Paw() =>
+        Ellipsoid(0.15, 0.12, 0.2).At(0, -0.08, 0) + Group(4, i => Ellipsoid(0.055, 0.07, 0.2).At(0, 0.18, 0).Turned(0, 0, 40 * i - 60));
 
     private void Flap(double width, double length, double lean, double round, double reach) =>
         Place(flap => flap.Turned(lean, 0, 0).At(0, Rim - 0.02, reach).Turned(0, round, 0), () =>

@@ -3,7 +3,10 @@ namespace Zimbrel.Content.Models;
 /// <summary>A bald, ruffed condor, heaving itself into the air.</summary>
 internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
 {
-    private static readonly Coat Plumage = 0x55495A;
+    private const string Arm = nameof(Arm);
+    private const string Pinion = nameof(Pinion);
+
+    private static readonly Coat Plumage = 0x62526A;
     private static readonly Coat Bald = Blush.Mixed(Red, 0.15);
 
     protected override void Describe()
@@ -20,11 +23,11 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
             Neck = (0, 1.08, 0.42),
             NeckRadius = 0.16,
             HeadRadius = 0.33,
-            WingLength = 0.9,
-            WingsSpread = true,
+            WingLength = 0.45,
         };
         var bird = new Bird(this, build, Plumage, Plumage, legs: Sand);
-        bird.Body.Paint(Above(1.5), Bald).Paint(Group(9, i => Ellipsoid(0.05, 0.08, 0.3).At(0.17 * (i % 3 - 1), 0.7 + 0.19 * (i / 3) - 0.05 * (i % 3 % 2), 0.5)), Plumage.Lighter(0.3));
+        var speckles = Ellipsoid(0.05, 0.07, 0.3).At(-0.17, 0.7, 0.5).Repeated(3, (0.17, 0, 0)).Repeated(3, (0, 0.19, 0));
+        bird.Body.Paint(Above(1.5), Bald).Paint(speckles, Plumage.Lighter(0.4));
         Add(Sphere(0.15).At(0.27, 0, 0).Around(9, 0.04).Turned(22, 0, 0).At(0, 1.5, 0.27).On(bird.Neck), White.Matt);
 
         WearyEyes(bird, 36, 0.105, Orange, Bald.Darker(0.25));
@@ -37,21 +40,24 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
         Wings(bird);
 
         Loop("move", 1.3, (pose, t) => pose.Move(0, -0.1 * Wave(t), 0)
-            .TurnBoth(nameof(Bird.Wing), 0, -8 * Wave(t), 6 + 18 * Wave(t)).TurnBoth(nameof(Bird.WingTip), 0, -10 * Wave(t, 1, 0.15), 16 * Wave(t, 1, 0.15))
+            .TurnBoth(Arm, 0, -8 * Wave(t), 6 + 18 * Wave(t)).TurnBoth(Pinion, 0, -10 * Wave(t, 1, 0.15), 16 * Wave(t, 1, 0.15))
             .TurnOne(nameof(Bird.Leg), Side.Right, -24 + 8 * Wave(t)).TurnOne(nameof(Bird.Leg), Side.Left, -8 + 8 * Wave(t, 1, 0.2))
             .TurnBoth(nameof(Bird.Foot), 35).Turn(nameof(Bird.Neck), 5 * Wave(t)).Turn(nameof(Bird.Head), -6, 24, 5 * Wave(t)));
     }
 
     /// <summary>A flat feather that grows up from the origin.</summary>
-    private static Shape Feather(double length, double width) => Limb(default, (0, length, 0), width * 0.8, width).Scaled(1, 1, 0.55);
+    private static Shape Feather(double length, double width) => Limb(default, (0, length, 0), width * 0.8, width).Scaled(1, 1, 0.8);
 
+    /// <summary>Wings held high, on joints of their own; the small folded ones serve as flank feathers.</summary>
     private void Wings(Bird bird)
     {
-        Xyz shoulder = (0.4, 1.2, 0.08), wrist = (1.15, 1.68, 0.05), finger = (1.6, 1.72, 0.1);
-        Add(Limb(shoulder, wrist, 0.2, 0.16).On(bird.Wing).Join(Limb(wrist, finger, 0.16, 0.11).On(bird.WingTip), 0.03), Plumage).Mirrored();
+        Xyz shoulder = (0.4, 1.2, 0.08), wrist = (1.05, 1.68, -0.05), finger = (1.4, 1.74, 0.08);
+        var arm = BonePair(Arm, bird.Hips, shoulder);
+        var pinion = BonePair(Pinion, arm, wrist);
+        Add(Limb(shoulder, wrist, 0.24, 0.2).On(arm).Join(Limb(wrist, finger, 0.2, 0.14).On(pinion), 0.03), Plumage).Mirrored();
         var inner = Group(4, i => Feather(0.68 + 0.05 * i, 0.14).Turned(18, 0, 184 + 5 * i).At(shoulder.Toward(wrist, 0.2 + 0.25 * i)));
-        Add(inner.On(bird.WingTip), White).Paint(Beyond(shoulder - (0, 0.58, 0), (0.3, -1, 0)), Plumage.Darker(0.2)).Mirrored();
-        var outer = Group(5, i => Feather(0.9 - 0.04 * i, 0.115).Turned(14 - 3 * i, 0, 210 + 18 * i).At(wrist.Toward(finger, 0.15 + 0.2 * i)));
-        Add(outer.On(bird.WingTip), Plumage.Darker(0.2)).Paint(Sphere(0.5).At(wrist + (0.1, 0, 0)), Plumage.Lighter(0.25)).Mirrored();
+        Add(inner.On(arm), White).Paint(Beyond(shoulder - (0, 0.58, 0), (0.3, -1, 0)), Plumage.Darker(0.2)).Mirrored();
+        var outer = Group(5, i => Feather(0.9 - 0.05 * i, 0.125).Turned(14 + 4 * i, 0, 210 + 18 * i).At(wrist.Toward(finger, 0.15 + 0.2 * i)));
+        Add(outer.On(pinion), Plumage.Darker(0.2)).Fade(Sphere(0.6).At(wrist), Plumage.Lighter(0.3), 0.5).Mirrored();
     }
 }

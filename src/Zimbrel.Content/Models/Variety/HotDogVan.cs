@@ -18,10 +18,9 @@ internal sealed class HotDogVan() : Model("CartoonVans_v2/hotdog_van")
         Add(Cylinder((0.46, 0.86, 1.4), (0.46, 0.86, 1.65), 0.16, 0.06), Steel).Paint(Sphere(0.12).At(0.46, 0.86, 1.66), Cream.Glossy).Mirrored();
         Add(Box(0.14, 0.24, 0.1, 0.04).At(0.54, 0.86, -1.48), Orange.Glossy).Mirrored();
         Add(Box(0.2, 0.2, 0.08, 0.04).At(0.8, 1.22, 0.98), Steel).Mirrored();
-        Place(stall => stall, Stall);
+        Stall();
         Place(stall => stall.Flipped(), Stall);
-        Place(sign => sign.Turned(-7, 0, 0).At(0, 2.28, -0.15), HotDog);
-        Add(Prism(6, (0, 1.8, 0.4), (0, 2.2, 0.4), 0.09, 0.09) + Prism(6, (0, 1.8, -0.8), (0, 2.1, -0.8), 0.09, 0.09), Steel);
+        Place(sign => sign.Scaled(0.92).At(0, 2.1, -0.2), HotDog);
     }
 
     private void Coachwork()

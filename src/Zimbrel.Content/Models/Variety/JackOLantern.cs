@@ -3,7 +3,7 @@ namespace Zimbrel.Content.Models;
 /// <summary>A lopsided pumpkin with a candlelit grin, still trailing its vine.</summary>
 internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
 {
-    private static readonly Coat Glow = 0xFFF27A;
+    private static readonly Coat Glow = 0xFFE95C;
 
     protected override void Describe()
     {
@@ -18,12 +18,12 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
             3, 0, (-0.8, 0.76), (-0.45, 0.62), (-0.34, 0.6), (-0.32, 0.47), (-0.15, 0.46), (-0.14, 0.58), (0.4, 0.61), (0.8, 0.78), (0.62, 0.44),
             (0.36, 0.29), (0.32, 0.43), (0.15, 0.42), (0.13, 0.24), (-0.25, 0.25), (-0.6, 0.42));
         var face = (eye.Mirrored() + nose + grin) & InFrontOf(0.3);
-        var flesh = Ellipsoid(1, 0.74, 1).At(0, 0.8, 0);
+        var flesh = Ellipsoid(0.95, 0.7, 0.96).At(0, 0.8, 0);
         Add(ribs, Orange.Satin)
             .Fade(Ellipsoid(0.55, 2, 0.55).At(0, 0.8, 0), Orange.Mixed(Red, 0.4).Darker(0.15), 0.6)
-            .Carve(face - flesh, 0.01)
-            .Paint(face.Grown(0.03), Red.Mixed(Cocoa, 0.55))
-            .Paint(face.Grown(0.005) & flesh.Grown(0.025), Glow);
+            .Carve(face - flesh.Grown(-0.05), 0.01)
+            .Paint(face.Grown(0.028), Red.Mixed(Cocoa, 0.55));
+        Add(flesh.Within(Box((-0.86, 0.2, 0.28), (0.86, 1.38, 2))), Glow.Matt).Fade(Sphere(0.3).At(0, 0.7, 1), Glow.Lighter(0.5).Matt, 0.7).Glowing().Detail(0.5);
 
         var stalk = Tube(((0, 1.35, 0), 0.24), ((0.02, 1.7, 0), 0.14), ((0.14, 1.96, 0), 0.115), ((0.36, 2.06, 0.04), 0.13));
         Add(stalk, Forest.Mixed(Brown, 0.4).Matt).Paint(Box(0.05, 6, 2).Around(3), Forest.Darker(0.2));

@@ -39,7 +39,8 @@ public sealed class LP_TinyPlanets1(LevelPack.LevelPackId id, LevelPackMode.Mode
             Egypt.ByEye(rotation: (40, 200, -70), scale: 1.2))
             .Scheme(11).ByEye(zoom: 0.4),
         6 => Base(4),
-        7 => Spinning(Egypt.With(modelRotation: (28.3857, 20.24842, 266.0067))).Material(MaterialTypeRainbow).With(zoom: 1, marginH: -0.36),
+        7 => Spinning(Egypt.With(modelRotation: (28.3857, 20.24842, 266.0067))).Material(MaterialTypeRainbow)
+            .With(zoom: 1).ByEye(marginH: -0.1),
         8 => Group(
             Ice.ByEye(rotation: (-40, 110, 40), scale: 1.25),
             Forest.ByEye(rotation: (15, 10, -70), scale: 1.25))
