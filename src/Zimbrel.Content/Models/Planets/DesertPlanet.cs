@@ -17,16 +17,18 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
 
     protected override void Landmarks()
     {
-        // Its own level turns it about the pivot without centring it.
-        Pivot = (0, 0.12, 0);
+        // One level shows it as it lies, with the sphinx on top, and sizes it by how far the pivot is from its middle.
+        // Another turns the obelisk to the top.
+        Lie = (Rotations.Euler(0, 180, 0) * Rotations.FromTo(Vector3.UnitY, Globe(-118, 6))).ToEuler();
+        Pivot = Globe(62, 6) * 0.445;
 
-        Stand(Pyramid, -140, 78, 1.35, spin: 160);
-        Stand(Sphinx, 35, 38, 0.95, spin: -35);
-        Stand(Obelisk, -80, -82, 1.02, spin: 35);
-        Stand(Camel, 85, -45, 0.8, spin: 170);
-        Dot(Pyramid, (-100, -14, 0.55), (172, 8, 0.6), (-15, -42, 0.5), (95, 8, 0.45));
-        Dot(Palm, (-55, 42, 0.95), (125, 42, 0.9), (-115, 22, 0.6), (-150, -50, 0.85), (-75, -48, 0.65), (140, -35, 0.6));
-        Stand(Boat, -38, 10, 0.55, spin: 45);
+        Stand(Pyramid, 62, 84, 1.1, spin: 45);
+        Stand(Sphinx, 62, 0, 0.9, spin: 135);
+        Stand(Obelisk, -80, -85, 0.88, spin: 35);
+        Stand(Camel, 55, -48, 0.8, spin: 90);
+        Dot(Pyramid, (-100, -14, 0.5), (138, 8, 0.6), (-15, -42, 0.5), (-60, 22, 0.4));
+        Dot(Palm, (125, -30, 0.7), (-5, 35, 0.7), (-110, 40, 0.7), (-150, -55, 0.7), (-75, -48, 0.6), (-165, 15, 0.55));
+        Stand(Boat, -25, 2, 0.55, spin: 45);
     }
 
     private void Pyramid()

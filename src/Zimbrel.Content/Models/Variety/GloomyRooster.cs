@@ -8,7 +8,7 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
     protected override void Describe()
     {
         // Its levels take back a pivot that lies 0.42 units below its middle.
-        (Units, Pivot) = (0.5, (0, 0.52, 0));
+        (Units, Pivot) = (0.45, (0, 0.4, 0));
 
         var build = new BirdBuild { LegLength = 0.45, LegRadius = 0.07, ToeLength = 0.34, Body = (0.58, 0.52, 0.66), Neck = (0, 0.85, 0.48), HeadRadius = 0.38 };
         var bird = new Bird(this, build, Russet, wings: Cocoa.Mixed(Russet, 0.3), legs: Yellow);
@@ -18,7 +18,7 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
         Add(hackles.On(bird.Neck), Orange.Mixed(Yellow, 0.4).Satin);
 
         WearyEyes(bird, 42, 0.125, Brown, Russet);
-        Add(bird.OnHead(Tube(((0, -0.15, 0.85), 0.3), ((0, -0.2, 1.3), 0.2), ((0, -0.45, 1.65), 0.05))), Cream.Satin);
+        Add(bird.OnHead(Tube(((0, -0.15, 0.85), 0.3), ((0, -0.2, 1.22), 0.22), ((0, -0.48, 1.45), 0.05))), Cream.Satin);
         Add(bird.OnHead(Limb((0.08, -0.5, 0.9), (0.17, -1.05, 1.08), 0.1, 0.22).Mirrored(0.04)), Red.Satin);
         var comb = Blend(0.1, 5, i => Tube(((0, 0.8, 0), 0.26), ((0.08, 1.3, 0), 0.26), ((0.4, 1.7 - 0.1 * Math.Abs(i - 2), 0), 0.17)).Turned(36 - 20 * i, 0, 0));
         Add(bird.OnHead(comb), Red.Satin);
@@ -33,7 +33,7 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
 
         Place(clock => clock.Turned(8, 0, 10).At(0, 0.86, 0.72).On(bird.Hips), AlarmClock);
         Add(Tube(0.03, (0, 1.05, 0.76), (0.2, 1.3, 0.76), (0.36, 1.56, 0.52), (0.25, 1.72, 0.22), (0, 1.75, 0.12)).On(bird.Neck), Blue).Mirrored();
-        Loop("move", 0.9, (pose, t) => BirdMoves.Walk(BirdMoves.Flutter(pose, 0.55), t));
+        Loop("move", 0.9, (pose, t) => BirdMoves.Walk(BirdMoves.Flutter(pose, 0.48), t));
     }
 
     private void AlarmClock()

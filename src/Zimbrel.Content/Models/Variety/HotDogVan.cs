@@ -18,6 +18,7 @@ internal sealed class HotDogVan() : Model("CartoonVans_v2/hotdog_van")
         Add(Cylinder((0.46, 0.86, 1.4), (0.46, 0.86, 1.65), 0.16, 0.06), Steel).Paint(Sphere(0.12).At(0.46, 0.86, 1.66), Cream.Glossy).Mirrored();
         Add(Box(0.14, 0.24, 0.1, 0.04).At(0.54, 0.86, -1.48), Orange.Glossy).Mirrored();
         Add(Box(0.2, 0.2, 0.08, 0.04).At(0.8, 1.22, 0.98), Steel).Mirrored();
+        Add(Chain(0.06, (0.1, 0.34, 1.1), (0.25, 0.3, 0.2), (0.25, 0.3, -1.66)) + Limb((0.25, 0.3, -0.1), (0.25, 0.3, -0.5), 0.12), Grey);
         Stall();
         Place(stall => stall.Flipped(), Stall);
         Place(sign => sign.Scaled(0.92).At(0, 2.1, -0.2), HotDog);
@@ -32,6 +33,7 @@ internal sealed class HotDogVan() : Model("CartoonVans_v2/hotdog_van")
         Add(shell, Cream.Glossy)
             .Paint(Below(1.1), Red.Glossy).Paint(Band(0.86, 0.94) & Behind(1.2), Yellow.Glossy).Paint(glass, Pane)
             .Paint(Group(3, i => Box(0.48, 0.05, 0.4, 0.02).At(0, 0.68 + 0.1 * i, 1.6)), Cream)
+            .Paint(Below(0.4), Charcoal)
             .Carve(arches, 0.02, Charcoal)
             .Carve(Box((0.5, 1.06, -1.15), (1, 1.62, 0.15), 0.05).Mirrored(), 0.01, Cocoa);
     }

@@ -29,7 +29,11 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
         Add(stalk, Forest.Mixed(Brown, 0.4).Matt).Paint(Box(0.05, 6, 2).Around(3), Forest.Darker(0.2));
         Add(Tube(0.045, (0, 1.6, 0), (0.35, 1.76, -0.3), (0.62, 1.9, -0.3), (0.58, 2.06, -0.2), (0.5, 1.9, -0.36), (0.8, 1.75, -0.5), (0.95, 1.86, -0.45)), Green);
         Place(leaf => leaf.Turned(0, 0, 80).Turned(-50, 25, 0).At(-0.08, 1.66, 0.05), Leaf);
-        Place(leaf => leaf.Scaled(0.8).Turned(-78, 10, 0).At(0, 1.62, -0.08), Leaf);
+
+        Spot[] trail = [ribs.Top(0, -0.2), ribs.Back(0.1, 1.5), ribs.Back(-0.2, 1.15), ribs.Back(0.15, 0.75), ribs.Back(0.45, 0.4)];
+        Add(Tube(0.05, [.. trail.Select(spot => spot.Raised(0.06).Position)]), Green);
+        Place(leaf => leaf.Scaled(0.7).Turned(0, 0, -100).At(trail[2].Raised(0.07)), Leaf);
+        Place(leaf => leaf.Scaled(0.55).Turned(0, 0, 50).At(trail[3].Raised(0.07)), Leaf);
     }
 
     private void Leaf()

@@ -34,44 +34,43 @@ public sealed class LP_TinyPlanets1(LevelPack.LevelPackId id, LevelPackMode.Mode
             .With(zoom: 0.39, marginH: -0.32),
         4 => Base(3),
         5 => Group(
-            Orange.ByEye(rotation: (-20, 170, -90), scale: 1.2),
-            Ice.ByEye(rotation: (15, 250, -110)),
-            Egypt.ByEye(rotation: (40, 200, -70), scale: 1.2))
+            Orange.ByEye(rotation: (10, 105, 75), scale: 1.4),
+            Ice.ByEye(rotation: (35, 40, 45)),
+            Egypt.ByEye(rotation: (-10, 80, -30), scale: 1.1))
             .Scheme(11).ByEye(zoom: 0.4),
         6 => Base(4),
-        7 => Spinning(Egypt.With(modelRotation: (28.3857, 20.24842, 266.0067))).Material(MaterialTypeRainbow)
-            .With(zoom: 1).ByEye(marginH: -0.1),
+        7 => Spinning(Egypt.With(modelRotation: (28.3857, 20.24842, 266.0067))).Material(MaterialTypeRainbow).With(zoom: 1, marginH: -0.36),
         8 => Group(
-            Ice.ByEye(rotation: (-40, 110, 40), scale: 1.25),
-            Forest.ByEye(rotation: (15, 10, -70), scale: 1.25))
+            Ice.ByEye(rotation: (10, -50, -90), scale: 1.3),
+            Forest.ByEye(rotation: (15, -50, -70), scale: 1.3))
             .ByEye(zoom: 0.4),
         9 => Base(5),
         10 => Group(
-            Forest.ByEye(rotation: (-30, 140, -70), scale: 1.2),
-            Orange.ByEye(rotation: (-30, 290, -80), offset: (0, 0.03, 0)),
-            Ice.ByEye(rotation: (30, 170, -30), scale: 1.2))
+            Forest.ByEye(rotation: (5, -60, -35), scale: 1.4),
+            Orange.ByEye(rotation: (35, 85, 90), offset: (0, 0.04, 0)),
+            Ice.ByEye(rotation: (-30, 45, 90), scale: 1.05))
             .ByEye(zoom: 0.4),
         11 => Base(3).Material(MaterialTypeSilver),
         12 => Group(
-            Pine.ByEye(rotation: (-15, 70, -70), scale: 1.25),
-            Egypt.ByEye(rotation: (-40, 110, -70), scale: 1.25))
+            Pine.ByEye(rotation: (5, -160, 90), scale: 1.25),
+            Egypt.ByEye(rotation: (40, -140, -50), scale: 1.25))
             .ByEye(zoom: 0.4),
         13 => Base(1).Material(MaterialTypeGlossyToon_AquaGreen),
         14 => Group(
-            Ice.ByEye(rotation: (15, 330, -70), scale: 1.2),
-            Pine.ByEye(rotation: (40, 320, -70), offset: (0, 0.03, 0), scale: 1.2),
-            Forest.ByEye(rotation: (20, 10, 30), scale: 1.2))
+            Ice.ByEye(rotation: (30, -45, 150), scale: 1.25),
+            Pine.ByEye(rotation: (-75, -55, -30), offset: (0, 0.02, 0), scale: 1.4),
+            Forest.ByEye(rotation: (20, 35, 65), scale: 1.3))
             .ByEye(zoom: 0.4),
         15 => Spinning(Pine.With(modelRotation: (-19.73, -0.84, 17))).Material(MaterialTypeCooper).With(zoom: 0.779, marginH: -0.14, marginV: -0.12),
         16 => Group(
-            Ice.ByEye(rotation: (-40, 10, -110), scale: 1.25),
-            Orange.ByEye(rotation: (40, 150, 40), scale: 1.25))
+            Ice.ByEye(rotation: (-50, -10, -175), scale: 1.3),
+            Orange.ByEye(rotation: (-55, -30, -40), scale: 1.35))
             .Material(MaterialTypeHologram_Blue).Scheme(1).ByEye(zoom: 0.4),
         17 => Base(4).Material(MaterialTypeBasicColor_AquaBlue),
         18 => Group(
-            Egypt.ByEye(rotation: (30, 310, 110), scale: 1.2),
-            Forest.ByEye(rotation: (15, 130, -80), offset: (0, 0.03, 0), scale: 1.2),
-            Pine.ByEye(rotation: (-15, 80, 80), scale: 1.2))
+            Egypt.ByEye(rotation: (45, -25, -30), scale: 1.05),
+            Forest.ByEye(rotation: (50, 10, 35), offset: (0, -0.02, 0), scale: 1.1),
+            Pine.ByEye(rotation: (-70, 115, 145), scale: 1.05))
             .Material(MaterialTypeGold).ByEye(zoom: 0.4),
         _ => null,
     };

@@ -28,8 +28,8 @@ public sealed class LP_Variety2(LevelPack.LevelPackId id, LevelPackMode.Mode mod
         1 => Show(Warrior.Pose(Male_WalkForward, "WalkForward", 0).SideView()).With(zoom: -0.018, marginH: -1.77, marginV: -0.2),
         2 => Base(2),
         3 => Group(
-            Condor.Pose("move", 0).ByEye(rotation: (-40, 80, -40), scale: 1.25),
-            Warrior.Pose(Male_Punch, "Punch", 0.346).ByEye(rotation: (15, 270, -30), scale: 1.25))
+            Condor.Pose("move", 0).ByEye(rotation: (40, 50, -35), scale: 1.3),
+            Warrior.Pose(Male_Punch, "Punch", 0.346).ByEye(rotation: (-20, -90, -50), scale: 1.35))
             .Scheme(10).ByEye(zoom: 0.3),
         4 => Base(3),
         5 => Group(
@@ -40,14 +40,14 @@ public sealed class LP_Variety2(LevelPack.LevelPackId id, LevelPackMode.Mode mod
         6 => Base(4),
         7 => Show(Condor.Pose("move", 0.59)).Material(MaterialTypeSilver).Scheme(3).Centred().With(zoom: 0.49, marginH: -0.41),
         8 => Group(
-            BigBox.ByEye(rotation: (-30, 240, 120), offset: (0, -0.03, 0), scale: 1.25),
-            Pumpkin.ByEye(rotation: (-15, 180, -100), scale: 1.25))
+            BigBox.ByEye(rotation: (-50, -105, 25), offset: (0, 0.06, 0), scale: 1.05),
+            Pumpkin.ByEye(rotation: (30, 25, -40), scale: 1.15))
             .Recentred().ByEye(zoom: 0.1),
         9 => Base(5).With(marginV: 0.19).ByEye(zoom: 0.14),
         10 => Group(
-            Pumpkin.ByEye(rotation: (-20, 100, 100), offset: (0, -0.03, 0)),
-            Warrior.Pose(Male_Punch, "Punch", 0.243).ByEye(rotation: (-40, 160, 80), offset: (0, 0.03, 0), scale: 1.2),
-            BigBox.ByEye(rotation: (20, 150, -70), offset: (0, 0.03, 0)))
+            Pumpkin.ByEye(rotation: (-30, 155, 35), offset: (0, 0.02, 0)),
+            Warrior.Pose(Male_Punch, "Punch", 0.243).ByEye(rotation: (-5, 115, 30), offset: (0, 0.04, 0), scale: 1.25),
+            BigBox.ByEye(rotation: (30, 115, 0), offset: (0, -0.04, 0)))
             .Recentred().ByEye(zoom: 0.1),
         11 => Base(3).Material(MaterialTypeStripes_Yellow),
         12 => Group(
@@ -56,20 +56,20 @@ public sealed class LP_Variety2(LevelPack.LevelPackId id, LevelPackMode.Mode mod
             .Scheme(10).With(zoom: 0.291),
         13 => Base(1).Material(MaterialTypeHologram_Blue),
         14 => Group(
-            BigBox.ByEye(rotation: (-15, 220, -30), offset: (0, -0.03, 0), scale: 1.2),
-            Van.ByEye(rotation: (20, 240, -100), scale: 1.2),
-            Pumpkin.ByEye(rotation: (15, 320, -60), scale: 1.2))
+            BigBox.ByEye(rotation: (15, 180, -40), offset: (0, -0.02, 0), scale: 1.4),
+            Van.ByEye(rotation: (20, -85, -45), scale: 1.4),
+            Pumpkin.ByEye(rotation: (-15, 80, -25), scale: 1.15))
             .Recentred().ByEye(zoom: 0.1),
         15 => Base(5).Material(MaterialTypeRainbow),
         16 => Group(
-            BigBox.ByEye(rotation: (-40, 50, 40), scale: 1.25),
-            Warrior.Pose(Male_Punch, "Punch", 0.044).ByEye(rotation: (-20, 250, -90), scale: 1.25))
+            BigBox.ByEye(rotation: (-50, -85, -5), scale: 1.35),
+            Warrior.Pose(Male_Punch, "Punch", 0.044).ByEye(rotation: (35, 0, -40), scale: 1.35))
             .Material(MaterialTypeBasicColor_Green).Recentred().ByEye(zoom: 0.1),
         17 => Base(4).Material(MaterialTypeGlossyToon_Red),
         18 => Group(
-            Condor.Pose("move", 0.852).ByEye(rotation: (-40, 190, 60), scale: 1.2),
-            Pumpkin.ByEye(rotation: (-30, 330, -120), scale: 1.2),
-            Van.ByEye(rotation: (30, 200, 50), scale: 1.2))
+            Condor.Pose("move", 0.852).ByEye(rotation: (-35, 150, 30), scale: 1.4),
+            Pumpkin.ByEye(rotation: (-5, 95, 35), scale: 1.15),
+            Van.ByEye(rotation: (0, 90, -35), scale: 1.4))
             .Material(MaterialTypeGold).Scheme(10).ByEye(zoom: 0.3),
         _ => null,
     };

@@ -13,7 +13,7 @@ public sealed class LP_Variety3(LevelPack.LevelPackId id, LevelPackMode.Mode mod
     private static readonly ModelPlan Helicopter = Model("vA/Heli_2").Turned();
 
     private static readonly ModelPlan TallChest = Chest.With(deformation: (1, 1.2, 1)).ByEye(rotation: (2.18, 0, 0));
-    private static readonly LevelPlan LonePoplar = Show(Poplar).With(marginV: 0.4).ByEye(zoom: 0.294);
+    private static readonly LevelPlan LonePoplar = Show(Poplar).With(marginV: 0.4).ByEye(zoom: 0.7);
 
     protected override LevelPlan[] Bases =>
     [
@@ -30,34 +30,34 @@ public sealed class LP_Variety3(LevelPack.LevelPackId id, LevelPackMode.Mode mod
         1 => Show(Chicken.Pose("move", 0.65).With(deformation: (1, 1, 1.54), offset: (0.42, 0, 0))).Scheme(11).With(zoom: 0.71, marginH: -0.61),
         2 => LonePoplar,
         3 => Group(
-            Poplar.ByEye(rotation: (20, 230, 80), snapshot: (0, 25, 0), offset: (0, -0.03, 0)),
-            Chicken.Pose("move", 0).ByEye(rotation: (-40, 160, 70), offset: (0, 0.03, 0), scale: 1.25))
+            Poplar.ByEye(rotation: (-35, 105, -40), snapshot: (0, 25, 0), offset: (0, 0.02, 0)),
+            Chicken.Pose("move", 0).ByEye(rotation: (-35, 10, 35), offset: (0, -0.1, 0), scale: 1.15))
             .ByEye(zoom: 0.3),
         4 => Base(3).Light(0.212),
         5 => Group(
-            Chicken.Pose("move", 0).With(snapshot: (0, 23.08, 0)).ByEye(rotation: (15, 0, -30)),
-            Mummy.Pose("Action_02", 0.3).ByEye(rotation: (-15, 60, 100), snapshot: (0, 25, 0), offset: (0, 0.03, 0)),
-            Poplar.ByEye(rotation: (30, 160, 100), offset: (0, 0.03, 0), scale: 1.2))
+            Chicken.Pose("move", 0).With(snapshot: (0, 23.08, 0)).ByEye(rotation: (-20, -20, 40)),
+            Mummy.Pose("Action_02", 0.3).ByEye(rotation: (-45, 170, 25), snapshot: (0, 25, 0), offset: (0, -0.02, 0)),
+            Poplar.ByEye(rotation: (-35, -20, -10), offset: (0, -0.1, 0), scale: 1.3))
             .Scheme(15).ByEye(zoom: 0.3),
         6 => Show(TallChest.Pose("OpenAnimation_Chest_1", 0.13)).Scheme(9).ByEye(marginH: 0.06),
         7 => LonePoplar.Material(MaterialTypeRainbow),
         8 => Group(
-            Mummy.Pose("Action_02", 0).ByEye(rotation: (-20, 310, -30), offset: (0, -0.03, 0), scale: 1.25),
-            Chest.Pose("OpenAnimation_Chest_1", 1).ByEye(rotation: (15, 90, -80), scale: 1.25))
+            Mummy.Pose("Action_02", 0).ByEye(rotation: (50, 15, -30), offset: (0, 0.08, 0), scale: 1.3),
+            Chest.Pose("OpenAnimation_Chest_1", 1).ByEye(rotation: (-25, -100, 0), scale: 1.3))
             .Light(0.256).ByEye(marginH: -0.1),
         9 => Base(5),
         10 => Group(
-            Chest.Pose("OpenAnimation_Chest_1", 0.3).ByEye(rotation: (20, 290, 120), snapshot: (0, 25, 0)),
-            Chicken.Pose("move", 0.27).With(snapshot: (0, 90.1, 0)).ByEye(rotation: (-30, 320, -90), scale: 1.2),
-            Mummy.Pose("Action_01", 0.25).ByEye(rotation: (-20, 150, 40), offset: (0, 0.03, 0), scale: 1.2))
+            Chest.Pose("OpenAnimation_Chest_1", 0.3).ByEye(rotation: (-25, 85, 5), snapshot: (0, 25, 0)),
+            Chicken.Pose("move", 0.27).With(snapshot: (0, 90.1, 0)).ByEye(rotation: (45, -80, -15), scale: 1.3),
+            Mummy.Pose("Action_01", 0.25).ByEye(rotation: (-15, -80, -30), offset: (0, -0.06, 0), scale: 1.15))
             .Scheme(18).ByEye(zoom: 0.3),
         11 => Base(3).Material(MaterialTypeCooper),
         12 => Group(
             Helicopter.With(rotation: (316.067, 49.09443, 13.80886), snapshot: (0, -1.46, 0), offset: (0, 0.06, 0)),
             Poplar.With(rotation: (18.12219, 300.9858, 154.2753), offset: (0, -0.06, 0)))
             .With(zoom: 0.37, marginH: -0.21, marginV: 0.36),
-        13 => Show(Chicken.Pose("move", 0.18).ByEye(deformation: (1, 1, 1.5), rotation: (-15, 0, 0), offset: (0.42, 0, 0)))
-            .Material(MaterialTypeGlossyToon_Yellow).Scheme(10).ByEye(zoom: 0.71, marginH: -0.6, marginV: 0.1),
+        13 => Show(Chicken.Pose("move", 0.18).ByEye(deformation: (1, 1, 1.3), rotation: (-15, 0, 0), offset: (0.42, 0, 0)))
+            .Material(MaterialTypeGlossyToon_Yellow).Scheme(10).ByEye(zoom: 0.6, marginH: -0.5, marginV: 0.1),
         14 => Group(
             Mummy.Pose("Action_01", 0.352).With(rotation: (319.4, 245.9, 159.7)),
             Helicopter.With(rotation: (333.18, 307, 129.9), snapshot: (9.7, 360.5, 0), offset: (-0.12, 0, 0)),
@@ -65,14 +65,14 @@ public sealed class LP_Variety3(LevelPack.LevelPackId id, LevelPackMode.Mode mod
             .Scheme(18).With(zoom: 0.022),
         15 => Base(5).Material(MaterialTypeHologram_Blue).With(zoom: 0.498),
         16 => Group(
-            Mummy.Pose("Action_02", 0).ByEye(rotation: (-40, 300, 50), scale: 1.25),
-            Chicken.Pose("move", 0.65).ByEye(rotation: (30, 60, -70), offset: (0, 0.03, 0), scale: 1.25))
+            Mummy.Pose("Action_02", 0).ByEye(rotation: (-50, 60, -15), scale: 1.35),
+            Chicken.Pose("move", 0.65).ByEye(rotation: (-35, -5, 45), offset: (0, -0.1, 0), scale: 1.3))
             .Material(MaterialTypeRainbow).Scheme(10).ByEye(zoom: 0.3, marginH: -0.1),
         17 => Show(TallChest.Pose("OpenAnimation_Chest_1", 0.836)).Material(MaterialTypeStripes_AquaRed).Scheme(5).Centred().With(marginH: 0.06),
         18 => Group(
-            Poplar.ByEye(rotation: (-30, 130, -90), scale: 1.2),
-            Chest.Pose("OpenAnimation_Chest_1", 0).ByEye(rotation: (40, 280, -60)),
-            Helicopter.ByEye(rotation: (-20, 260, 120), scale: 1.2))
+            Poplar.ByEye(rotation: (-50, -75, -35), scale: 1.4),
+            Chest.Pose("OpenAnimation_Chest_1", 0).ByEye(rotation: (40, -85, 0)),
+            Helicopter.ByEye(rotation: (5, -100, -60), scale: 1.35))
             .Material(MaterialTypeGold).ByEye(zoom: 0.3, marginH: -0.1, marginV: 0.1),
         _ => null,
     };
