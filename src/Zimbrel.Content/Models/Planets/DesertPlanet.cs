@@ -20,7 +20,7 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         // One level shows it as it lies, with the sphinx on top, and sizes it by how far the pivot is from its middle.
         // Another turns the obelisk to the top.
         Lie = (Rotations.Euler(0, 180, 0) * Rotations.FromTo(Vector3.UnitY, Globe(-118, 6))).ToEuler();
-        Pivot = Globe(62, 6) * 0.445;
+        Pivot = Globe(62, 6) * 0.455;
 
         Stand(Pyramid, 62, 84, 1.1, spin: 45);
         Stand(Sphinx, 62, 0, 0.9, spin: 135);
@@ -55,6 +55,8 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         Add(cloth.At(0, 0, 0.14), Gold).Paint(Stripes((0, 1, 0), 0.055, 0.11), Blue);
         var face = Add(Ellipsoid(0.17, 0.19, 0.16).At(0, 0.56, 0.25), Stone.Lighter(0.15));
         face.Paint(Sphere(0.033).At(face.Shape.Front(0.07, 0.6)).Mirrored(), Ink);
+        face.Paint(face.Shape.Line(0.012, (-0.05, 0.49), (0, 0.47), (0.05, 0.49)), Cocoa);
+        Button(face, face.Shape.Front(0, 0.54), 0.035, Stone);
         Add(Prism(4, (0, 0.42, 0.34), (0, 0.28, 0.38), 0.04, 0.05), Blue);
     }
 

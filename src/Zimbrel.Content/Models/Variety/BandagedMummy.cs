@@ -9,7 +9,8 @@ internal sealed class BandagedMummy() : Model("vA/Mummy")
 
     protected override void Describe()
     {
-        var body = new Biped(this, BipedBuild.Toon with { LegLength = 0.85, TorsoLength = 0.85, ArmLength = 0.62, ArmRadius = 0.125 }, Linen, Linen, Linen, Linen);
+        var build = BipedBuild.Toon with { LegLength = 0.85, TorsoLength = 0.85, ArmLength = 0.62, ArmRadius = 0.125 };
+        var body = new Biped(this, build, Linen, Linen, Linen, Linen);
         Wind(body.Torso, (0.3, 1, 0.1));
         Wind(body.Arms, (1, 0.3, 0.2));
         Wind(body.Hands, (1, 0, -0.4));

@@ -8,13 +8,15 @@ internal sealed class Gladiator() : Model("GameWarriors_v2/MaleCustom")
 
     protected override void Describe()
     {
-        var build = BipedBuild.Warrior with { LegLength = 1.2, ArmLength = 0.8, Head = (0.4, 0.42, 0.4), ChestWidth = 0.5, ArmRadius = 0.155, HandRadius = 0.2 };
+        var build = BipedBuild.Warrior
+            with { LegLength = 1.2, ArmLength = 0.8, Head = (0.4, 0.42, 0.4), ChestWidth = 0.5, ArmRadius = 0.155, HandRadius = 0.2 };
         var body = new Biped(this, build, Skin, top: Skin, trousers: Skin, shoes: Brown, gloves: Bronze);
         Head(body);
         Dress(body);
 
         var wrist = body.Hand.Position;
-        Add(Cylinder(wrist - (0.3, 0, 0), wrist - (0.02, 0, 0), 0.18, 0.03).On(body.Forearm), Cocoa).Paint(Stripes((1, 0, 0), 0.04, 0.13), Bronze).Mirrored();
+        Add(Cylinder(wrist - (0.3, 0, 0), wrist - (0.02, 0, 0), 0.18, 0.03).On(body.Forearm), Cocoa)
+            .Paint(Stripes((1, 0, 0), 0.04, 0.13), Bronze).Mirrored();
         Add(Group(3, i => Prism(5, body.Grip + (0.12, 0.03, 0.1 * i - 0.1), body.Grip + (0.22, 0.04, 0.1 * i - 0.1), 0.06, 0.04, tip: 0.08)).On(body.Hand), Steel)
             .Mirrored();
         for (var plate = 0; plate < 3; plate++)

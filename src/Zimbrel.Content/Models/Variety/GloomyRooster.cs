@@ -10,7 +10,7 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
         // Its levels take back a pivot that lies 0.42 units below its middle.
         (Units, Pivot) = (0.45, (0, 0.4, 0));
 
-        var build = new BirdBuild { LegLength = 0.45, LegRadius = 0.07, ToeLength = 0.34, Body = (0.58, 0.52, 0.66), Neck = (0, 0.85, 0.48), HeadRadius = 0.38 };
+        var build = new BirdBuild { LegLength = 0.45, LegRadius = 0.07, ToeLength = 0.34, Body = (0.58, 0.52, 0.66), Neck = (0, 0.85, 0.48) };
         var bird = new Bird(this, build, Russet, wings: Cocoa.Mixed(Russet, 0.3), legs: Yellow);
         bird.Body.Paint(Above(1.42) & InFrontOf(0), Gold.Satin);
         bird.Wings.Paint(Behind(-0.22), Teal.Darker(0.3)).Paint(Box(3, 3, 0.08).At(0, 0, -0.2), Cream);
@@ -20,7 +20,8 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
         WearyEyes(bird, 42, 0.125, Brown, Russet);
         Add(bird.OnHead(Tube(((0, -0.15, 0.85), 0.3), ((0, -0.2, 1.22), 0.22), ((0, -0.48, 1.45), 0.05))), Cream.Satin);
         Add(bird.OnHead(Limb((0.08, -0.5, 0.9), (0.17, -1.05, 1.08), 0.1, 0.22).Mirrored(0.04)), Red.Satin);
-        var comb = Blend(0.1, 5, i => Tube(((0, 0.8, 0), 0.26), ((0.08, 1.3, 0), 0.26), ((0.4, 1.7 - 0.1 * Math.Abs(i - 2), 0), 0.17)).Turned(36 - 20 * i, 0, 0));
+        var comb = Blend(0.1, 5, i =>
+            Tube(((0, 0.8, 0), 0.26), ((0.08, 1.3, 0), 0.26), ((0.4, 1.7 - 0.1 * Math.Abs(i - 2), 0), 0.17)).Turned(36 - 20 * i, 0, 0));
         Add(bird.OnHead(comb), Red.Satin);
 
         Coat[] sickles = [Teal.Darker(0.25), Navy, Forest, Teal, Navy];

@@ -27,7 +27,8 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
 
         var stalk = Tube(((0, 1.35, 0), 0.24), ((0.02, 1.7, 0), 0.14), ((0.14, 1.96, 0), 0.115), ((0.36, 2.06, 0.04), 0.13));
         Add(stalk, Forest.Mixed(Brown, 0.4).Matt).Paint(Box(0.05, 6, 2).Around(3), Forest.Darker(0.2));
-        Add(Tube(0.045, (0, 1.6, 0), (0.35, 1.76, -0.3), (0.62, 1.9, -0.3), (0.58, 2.06, -0.2), (0.5, 1.9, -0.36), (0.8, 1.75, -0.5), (0.95, 1.86, -0.45)), Green);
+        Add(Tube(0.045, (0, 1.6, 0), (0.35, 1.76, -0.3), (0.62, 1.9, -0.3), (0.58, 2.06, -0.2), (0.5, 1.9, -0.36), (0.8, 1.75, -0.5), (0.95, 1.86, -0.45)),
+            Green);
         Place(leaf => leaf.Turned(0, 0, 80).Turned(-50, 25, 0).At(-0.08, 1.66, 0.05), Leaf);
 
         Spot[] trail = [ribs.Top(0, -0.2), ribs.Back(0.1, 1.5), ribs.Back(-0.2, 1.15), ribs.Back(0.15, 0.75), ribs.Back(0.45, 0.4)];
@@ -38,7 +39,8 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
 
     private void Leaf()
     {
-        var blade = SmoothExtrude(0.08, 0.04, (0, 0.05), (0.28, 0.04), (0.38, 0.3), (0.22, 0.42), (0.18, 0.6), (0, 0.8), (-0.18, 0.6), (-0.22, 0.42), (-0.38, 0.3), (-0.28, 0.04));
+        var blade = SmoothExtrude(
+            0.08, 0.04, (0, 0.05), (0.28, 0.04), (0.38, 0.3), (0.22, 0.42), (0.18, 0.6), (0, 0.8), (-0.18, 0.6), (-0.22, 0.42), (-0.38, 0.3), (-0.28, 0.04));
         Add(blade, Green).Paint(Box(0.035, 1.3, 1) + Box(0.03, 0.34, 1).At(0, 0.17, 0).Turned(0, 0, 58).At(0, 0.12, 0).Mirrored(), Lime);
     }
 }

@@ -22,7 +22,8 @@ internal sealed class Poplar() : Model("vA/TreePoplar_Tree")
         Place(kite => kite.Turned(-10, 15, -25).At(0.3, 2.75, 0.68), Kite);
         Add(Sphere(0.17).Rough(0.04, 0.15).At(0.55, 0.26, -0.2), Grey.Matt).Faceted(0.12);
         foreach (var (i, spot) in mound.Scatter(6, Above(0.1) - Cylinder(0.42, 2)).Index())
-            Add(Sphere(0.04).At(0.05, 0.03, 0).Around(5).StandingOn(spot), i % 2 == 0 ? White : Pink).Paint(Sphere(0.035).At(spot.Raised(0.06)), Yellow).Detail(0.6);
+            Add(Sphere(0.04).At(0.05, 0.03, 0).Around(5).StandingOn(spot), i % 2 == 0 ? White : Pink)
+                .Paint(Sphere(0.035).At(spot.Raised(0.06)), Yellow).Detail(0.6);
     }
 
     /// <summary>Upswept tufts in a spiral, turning to gold towards the top.</summary>

@@ -14,7 +14,8 @@ internal sealed class TwinRotor() : Model("vA/Heli_2")
         Add(Cylinder((0.22, 1.52, -0.75), (0.22, 1.55, 0.42), 0.18, 0.07), White.Glossy)
             .Paint(Cylinder((0.22, 1.52, -2), (0.22, 1.55, 2), 0.115), Charcoal).Mirrored();
         Add(Cone((0, 1.5, 0), (0, 1.85, 0), 0.24, 0.1) + Cylinder((0, 1.7, 0), (0, 2.2, 0), 0.07), Charcoal);
-        Add(Ring(0.19, 0.065).Turned(0, 0, 90).At(0.62, 0.92, -0.28), White).Paint(Box(2, 0.13, 1).At(0, 0.92, -0.28) + Box(2, 2, 0.13).At(0, 0.92, -0.28), Red).Mirrored();
+        Add(Ring(0.19, 0.065).Turned(0, 0, 90).At(0.62, 0.92, -0.28), White)
+            .Paint(Box(2, 0.13, 1).At(0, 0.92, -0.28) + Box(2, 2, 0.13).At(0, 0.92, -0.28), Red).Mirrored();
         Add(Cylinder((0, 0.5, 0.95), (0, 0.44, 1.22), 0.13, 0.04), Charcoal).Paint(Sphere(0.1).At(0, 0.44, 1.22), Cream.Glossy);
 
         Rotor("Rotor_Twin_Lower", 1.92, 28, Red);
@@ -38,7 +39,8 @@ internal sealed class TwinRotor() : Model("vA/Heli_2")
     {
         var rotor = Piece(name, (0, height, 0));
         var blades = Box((-0.15, -0.045, 0.28), (0.15, 0.045, 1.42), 0.045).Turned(0, 0, 12).Around(2) + Box(0.1, 0.07, 0.7, 0.03);
-        Add(blades.Turned(0, heading, 0).At(0, height, 0), Charcoal.Satin).Paint(Above(0) - Cylinder(1.1, 9), tips).Paint(Cylinder(1.05, 9).Shell(0.1), White).In(rotor);
+        Add(blades.Turned(0, heading, 0).At(0, height, 0), Charcoal.Satin)
+            .Paint(Above(0) - Cylinder(1.1, 9), tips).Paint(Cylinder(1.05, 9).Shell(0.1), White).In(rotor);
         Add(Ellipsoid(0.18, 0.11, 0.18).At(0, height, 0), Steel).In(rotor);
     }
 }
