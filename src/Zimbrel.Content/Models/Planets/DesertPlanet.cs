@@ -20,11 +20,11 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         // One level shows it as it lies, with the sphinx on top, and sizes it by how far the pivot is from its middle.
         // Another turns the obelisk to the top.
         Lie = (Rotations.Euler(0, 180, 0) * Rotations.FromTo(Vector3.UnitY, Globe(-118, 6))).ToEuler();
-        Pivot = Globe(62, 6) * 0.455;
+        Pivot = Globe(62, 6) * 0.475;
 
-        Stand(Pyramid, 62, 84, 1.1, spin: 45);
-        Stand(Sphinx, 62, 0, 0.9, spin: 135);
-        Stand(Obelisk, -80, -85, 0.88, spin: 35);
+        Stand(Pyramid, 62, 84, 1.04, spin: 45);
+        Stand(Sphinx, 62, 0, 0.98, spin: 135);
+        Stand(Obelisk, -80, -85, 0.82, spin: 35);
         Stand(Camel, 55, -48, 0.8, spin: 90);
         Dot(Pyramid, (-100, -14, 0.5), (138, 8, 0.6), (-15, -42, 0.5), (-60, 22, 0.4));
         Dot(Palm, (125, -30, 0.7), (-5, 35, 0.7), (-110, 40, 0.7), (-150, -55, 0.7), (-75, -48, 0.6), (-165, 15, 0.55));
