@@ -21,7 +21,7 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
         var flesh = Ellipsoid(0.95, 0.7, 0.96).At(0, 0.8, 0);
         Add(ribs, Orange.Satin)
             .Fade(Ellipsoid(0.55, 2, 0.55).At(0, 0.8, 0), Orange.Mixed(Red, 0.4).Darker(0.15), 0.6)
-            .Carve(face - flesh.Grown(-0.05), 0.03)
+            .Carve(face.Carve(flesh.Grown(-0.1), 0.1), 0.04)
             .Paint(face.Grown(0.034), Red.Mixed(Cocoa, 0.55));
         Add(flesh.Within(Box((-0.86, 0.2, 0.28), (0.86, 1.38, 2)), 0.1), Glow.Matt)
             .Fade(Sphere(0.3).At(0, 0.7, 1), Glow.Lighter(0.5).Matt, 0.7).Glowing().Detail(0.6);
