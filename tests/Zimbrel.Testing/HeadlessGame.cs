@@ -3,6 +3,7 @@ using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Input;
 using Zimbrel.Engine.Storage;
 using Zimbrel.Game;
+using Zimbrel.Game.Ui;
 
 namespace Zimbrel.Testing;
 
@@ -37,12 +38,20 @@ public sealed class HeadlessGame : IDisposable
 
     public TestContent Content { get; } = new();
 
+    public ScriptedWorkers Workers { get; } = new();
+
     public List<AnalyticsEvent> Events { get; } = [];
 
     public Folders Folders { get; } = Folders.Under(Directory.CreateTempSubdirectory("zimbrel-").FullName);
 
     /// <summary>Read at the next <see cref="Restart"/>.</summary>
     public Dictionary<string, string?> Settings { get; } = [];
+
+    /// <summary>Whether dialogs are drawn in the window, as on the desktop, and not recorded. Read at the next <see cref="Restart"/>.</summary>
+    public bool DrawsDialogs { get; set; }
+
+    /// <summary>Counted across restarts.</summary>
+    public long Frames { get; private set; }
 
     public bool QuitRequested => runtime.QuitRequested;
 
@@ -51,6 +60,7 @@ public sealed class HeadlessGame : IDisposable
     {
         runtime.Dispose();
         Device.OpenDialogs.Clear();
+        Workers.DropJobs();
         runtime = Boot();
     }
 
@@ -60,6 +70,8 @@ public sealed class HeadlessGame : IDisposable
         {
             Clock.Advance(FrameLength);
             runtime.RunFrame();
+            Workers.Advance();
+            Frames++;
             Log.ThrowOnError();
         }
     }
@@ -128,7 +140,7 @@ public sealed class HeadlessGame : IDisposable
             Input = Input,
             Renderer = renderer,
             Audio = Audio,
-            Dialogs = Device,
+            Dialogs = DrawsDialogs ? new WindowDialogs() : Device,
             Shell = Device,
             Vibrator = Device,
             Folders = Folders,
@@ -136,7 +148,7 @@ public sealed class HeadlessGame : IDisposable
             Log = Log,
             Language = "en",
             Time = Clock,
-            Workers = new InlineScheduler(),
+            Workers = Workers,
         };
         var booted = new Runtime(host, Content);
         App.Analytics.Sent += Events.Add;

@@ -1,0 +1,65 @@
+using Zimbrel.Engine.Widgets;
+using Zimbrel.Game.Scenes;
+using Zimbrel.Game.Ui;
+
+namespace Zimbrel.Testing;
+
+// Moves with a purpose, which must succeed whatever the aimless ones have done.
+public sealed partial class Monkey
+{
+    /// <summary>Seconds of game time: enough for a slow load, a loading message and a chain of dialogs.</summary>
+    private const int Patience = 120;
+
+    private const int FramesBetweenTries = 20;
+
+    private void LeaveByEscape() => Leave("Escape", () =>
+    {
+        if (App.Widgets.IsModalOpen)
+            ClickAButton();
+        else
+            game.Input.PressBack();
+    });
+
+    private void LeaveByButtons() => Leave("its buttons", ClickAButton);
+
+    private void HeadForALevel()
+    {
+        if (App.Scenes.Current != GameScene.Name || !ScreenManager.GameInProgress)
+            LeaveByButtons();
+    }
+
+    private void Leave(string means, Action attempt)
+    {
+        game.Screen.Resize(Math.Max(game.Screen.Width, SmallestWindow), Math.Max(game.Screen.Height, SmallestWindow));
+        var (navigator, deadline) = (ScreenManager.Find(), game.Frames + Patience * HeadlessGame.FramesPerSecond);
+        while (!navigator.IsDestroyed && !game.QuitRequested)
+        {
+            if (game.Frames > deadline)
+                throw new InvalidOperationException($"{App.Scenes.Current} cannot be left by {means}.");
+            attempt();
+            for (var frame = 0; frame < FramesBetweenTries && !navigator.IsDestroyed; frame++)
+                game.Step();
+        }
+    }
+
+    private void ClickAButton()
+    {
+        if (Live<Button>().FindAll(IsInReach) is { Count: > 0 } buttons)
+            game.Click(MiddleOf(AnyOf(buttons)));
+        if (Chance(0.2f))
+            Scroll();
+    }
+
+    /// <summary>Hands the level to the autoplayer, in the window and at the sensitivity that it is used to.</summary>
+    private void Win()
+    {
+        game.RunUntil(() => ScreenManager.Find().HardwareBackEnabled || App.Widgets.IsModalOpen, Patience);
+        if (Puzzle is not { nbSlices: > 1 } puzzle || puzzle.IsLevelCompleted() || game.QuitRequested)
+            return;
+        game.Screen.Resize(540, 900);
+        ScreenManager.InputSensibilityRatio = ScreenManager.InputSensibilityRatioMid;
+        new Autoplayer(game).Solve();
+        game.RunUntil(() => !ScreenManager.GameInProgress);
+        game.Step(Few(400));
+    }
+}
