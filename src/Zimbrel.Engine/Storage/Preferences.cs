@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zimbrel.Engine.Storage;
 
 /// <summary>Integers, floats and texts by key, saved in the background. A value of another type reads as absent.</summary>
@@ -24,6 +26,9 @@ public sealed class Preferences : IDisposable
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    /// <summary>An enumeration's member, stored as its number. A number that is no member reads as the first.</summary>
+    public T GetChoice<T>(string key) where T : struct, Enum => Unsafe.BitCast<int, T>(GetInt(key)) is var choice && Enum.IsDefined(choice) ? choice : default;
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value && float.IsFinite(value) ? value : fallback;
 

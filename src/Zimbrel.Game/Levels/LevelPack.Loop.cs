@@ -9,6 +9,9 @@ public abstract partial class LevelPack
     private const string LoopDifficultyHardKey = "LoopDifficultyHard";
     private const int LoopSeedOffset = 5654357;
 
+    /// <summary>More than anyone can play, and few enough for their levels to be counted in an integer.</summary>
+    private const int MostLoopIterations = 1_000_000;
+
     /// <summary>A hand-picked first round. While there is none, loop play opens with one level and goes on to a drawn round.</summary>
     private static readonly LevelInLoopId[] loop_iteration_1 = [];
 
@@ -22,7 +25,7 @@ public abstract partial class LevelPack
 
     public static int LoopIteration
     {
-        get => App.Preferences.GetInt(LoopIterationKey, 1);
+        get => App.Preferences.GetInt(LoopIterationKey) is >= 1 and <= MostLoopIterations and var stored ? stored : 1;
         set => App.Preferences.SetInt(LoopIterationKey, value);
     }
 

@@ -8,7 +8,7 @@ public abstract partial class LevelPack
     public static Level? GetNextRandomLevelInLevelPacks(Mode levelPackMode, bool forPreload)
     {
         var picks = GetLevelPackMode(levelPackMode);
-        if (picks.NextRandomLevelPackMustRefresh)
+        if (picks.NextRandomLevelPackMustRefresh || !picks.HoldsAPick)
             picks.RefreshNextRandomLevelInLevelPacks();
 
         var pack = GetLevelPack(picks.NextRandomLevelPackId, levelPackMode);

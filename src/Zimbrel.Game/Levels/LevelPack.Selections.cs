@@ -16,13 +16,13 @@ public abstract partial class LevelPack
 
     public static GamePlayMode LastGamePlayMode
     {
-        get => (GamePlayMode)App.Preferences.GetInt(PlayModeKey);
+        get => App.Preferences.GetChoice<GamePlayMode>(PlayModeKey);
         set => App.Preferences.SetInt(PlayModeKey, (int)value);
     }
 
     public static Mode LastLevelPackMode
     {
-        get => (Mode)App.Preferences.GetInt(LevelPackModeKey);
+        get => App.Preferences.GetChoice<Mode>(LevelPackModeKey);
         set => App.Preferences.SetInt(LevelPackModeKey, (int)value);
     }
 
@@ -46,13 +46,13 @@ public abstract partial class LevelPack
 
     public LevelStatus.DifficultyMode currentLevelDifficulty
     {
-        get => (LevelStatus.DifficultyMode)App.Preferences.GetInt(currentLevelDifficultyKey);
+        get => App.Preferences.GetChoice<LevelStatus.DifficultyMode>(currentLevelDifficultyKey);
         set => App.Preferences.SetInt(currentLevelDifficultyKey, (int)value);
     }
 
     public GamePlayMode currentLevelPlayMode
     {
-        get => (GamePlayMode)App.Preferences.GetInt(currentLevelPlayModeKey);
+        get => App.Preferences.GetChoice<GamePlayMode>(currentLevelPlayModeKey);
         set => App.Preferences.SetInt(currentLevelPlayModeKey, (int)value);
     }
 
@@ -69,9 +69,9 @@ public abstract partial class LevelPack
     public static string CreateLevelPackKey(LevelPackId levelPackId, Mode levelPackMode) =>
         Invariant($"LevelPack{(int)levelPackId}{GetKeyAddon(levelPackMode)}");
 
-    public static LevelPackId GetCurrentLevelPackId() => (LevelPackId)App.Preferences.GetInt(CurrentLevelPackIdKey);
+    public static LevelPackId GetCurrentLevelPackId() => App.Preferences.GetChoice<LevelPackId>(CurrentLevelPackIdKey);
 
-    public static Mode GetCurrentLevelPackMode() => (Mode)App.Preferences.GetInt(CurrentLevelPackModeKey);
+    public static Mode GetCurrentLevelPackMode() => App.Preferences.GetChoice<Mode>(CurrentLevelPackModeKey);
 
     public static void SetCurrentLevelPackIdAndMode(LevelPackId levelPackId, Mode levelPackMode)
     {
@@ -79,7 +79,7 @@ public abstract partial class LevelPack
         App.Preferences.SetInt(CurrentLevelPackModeKey, (int)levelPackMode);
     }
 
-    public static LevelPackId GetLastUserSelectedLevelPackId() => (LevelPackId)App.Preferences.GetInt(LastUserSelectedLevelPackIdKey);
+    public static LevelPackId GetLastUserSelectedLevelPackId() => App.Preferences.GetChoice<LevelPackId>(LastUserSelectedLevelPackIdKey);
 
     public static void SetLastUserSelectedLevelPackIdOnly(LevelPackId levelPackId) =>
         App.Preferences.SetInt(LastUserSelectedLevelPackIdKey, (int)levelPackId);
@@ -88,7 +88,7 @@ public abstract partial class LevelPack
         Invariant($"LastUserSelectedLevelPackModeForId{(int)levelPackId}");
 
     public static Mode GetLastUserSelectedLevelPackModeForId(LevelPackId levelPackId) =>
-        (Mode)App.Preferences.GetInt(GetLastUserSelectedLevelPackModeKeyForId(levelPackId));
+        App.Preferences.GetChoice<Mode>(GetLastUserSelectedLevelPackModeKeyForId(levelPackId));
 
     public static void SetLastUserSelectedLevelPackModeForId(LevelPackId levelPackId, Mode levelPackMode) =>
         App.Preferences.SetInt(GetLastUserSelectedLevelPackModeKeyForId(levelPackId), (int)levelPackMode);

@@ -20,7 +20,7 @@ public sealed partial class LevelPackMode
 
     public LevelPackId NextRandomLevelPackId
     {
-        get => (LevelPackId)App.Preferences.GetInt(NextRandomLevelPackIdKey);
+        get => App.Preferences.GetChoice<LevelPackId>(NextRandomLevelPackIdKey);
         set => App.Preferences.SetInt(NextRandomLevelPackIdKey, (int)value);
     }
 
@@ -35,6 +35,10 @@ public sealed partial class LevelPackMode
         get => App.Preferences.GetInt(NextRandomLevelPackMustRefreshKey, 1) == 1;
         set => App.Preferences.SetFlag(NextRandomLevelPackMustRefreshKey, value);
     }
+
+    /// <summary>False when what is stored names no level.</summary>
+    internal bool HoldsAPick => Enum.IsDefined((RandomLevel)NextRandomLevelPackLevelNumber)
+        || GetLevelPack(NextRandomLevelPackId, mode).LevelNumbers.Contains(NextRandomLevelPackLevelNumber);
 
     /// <summary>Draws a new pick from the levels with the fewest stars.</summary>
     public void RefreshNextRandomLevelInLevelPacks()

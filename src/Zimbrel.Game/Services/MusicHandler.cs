@@ -26,7 +26,7 @@ public sealed partial class MusicHandler : Component
 
     public static float MusicVolume
     {
-        get => App.Preferences.GetFloat(MusicVolumeKey, 1);
+        get => Math.Clamp(App.Preferences.GetFloat(MusicVolumeKey, 1), 0, 1);
         set
         {
             App.Preferences.SetFloat(MusicVolumeKey, value);
@@ -37,7 +37,7 @@ public sealed partial class MusicHandler : Component
     /// <summary>A source follows a change only at its next <see cref="RefreshAudioVolume"/>.</summary>
     public static float SoundVolume
     {
-        get => App.Preferences.GetFloat(SoundVolumeKey, DefaultSoundVolume);
+        get => Math.Clamp(App.Preferences.GetFloat(SoundVolumeKey, DefaultSoundVolume), 0, 1);
         set => App.Preferences.SetFloat(SoundVolumeKey, value);
     }
 

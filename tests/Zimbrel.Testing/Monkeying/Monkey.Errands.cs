@@ -11,6 +11,7 @@ public sealed partial class Monkey
     private const int Patience = 120;
 
     private const int FramesBetweenTries = 20;
+    private const int LongestWayToALevel = 6;
 
     private void LeaveByEscape() => Leave("Escape", () =>
     {
@@ -24,8 +25,12 @@ public sealed partial class Monkey
 
     private void HeadForALevel()
     {
-        if (App.Scenes.Current != GameScene.Name || !ScreenManager.GameInProgress)
+        for (var screens = 0; screens < LongestWayToALevel && !game.QuitRequested; screens++)
+        {
+            if (App.Scenes.Current == GameScene.Name && (screens > 0 || ScreenManager.GameInProgress))
+                return;
             LeaveByButtons();
+        }
     }
 
     private void Leave(string means, Action attempt)

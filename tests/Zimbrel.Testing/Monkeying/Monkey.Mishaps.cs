@@ -46,7 +46,7 @@ public sealed partial class Monkey
     /// <summary>Leaves a pack one win short of its next star, which chance alone would take millions of frames to do.</summary>
     private void PlayAhead()
     {
-        var (pack, difficulty) = (AnyOf(LevelPack.LevelPacks), random.Range(0, 3));
+        var (pack, difficulty) = (Chance(0.5f) ? LevelPack.TutorialLevelPackId : AnyOf(LevelPack.LevelPacks), random.Range(0, 3));
         var levels = LevelPack.GetLevelPack(pack, LevelPackMode.Mode.Normal);
         foreach (var number in levels.LevelNumbers)
         {

@@ -24,7 +24,7 @@ public sealed partial class Monkey
         [
             (120, Click), (40, DoubleClick), (30, Hammer), (150, Drag), (30, Scroll), (25, Escape), (20, Resize), (90, Idle),
             (6, Stall), (2, ChangeTheDate), (4, BreakTheLoads), (2, Relaunch),
-            (40, HeadForALevel), (25, Win), (4, LeaveByEscape), (4, LeaveByButtons),
+            (60, HeadForALevel), (40, Win), (4, LeaveByEscape), (4, LeaveByButtons),
         ];
     }
 
@@ -73,6 +73,7 @@ public sealed partial class Monkey
             {
                 "screen_visit" => $"screen {sent.Subject!.Split('_')[^1]}",
                 "level_complete" => $"won {sent.Data["game_mode"]} {sent.Data["pack_mode"]}",
+                "tutorial_complete" => $"learnt {sent.Subject}",
                 var name => name,
             });
         }
