@@ -31,11 +31,11 @@ public static class Journeys
         return steps.Length == 1 ? first : first.Part(steps[1]);
     }
 
-    /// <summary>Clicks the middle of a widget, scrolling its list first if it is out of sight.</summary>
+    /// <summary>Clicks the middle of a widget, scrolling its list first if it is out of sight or under the header.</summary>
     public static void Click(this HeadlessGame game, string path)
     {
         var widget = Locate(path).Widget();
-        if (widget.Object.GetInAncestors<ScrollView>() is { } list && !list.Widget.ScreenRect.Contains(widget.ScreenRect.Center))
+        if (widget.Object.GetInAncestors<ScrollView>() is { } list && !IsInView(widget.ScreenRect.Center, list))
             list.Position = Math.Clamp(list.Position - widget.PositionIn(list.Widget).Y, 0, list.MaxPosition);
         game.Click(widget.ScreenRect.Center);
     }
@@ -53,4 +53,7 @@ public static class Journeys
         game.Step();
         return game.WaitForScreen();
     }
+
+    private static bool IsInView(Vector2 point, ScrollView list) =>
+        list.Widget.ScreenRect.Contains(point) && list.Object.Find("Header")?.Widget().ScreenRect.Contains(point) != true;
 }

@@ -13,6 +13,8 @@ public sealed class RecordingDevice : IDialogs, IShell, IVibrator
 
     public List<(int Milliseconds, int Amplitude)> Pulses { get; } = [];
 
+    public Rect ShareAnchor { get; private set; }
+
     public bool CanOpen { get; set; } = true;
 
     public bool IsPresent { get; set; } = true;
@@ -30,6 +32,12 @@ public sealed class RecordingDevice : IDialogs, IShell, IVibrator
             Opened.Add(target);
         else
             App.Workers.Post(failed);
+    }
+
+    public void Share(string file, Rect anchor, Action failed)
+    {
+        ShareAnchor = anchor;
+        Open(file, failed);
     }
 
     public void Pulse(int milliseconds, int amplitude) => Pulses.Add((milliseconds, amplitude));

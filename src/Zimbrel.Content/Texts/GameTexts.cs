@@ -28,7 +28,9 @@ internal static class GameTexts
             "Too quick or too slow? Change the mouse sensitivity in the settings.",
             "Trop vif ou trop lent ? Changez la sensibilité de la souris dans les réglages."),
 
-        new("Tutorial_Difficulty_Easy", "Move and turn the slices until the model is whole.", "Déplacez et tournez les tranches pour refaire l’objet."),
+        new("Tutorial_Difficulty_Easy",
+            "Move and turn the slices until the\u00A0model\u00A0is\u00A0whole.",
+            "Déplacez et tournez les tranches pour\u00A0refaire\u00A0l’objet."),
         new("Tutorial_Hint", "Slices that fit join up!", "Bien ajustées, elles se soudent !"),
         new("Tutorial_Difficulty_Standard",
             "Move, turn and flip the slices until the model is whole. Click a slice to flip it.",

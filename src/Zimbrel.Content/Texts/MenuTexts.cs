@@ -35,7 +35,7 @@ internal static class MenuTexts
         new("Musics", "Music", "Musique"),
         new("Sounds", "Sound effects", "Effets sonores"),
         new("Jingles", "Jingles", "Jingles"),
-        new("Credits", ": composed for APP_NAME by its makers", ": création originale pour APP_NAME"),
+        new("Credits", ": composed for APP_NAME by its makers", " : par les créateurs de APP_NAME"),
         new("InputSensitivity", "Mouse sensitivity", "Sensibilité de la souris"),
         new("HighQualityGraphics", "High-quality graphics", "Graphismes de haute qualité"),
         new("HapticFeedback", "Vibration", "Vibrations"),

@@ -14,8 +14,8 @@ public static class LevelSelectionScene
 
     public static void Build()
     {
-        var page = new MenuPage("CanvasLevelSelection");
-        page.TitleBlock.Object.Child("Emblem").Tall(38).Child("Disc").Centred(38, 38).Shape("Button")
+        var page = new MenuPage("CanvasLevelSelection", titleHeight: 79);
+        page.Masthead.Child("Emblem").Tall(38).Child("Disc").Centred(38, 38).Shape("Button")
             .Child("Icon").Inset(6).Icon(LevelPack.GetCurrentLevelPack().levelPackName);
         var screen = new CanvasLevelSelection
         {
@@ -50,28 +50,31 @@ public static class LevelSelectionScene
 
     private static void AddDifficultyMenu(SceneObject root, CanvasLevelSelection screen)
     {
-        var menu = root.Child("PlayLevelMenu").With(new WidgetGroup { Alpha = 0, CatchesPointer = false }).Animated("DifficultyMenu");
-        menu.Child("Background").Inset(-10).Plain(Palette.Scrim).Clickable(screen.CloseDifficultyMenu, sound: "Back");
-        var panel = menu.Child("Panel").Centred(MenuWidth, CanvasLevelSelection.FullMenuHeight).Shape("Card").Solid().Column(5, new Padding(9));
+        var menu = root.Child("PlayLevelMenu").With(new WidgetGroup { Alpha = 0 }).Animated("DifficultyMenu");
+        var background = menu.Child("Background").Inset(-10).Plain(Palette.Scrim).Clickable(screen.CloseDifficultyMenu, sound: "Back");
+        background.Require<Graphic>().CatchesPointer = false;
+        screen.PlayLevelMenu_ButtonBackground = background.Require<Button>();
+
+        var panel = menu.Child("Panel").Centred(MenuWidth, CanvasLevelSelection.FullMenuHeight).Shape("Card").Solid().Column(5, new Padding(9))
+            .With(new WidgetGroup { CatchesPointer = false });
         var tab = panel.Child("Tab").At((0.5f, 1), 110, 26, y: 18).Shape("Pill", Palette.Ink).With(new LayoutElement { IgnoresLayout = true });
         (screen.PlayLevelMenu, screen.PlayLevelMenu_Content) = (menu.Require<Animator>(), panel.Widget());
         screen.PlayLevelMenu_Title = tab.Child("Text").Text(13, color: Color.White).Require<Label>();
 
-        SceneObject[] buttons = [AddRow("Easy", screen.StartMenuLevel_1), AddRow("Standard", screen.StartMenuLevel_2), AddRow("Hard", screen.StartMenuLevel_3)];
-        screen.PlayLevelMenu_Buttons = [.. buttons.Select(button => button.Require<Button>())];
-        screen.PlayLevelMenu_Stars = [.. buttons.Select(button => ThreeStars.AddTo(button.Part("Stars"), allowAnimations: false))];
-        foreach (var stars in screen.PlayLevelMenu_Stars)
-            stars.horizontalAlignement = ThreeStars.HorizontalAlignement.Right;
+        (screen.PlayLevelMenu_Button1, screen.PlayLevelMenu_Stars1) = AddRow("Easy", screen.StartMenuLevel_1);
+        (screen.PlayLevelMenu_Button2, screen.PlayLevelMenu_Stars2) = AddRow("Standard", screen.StartMenuLevel_2);
+        (screen.PlayLevelMenu_Button3, screen.PlayLevelMenu_Stars3) = AddRow("Hard", screen.StartMenuLevel_3);
 
-        SceneObject AddRow(string name, Action start)
+        (Button, ThreeStars) AddRow(string name, Action start)
         {
             var button = panel.Child(name).Flexible().Child("Button").Shape("Pill").Clickable(start);
             var disc = button.Child("Back").At((0, 0.5f), 22, 22, x: 16).Shape("Disc");
             disc.Child("Play").Inset(4).Icon("Play");
             disc.Child("Star").At((1, 1), 13, 13, -1, -2).Shape("Star");
             button.Child("Text").Inset(38, 78).Text(14, ScreenManager.LocalizedUITable[name], alignment: Alignment.Left);
-            button.Child("Stars").At((1, 0.5f), 66, 22, x: -42);
-            return button;
+            var stars = ThreeStars.AddTo(button.Child("Stars").At((1, 0.5f), 66, 22, x: -42), allowAnimations: false);
+            stars.horizontalAlignement = ThreeStars.HorizontalAlignement.Right;
+            return (button.Require<Button>(), stars);
         }
     }
 }

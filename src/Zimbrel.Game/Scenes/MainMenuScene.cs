@@ -13,10 +13,10 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        var page = new MenuPage("CanvasMainMenu");
+        var page = new MenuPage("CanvasMainMenu", titleHeight: 100);
         var menu = new CanvasMainMenu
         {
-            Title = DressTitle(page.TitleBlock.Object),
+            Title = DressTitle(page),
             QuickPlayTitle = page.AddHeading("QuickPlayTitle"),
             GridTop = page.AddGrid("GridTop"),
             LevelPacksTitle = page.AddHeading("LevelPacksTitle"),
@@ -29,19 +29,18 @@ public static class MainMenuScene
             ScrollRectLove = PatternedButton("Heart"),
         };
         AddLinks(page.Content);
-
-        // The tutorial slips its band under whatever is named as the back button.
-        menu.settingsButton = page.Root.Child("BackButton").RoundButton("SettingsButton", "Settings", menu.ShowSettings).Widget();
+        menu.settingsButton = page.AddSettingsButton(menu.ShowSettings);
         page.Attach(menu);
     }
 
-    private static SceneObject DressTitle(SceneObject block)
+    private static SceneObject DressTitle(MenuPage page)
     {
-        var top = block.Child("Top").Flexible();
-        Logo.AddTo(top, (0.5f, 0.5f), y: 14).Animated("Title");
-        top.Child("Tagline").Centred(300, 18, y: -37).Prose(12.5f, ScreenManager.LocalizedUITable["Tagline"]);
+        var top = page.Masthead;
+        Logo.AddTo(top, (0.5f, 0.5f), y: 11).Animated("Title");
+        top.Child("Tagline").Centred(300, 18, y: -40).Prose(12.5f, ScreenManager.LocalizedUITable["Tagline"]);
         top.Child("2DSparks").At((0.33f, 0.64f), 1, 1).With(new Twinkles());
-        return block.With(new WidgetGroup());
+        Logo.AddTo(page.Caption, (0.5f, 0.5f), size: 0.36f);
+        return page.TitleBlock.Object.With(new WidgetGroup());
     }
 
     private static void AddLinks(SceneObject content)

@@ -27,26 +27,36 @@ public static class Navigator
     private static Transition MenuOverlay(SceneObject root)
     {
         var (overlay, bands, content) = Curtain(root, "MenuTransition");
+        for (var i = 0; i < bands.Length; i += 2)
+            bands[i].Object.Child("Wash").Plain(Color.White.WithAlpha(0.14f));
 
         // The first menu opens under a cover that carries on the start screen's picture.
         if (ScreenManager.currentScreen == ScreenManager.ScreenIdentifier.ScreenIdentifier_Start)
-            Logo.AddAsSplash(content);
+            Logo.AddAsSplash(content.Child("Splash").Plain(Palette.Sky).With(new ShownOnce()));
         return overlay.Add(new Transition { primaryColorImages = bands });
     }
 
     private static Transition GameOverlay(SceneObject root)
     {
         var (overlay, bands, content) = Curtain(root, "GameTransition");
-        var plaque = content.Child("Plaque").Centred(270, 0, y: 10).Shape("Card", Color.Hex(0x17498A)).Column(4, new Padding(14, 14, 18, 18), fitsHeight: true);
-        var spinner = new Spinner { Bead = App.Assets.Get<Sprite>("Sprites/Disc") };
-        content.Child("Loading").Centred(36, 36, y: -84).With(spinner);
+        var titles = content.Child("Titles").Centred(320, 0, y: 14).Column(4, fitsHeight: true);
+        var spinner = new Spinner { Bead = App.Assets.Get<Sprite>("Sprites/Disc"), Color = Palette.Slate.WithAlpha(1) };
+        content.Child("Loading").Centred(36, 36, y: -64).With(spinner);
         return overlay.Add(new Transition
         {
             primaryColorImages = [.. bands.Where((_, index) => index % 2 == 0)],
             secondaryColorImages = [.. bands.Where((_, index) => index % 2 == 1)],
-            textAreas = [plaque.Child("Title").Text(24).Require<Label>(), plaque.Child("Subtitle").Prose(14).Require<Label>()],
+            textAreas = [Relief(titles.Child("Title"), 30, 0.09f), Relief(titles.Child("Subtitle"), 17, 0.12f)],
             loading = spinner,
         });
+    }
+
+    /// <summary>The overlay's texts are tinted see-through, so each lies on a solid copy with the outline that pastel calls for.</summary>
+    private static Label Relief(SceneObject line, float size, float outline)
+    {
+        var face = line.Child("Face").Text(size).Require<Label>();
+        line.Headline(size, outline: outline).Add(new TextEcho { Source = face });
+        return face;
     }
 
     private static (SceneObject Overlay, Image[] Bands, SceneObject Content) Curtain(SceneObject root, string name)

@@ -19,9 +19,9 @@ public static class SettingsScenes
 
     public static void BuildSettings()
     {
-        var (page, screen) = (new MenuPage("CanvasSettings", Spacing), new CanvasSettings());
+        var (page, screen) = (new MenuPage("CanvasSettings", titleHeight: 56, Spacing), new CanvasSettings());
         var frame = page.Frame(screen.ShowMainMenu);
-        screen.Subtitle = page.TitleBlock.Object.Child("Subtitle").Prose(11.5f).Require<Label>();
+        screen.Subtitle = page.Masthead.Child("Subtitle").Prose(11.5f).Require<Label>();
         frame.Sliders = [AddSlider(page, "Music", "Music"), AddSlider(page, "Sounds", "Speaker"), AddSlider(page, "Sensitivity", "Mouse")];
         (screen.MusicVolume, screen.SoundEffectsVolume, screen.TouchScreenSensitivity) = (frame.Sliders[0], frame.Sliders[1], frame.Sliders[2]);
         screen.AntialiasingCheckbox = AddToggle(page, "Graphics", "Sparkle");
@@ -40,7 +40,7 @@ public static class SettingsScenes
 
     public static void BuildPrivacy()
     {
-        var (page, screen) = (new MenuPage("CanvasPrivacy", Spacing), new CanvasPrivacy());
+        var (page, screen) = (new MenuPage("CanvasPrivacy", titleHeight: 41, Spacing), new CanvasPrivacy());
         var frame = page.Frame(screen.ShowSettings);
         var summary = Row(page, "Summary", 140).Shape("Panel", Palette.Slate);
         summary.Child("Icon").At((0.5f, 1), 42, 42, y: -36).Icon("Shield", Palette.Mint);

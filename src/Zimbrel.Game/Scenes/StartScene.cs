@@ -1,3 +1,4 @@
+using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Meshes;
 using Zimbrel.Engine.Particles;
 using Zimbrel.Engine.Rendering;
@@ -13,7 +14,9 @@ public static class StartScene
 {
     public const string Name = "StartScene";
 
-    private const float SparksDepth = 0.9f;
+    /// <summary>For each canvas unit of the screen's height, so that the burst keeps to the logo's size in a window of any shape.</summary>
+    private const float SparksDepth = 0.0015f;
+
     private const float SparksRadius = 0.16f;
 
     public static void Build()
@@ -25,9 +28,10 @@ public static class StartScene
         camera.Object.Add<Light>();
 
         var burst = Effect("Sparks").Copy(camera.Object);
-        burst.Transform.Position = camera.ViewportToWorld(new Vector3(0.5f, Logo.SplashHeight, SparksDepth));
+        burst.Transform.Position = camera.ViewportToWorld(new Vector3(0.5f, Logo.SplashHeight, SparksDepth * App.Screen.Height / App.Screen.PixelsPerUnit));
         burst.Require<ParticleEffect>().Radius = SparksRadius;
-        Logo.AddAsSplash(Canvas.Create("Splash")).Animated("Logo").Add(new LogoAnimationEvents { particles = burst.Require<ParticleEffect>() });
+        var logo = Logo.AddAsSplash(Canvas.Create("Splash")).Animated("Logo");
+        logo.Add(new LogoAnimationEvents { particles = burst.Require<ParticleEffect>() });
 
         new SceneObject("StartManager").Add(new StartManager_Custom
         {
@@ -36,6 +40,7 @@ public static class StartScene
             sparksParticles = Effect("Sparks"),
             sliceMaker = AddPracticePiece(),
             maincamera = camera,
+            logo = logo.Require<Animator>(),
         });
     }
 

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Engine.Storage;
-using Zimbrel.Engine.Widgets;
 using Zimbrel.Game.Levels;
 
 namespace Zimbrel.Game.Ui;
@@ -9,12 +8,6 @@ namespace Zimbrel.Game.Ui;
 // Sharing the day's best time. The card is put together at the first press, so that loading a challenge pays nothing for it.
 public sealed partial class CanvasGame
 {
-    public const int SHARED_IMAGE_SIZE = 1024;
-    public const int SHARED_IMAGE_THUMBNAILSIZE = 880;
-
-    public SceneObject snapshotTime = null!;
-    public SceneObject snapshotTag = null!;
-
     private Picture? levelSnapshot;
     private string? sharedImagePath;
     private int challengesSharedCounter;
@@ -41,7 +34,7 @@ public sealed partial class CanvasGame
         }
 
         ToastPath("CardSaved", path);
-        App.Shell.Open(path, failed: () => ToastPath("CannotOpenCard", path));
+        App.Shell.Share(path, ScreenManager.GetiPhoneRect(nextButton.Widget()), failed: () => ToastPath("CannotOpenCard", path));
         App.Analytics.Send("challenge_shared", data: new Dictionary<string, object>
         {
             ["levels_completed"] = LevelStatus.NumberOfCompletedLevels,
@@ -56,10 +49,10 @@ public sealed partial class CanvasGame
     /// <summary>Returns the file, or null when the disk refuses it.</summary>
     private string? WriteCard()
     {
-        var path = Path.Combine(App.Folders.Cache, $"{ShareCard.Title}.png");
+        var path = Path.Combine(App.Folders.Cache, $"{CardTitle}.png");
         try
         {
-            Files.WriteWhole(path, ShareCard.Compose(levelSnapshot, snapshotTime.Require<Label>(), snapshotTag.Require<Label>()).ToPng());
+            Files.WriteWhole(path, ComposeCard().ToPng());
             levelSnapshot = null;
             return path;
         }

@@ -15,6 +15,9 @@ public sealed partial class CanvasGame
     private const float MessageDimSeconds = 1.5f;
     private const float MessageReadingSeconds = 1;
 
+    /// <summary>Buttons that do not answer yet must not look as if they did.</summary>
+    private const float WaitingAlpha = 0.45f;
+
     /// <summary>How much of the jingle is taken to be over by the time the star appears.</summary>
     private const float JingleHeadStart = 1.5f;
 
@@ -153,5 +156,10 @@ public sealed partial class CanvasGame
             FadeTopAnimate(MessageDimSeconds);
     }
 
-    private void AllowLeaving(bool allowed) => GroupOf(bottomPanel.Object).CatchesPointer = ScreenManager.Find().HardwareBackEnabled = allowed;
+    private void AllowLeaving(bool allowed)
+    {
+        var bar = GroupOf(bottomPanel.Object);
+        bar.CatchesPointer = ScreenManager.Find().HardwareBackEnabled = allowed;
+        bar.Alpha = allowed ? 1 : WaitingAlpha;
+    }
 }

@@ -16,11 +16,13 @@ public sealed partial class CanvasLevelSelection
     public Animator PlayLevelMenu = null!;
     public Widget PlayLevelMenu_Content = null!;
     public Label PlayLevelMenu_Title = null!;
-
-    /// <summary>By difficulty.</summary>
-    public Button[] PlayLevelMenu_Buttons = [];
-
-    public ThreeStars[] PlayLevelMenu_Stars = [];
+    public Button PlayLevelMenu_ButtonBackground = null!;
+    public Button PlayLevelMenu_Button1 = null!;
+    public Button PlayLevelMenu_Button2 = null!;
+    public Button PlayLevelMenu_Button3 = null!;
+    public ThreeStars PlayLevelMenu_Stars1 = null!;
+    public ThreeStars PlayLevelMenu_Stars2 = null!;
+    public ThreeStars PlayLevelMenu_Stars3 = null!;
 
     /// <summary>0 while the menu is closed.</summary>
     private int menuDisplayedDisplayedForLevel;
@@ -28,16 +30,20 @@ public sealed partial class CanvasLevelSelection
     private LevelPackMode.Mode menuDisplayedDisplayedForMode;
     private bool menuDisplayedDisplayedForLevel_small;
 
+    /// <summary>By difficulty.</summary>
+    private (Button Button, ThreeStars Stars)[] MenuRows =>
+        [(PlayLevelMenu_Button1, PlayLevelMenu_Stars1), (PlayLevelMenu_Button2, PlayLevelMenu_Stars2), (PlayLevelMenu_Button3, PlayLevelMenu_Stars3)];
+
     public void ShowDifficultyMenu(int levelNumber, LevelPackMode.Mode mode, LevelStatus status)
     {
         var stars = status.GetNumberOfStars();
         (menuDisplayedDisplayedForLevel, menuDisplayedDisplayedForMode, menuDisplayedDisplayedForLevel_small) = (levelNumber, mode, stars < 2);
         PlayLevelMenu_Title.Text = ScreenManager.LevelTitle(levelNumber);
-        PlayLevelMenu_Buttons[^1].Object.Parent!.SetActive(!menuDisplayedDisplayedForLevel_small);
-        foreach (var (index, button) in PlayLevelMenu_Buttons.Index())
+        PlayLevelMenu_Button3.Object.Parent!.SetActive(!menuDisplayedDisplayedForLevel_small);
+        foreach (var (index, row) in MenuRows.Index())
         {
-            MakeButtonStar(button, index == stars ? LevelStatus.GameMode.GameModeMoveRotate : LevelStatus.GameMode.GameModeNone);
-            PlayLevelMenu_Stars[index].SetStaticNumberOfStars(LevelStatus.GameMode.GameModeMoveRotate, (LevelStatus.DifficultyMode)index);
+            MakeButtonStar(row.Button, index == stars ? LevelStatus.GameMode.GameModeMoveRotate : LevelStatus.GameMode.GameModeNone);
+            row.Stars.SetStaticNumberOfStars(LevelStatus.GameMode.GameModeMoveRotate, (LevelStatus.DifficultyMode)index);
         }
 
         RepositionDifficultyMenu();
@@ -48,7 +54,7 @@ public sealed partial class CanvasLevelSelection
     {
         menuDisplayedDisplayedForLevel = 0;
         PlayLevelMenu.Play(menuDisplayedDisplayedForLevel_small ? "HideSmall" : "Hide");
-        PlayLevelMenu.Object.Require<WidgetGroup>().CatchesPointer = false;
+        LetMenuCatchPointer(false);
     }
 
     public void StartMenuLevel_1() => StartMenuLevel(LevelStatus.DifficultyMode.DifficultyModeEasy);
@@ -65,7 +71,7 @@ public sealed partial class CanvasLevelSelection
     }
 
     private void StartMenuLevel(LevelStatus.DifficultyMode difficulty) =>
-        StartLevelWithDifficulty(menuDisplayedDisplayedForLevel, menuDisplayedDisplayedForMode, difficulty);
+        StartLevelInMode(menuDisplayedDisplayedForLevel, menuDisplayedDisplayedForMode, difficulty);
 
     private void RepositionDifficultyMenu()
     {
@@ -74,6 +80,10 @@ public sealed partial class CanvasLevelSelection
         var reach = (frame.Height - PlayLevelMenu_Content.Height) / 2;
         var row = levelIcons[(int)menuDisplayedDisplayedForMode][menuDisplayedDisplayedForLevel - 1].PositionIn(PlayLevelMenu.Object.Widget()).Y;
         PlayLevelMenu_Content.AnchoredPosition = new Vector2(0, MathF.Max(MathF.Min(row, reach - frame.Top - MenuHeadroom), frame.Bottom - reach));
-        PlayLevelMenu.Object.Require<WidgetGroup>().CatchesPointer = true;
+        LetMenuCatchPointer(true);
     }
+
+    /// <summary>The buttons go with the background, or one could be clicked for no level while the menu fades.</summary>
+    private void LetMenuCatchPointer(bool catches) =>
+        PlayLevelMenu_ButtonBackground.Object.Require<Graphic>().CatchesPointer = PlayLevelMenu_Content.Object.Require<WidgetGroup>().CatchesPointer = catches;
 }

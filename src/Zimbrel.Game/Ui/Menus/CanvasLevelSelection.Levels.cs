@@ -16,13 +16,14 @@ public sealed partial class CanvasLevelSelection
         else if (status.HasBeenFinishedOnce() && HasFinishedFirstSteps && LevelPackMode.GetMaximumNumberOfStarsForMode(levelMode) > 1)
             ShowDifficultyMenu(levelNumber, levelMode, status);
         else
-            StartLevelWithDifficulty(levelNumber, levelMode, LevelStatus.DifficultyMode.DifficultyModeEasy);
+            StartLevelInMode(levelNumber, levelMode, LevelStatus.DifficultyMode.DifficultyModeEasy);
     }
 
-    private static void StartLevelWithDifficulty(int levelNumber, LevelPackMode.Mode mode, LevelStatus.DifficultyMode difficulty)
+    /// <summary>Starts a level of the current pack, in that pack's mode.</summary>
+    public void StartLevelWithDifficulty(int levelNumber, LevelStatus.DifficultyMode difficulty)
     {
-        var pack = LevelPack.SetCurrentLevelPack(PackId, mode, true, true);
-        LevelPack.LastLevelPackMode = mode;
+        var pack = LevelPack.GetCurrentLevelPack();
+        LevelPack.LastLevelPackMode = pack.levelPackMode;
         pack.SetCurrentLevel(levelNumber, difficulty, LevelPack.LastGamePlayMode, userSelection: true);
         ScreenManager.Find().ShowGame(performHideAnimation: true, changeGameMusicAtStart: true);
     }
@@ -44,6 +45,12 @@ public sealed partial class CanvasLevelSelection
         thumbnail.Picture = !locked && finished ? level.GetIcon() : null;
         thumbnail.Object.SetActive(thumbnail.Picture is not null);
         thumbnail.Object.Require<Shadow>().Enabled = level.levelPackMode != LevelPackMode.Mode.Silhouettes;
+    }
+
+    private void StartLevelInMode(int levelNumber, LevelPackMode.Mode mode, LevelStatus.DifficultyMode difficulty)
+    {
+        LevelPack.SetCurrentLevelPack(PackId, mode, IDuserSelection: true, ModeuserSelection: true);
+        StartLevelWithDifficulty(levelNumber, difficulty);
     }
 
     private Widget[] LoadLevels(LevelPackMode.Mode mode, GridLayout grid, int colorSchemeId)

@@ -59,8 +59,8 @@ public sealed partial class CanvasLevelSelection : GridScreen
         Title.Text = pack.GetLocalizedName();
         Title.SetFace(MenuColors.Scheme.TextColor);
         backButton.Object.Tint(MenuColors.Accent);
-        foreach (var button in PlayLevelMenu_Buttons)
-            button.Object.Tint(MenuColors.Accent);
+        foreach (var row in MenuRows)
+            row.Button.Object.Tint(MenuColors.Accent);
 
         LayOutForScreen();
         StartRoutine(ScrollToLevelAndShowScene(pack.lastUserSelectedLevelNumber, pack.levelPackMode));

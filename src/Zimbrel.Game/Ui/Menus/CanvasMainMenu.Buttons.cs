@@ -6,6 +6,7 @@ namespace Zimbrel.Game.Ui;
 
 public sealed partial class CanvasMainMenu
 {
+    private const int firstLevelPackIconsIndex = 4;
     private const string ProgressPath = "Mask/Progress";
     private const string FillPath = "Mask/Progress/Fill Area/Fill";
 
@@ -15,38 +16,40 @@ public sealed partial class CanvasMainMenu
     public SceneObject ScrollRectBrainTeasers = null!;
     public SceneObject ScrollRectLove = null!;
 
-    private Button[] quickPlayButtons = [];
+    /// <summary>The quick-play buttons, the packs in display order, and last the button that asks for more.</summary>
+    private SceneObject[] levelPackIcons = [];
 
-    /// <summary>In display order.</summary>
-    private SceneObject[] packButtons = [];
+    private static int tutorialLevelPackIconsIndex => firstLevelPackIconsIndex + LevelPack.GetDisplayIndexOfLevelPack(LevelPack.TutorialLevelPackId);
 
-    private static Button AddPatternButton(SceneObject template, GridLayout parent, int colorSchemeId, string title, Action clicked)
+    private ReadOnlySpan<SceneObject> QuickPlayButtons => levelPackIcons.AsSpan(..firstLevelPackIconsIndex);
+
+    private static void SetColors(SceneObject item, Color primaryColor) => item.Tint(primaryColor);
+
+    private Button AddPatternButton(Index index, SceneObject template, GridLayout parent, int colorSchemeId, string title)
     {
-        var copy = template.Copy(parent.Object);
+        var copy = levelPackIcons[index] = template.Copy(parent.Object);
         var primary = MonochromeColorScheme.ColorSchemeWithId(colorSchemeId).PrimaryColor;
         copy.Name = title;
         copy.Part("Border").Tint(primary.Darkened(0.1f));
         copy.Part("Mask/Background").Tint(primary.Darkened(0.1f));
         copy.Part("Mask/Pattern").Tint(primary.Darkened(0.07f));
         SetLocalizedUI(copy.Part<Label>("Text/Title"), title);
-        copy.Require<Button>().Clicked += clicked;
         return copy.Require<Button>();
     }
 
     private void LoadLevelPacks()
     {
-        quickPlayButtons =
-        [
-            AddPatternButton(ScrollRectChallengeButton, GridTop, MonochromeColorScheme.ColorSchemeId_Carrot, "DailyChallenge", ShowChallenge),
-            Random(ScrollRectRandomButton, MonochromeColorScheme.ColorSchemeId_Emerald, "RandomPlay", LevelPackMode.Mode.Normal),
-            Random(ScrollRectSilhouettes, MonochromeColorScheme.ColorSchemeId_TurquoiseLight, "RandomSilhouette", LevelPackMode.Mode.Silhouettes)!,
-            Random(ScrollRectBrainTeasers, MonochromeColorScheme.ColorSchemeId_Orange, "RandomBrainTeaser", LevelPackMode.Mode.BrainTeasers),
-        ];
-        packButtons = [.. Enumerable.Range(0, LevelPack.NumberOfLevelPacks).Select(AddPackButton)];
-        AddPatternButton(ScrollRectLove, Grid, MonochromeColorScheme.ColorSchemeId_PeterRiverLight, "MoreLevels", MoreLevels);
+        levelPackIcons = new SceneObject[firstLevelPackIconsIndex + LevelPack.NumberOfLevelPacks + 1];
+        AddPatternButton(0, ScrollRectChallengeButton, GridTop, MonochromeColorScheme.ColorSchemeId_Carrot, "DailyChallenge").Clicked += ShowChallenge;
+        AddRandom(1, ScrollRectRandomButton, MonochromeColorScheme.ColorSchemeId_Emerald, "RandomPlay", LevelPackMode.Mode.Normal);
+        AddRandom(2, ScrollRectSilhouettes, MonochromeColorScheme.ColorSchemeId_TurquoiseLight, "RandomSilhouette", LevelPackMode.Mode.Silhouettes);
+        AddRandom(3, ScrollRectBrainTeasers, MonochromeColorScheme.ColorSchemeId_Orange, "RandomBrainTeaser", LevelPackMode.Mode.BrainTeasers);
+        for (var i = 0; i < LevelPack.NumberOfLevelPacks; i++)
+            levelPackIcons[firstLevelPackIconsIndex + i] = AddPackButton(i);
+        AddPatternButton(^1, ScrollRectLove, Grid, MonochromeColorScheme.ColorSchemeId_PeterRiverLight, "MoreLevels").Clicked += MoreLevels;
 
-        Button Random(SceneObject template, int colorSchemeId, string title, LevelPackMode.Mode mode) =>
-            AddPatternButton(template, GridTop, colorSchemeId, title, () => ShowRandom(mode));
+        void AddRandom(int index, SceneObject template, int colorSchemeId, string title, LevelPackMode.Mode mode) =>
+            AddPatternButton(index, template, GridTop, colorSchemeId, title).Clicked += () => ShowRandom(mode);
     }
 
     private SceneObject AddPackButton(int displayIndex)
@@ -67,7 +70,7 @@ public sealed partial class CanvasMainMenu
         button.Part("CompletionNumber").SetActive(pack.Visited);
         if (pack.Visited)
         {
-            button.Part(FillPath).Tint(scheme.PrimaryColor);
+            SetColors(button.Part(FillPath), scheme.PrimaryColor);
             button.Part<Label>("CompletionNumber").Text = MathF.Round(status.progress * 100).ToString(CultureInfo.InvariantCulture) + "%";
             button.Part<ThreeStars>("ThreeStarsSmall").SetStatus(
                 status,

@@ -20,7 +20,7 @@ public sealed partial class CanvasMainMenu : GridScreen
 
     public CanvasMainMenu() => (BestCellSize, MinimumNumberOfColums) = (160, 1);
 
-    protected override Widget TutorialTarget => packButtons[LevelPack.GetDisplayIndexOfLevelPack(LevelPack.TutorialLevelPackId)].Widget();
+    protected override Widget TutorialTarget => levelPackIcons[tutorialLevelPackIconsIndex].Widget();
 
     public float GetYPosition() => scrollRect.Position;
 
@@ -65,10 +65,10 @@ public sealed partial class CanvasMainMenu : GridScreen
         sparks.Transform.LocalScale = new Vector3(1.3f * reach, reach / 5, reach);
         sparks.AnchoredPosition = new Vector2(0.17f * top.Width, 0);
 
-        foreach (var button in packButtons)
+        foreach (var button in levelPackIcons[firstLevelPackIconsIndex..^1])
             button.Part<Image>(FillPath).Repeats = button.Part<Slider>(ProgressPath).Value * Grid.CellSize.X / Grid.CellSize.Y;
-        foreach (var button in quickPlayButtons)
-            button.Enabled = !tutorial.IsDisplayed();
+        foreach (var button in QuickPlayButtons)
+            button.Require<Button>().Enabled = !tutorial.IsDisplayed();
         RefreshTutorialPosition(changeText: true);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class CanvasMainMenu : GridScreen
         FadeToAnimate(0.5f);
     }
 
-    private void ScrollToAnimate(float duration, float yposition) => TazmoTween.ValueTo(scrollRect.Content.Object, TazmoTween.Hash(
+    private void ScrollToAnimate(float duration, float yposition) => TazmoTween.ValueTo(ScrollRectContent.Object, TazmoTween.Hash(
         "from", 0, "to", yposition, "time", duration, "easeType", "easeInOutExpo", "onupdatetarget", Object, "onupdate", nameof(ScrollToStep)));
 
     private void FadeToAnimate(float duration) => TazmoTween.ValueTo(Object, TazmoTween.Hash(
@@ -105,7 +105,7 @@ public sealed partial class CanvasMainMenu : GridScreen
     private void FadeToStep(float alpha)
     {
         Title.Require<WidgetGroup>().Alpha = alpha;
-        foreach (var button in quickPlayButtons)
-            button.Object.Require<WidgetGroup>().Alpha = alpha;
+        foreach (var button in QuickPlayButtons)
+            button.Require<WidgetGroup>().Alpha = alpha;
     }
 }

@@ -36,21 +36,40 @@ public sealed class CanvasSettings : FramedScreen
 
     public void ShowPrivacy() => ScreenManager.Find().ShowPrivacy(InGame);
 
+    public void AntialiasingCheckboxValueChanged(bool isOn)
+    {
+        PlayClick(AntialiasingCheckbox);
+        ScreenManager.AntialiasingEnabled = isOn;
+    }
+
+    public void HapticsCheckboxValueChanged(bool isOn)
+    {
+        PlayClick(HapticsCheckbox);
+        HapticsHandler.HapticsEnabled = isOn;
+    }
+
+    public void LoopDifficultyHardCheckboxValueChanged(bool isOn)
+    {
+        PlayClick(LoopDifficultyHardCheckbox);
+        LevelPack.LoopDifficultyHard = isOn;
+        LevelPack.SetCurrentLevelAsLoopLevel();
+    }
+
     protected override void OnFirstFrame()
     {
         var (texts, name) = (ScreenManager.LocalizedUITable, ScreenManager.GetApplicationName());
         var loopPlay = LevelPack.LastGamePlayMode == LevelPack.GamePlayMode.Loop;
         labelColor = (loopPlay ? MenuColors.ComplementOf(MenuColors.CurrentLevelSchemeId) : MenuColors.Scheme).TextColor;
 
-        Bind(AntialiasingCheckbox, "HighQualityGraphics", "", ScreenManager.AntialiasingEnabled, isOn => ScreenManager.AntialiasingEnabled = isOn);
-        Bind(HapticsCheckbox, "HapticFeedback", texts["IfAvailable"], HapticsHandler.HapticsEnabled, isOn => HapticsHandler.HapticsEnabled = isOn);
-        Bind(LoopDifficultyHardCheckbox, "HardMode", $"({texts["GameModeFlip"]})", LevelPack.LoopDifficultyHard, LoopDifficultyHardChanged);
+        Bind(AntialiasingCheckbox, "HighQualityGraphics", "", ScreenManager.AntialiasingEnabled, AntialiasingCheckboxValueChanged);
+        Bind(HapticsCheckbox, "HapticFeedback", texts["IfAvailable"], HapticsHandler.HapticsEnabled, HapticsCheckboxValueChanged);
+        Bind(LoopDifficultyHardCheckbox, "HardMode", $"({texts["GameModeFlip"]})", LevelPack.LoopDifficultyHard, LoopDifficultyHardCheckboxValueChanged);
         LoopDifficultyHardCheckbox.Object.SetActive(loopPlay);
 
         (TouchScreenSensitivity.Min, TouchScreenSensitivity.Max) = (ScreenManager.InputSensibilityRatioMin, ScreenManager.InputSensibilityRatioMax);
-        Bind(MusicVolume, "Musics", MusicHandler.MusicVolume, value => MusicHandler.MusicVolume = value);
+        Bind(MusicVolume, "Musics", MusicHandler.MusicVolume, MusicChanged);
         Bind(SoundEffectsVolume, "Sounds", MusicHandler.SoundVolume, SoundEffectsChanged);
-        Bind(TouchScreenSensitivity, "InputSensitivity", ScreenManager.InputSensibilityRatio, value => ScreenManager.InputSensibilityRatio = value);
+        Bind(TouchScreenSensitivity, "InputSensitivity", ScreenManager.InputSensibilityRatio, TouchScreenSensitivityChanged);
 
         var credits = texts["Credits"].Replace("APP_NAME", name);
         Write(Footer1, texts["Musics"] + credits);
@@ -60,11 +79,11 @@ public sealed class CanvasSettings : FramedScreen
         StartRoutine(ReadyToStart("Settings", ScreenManager.ScreenIdentifier.ScreenIdentifier_Settings));
     }
 
-    private static void LoopDifficultyHardChanged(bool isOn)
-    {
-        LevelPack.LoopDifficultyHard = isOn;
-        LevelPack.SetCurrentLevelAsLoopLevel();
-    }
+    private static void PlayClick(Toggle toggle) => toggle.Object.Require<AudioSource>().Play();
+
+    private static void MusicChanged(float value) => MusicHandler.MusicVolume = value;
+
+    private static void TouchScreenSensitivityChanged(float value) => ScreenManager.InputSensibilityRatio = value;
 
     /// <summary>The value is set before the handler is attached, so that opening the screen stores nothing.</summary>
     private static void Bind(Slider slider, string title, float value, Action<float> changed)
@@ -79,7 +98,6 @@ public sealed class CanvasSettings : FramedScreen
         Write(toggle.Object.Part<Label>("Text/Title"), ScreenManager.LocalizedUITable[title]);
         Write(toggle.Object.Part<Label>("Text/Subtitle"), subtitle);
         toggle.IsOn = isOn;
-        toggle.Changed += _ => toggle.Object.Require<AudioSource>().Play();
         toggle.Changed += changed;
     }
 
@@ -93,6 +111,12 @@ public sealed class CanvasSettings : FramedScreen
     private void SoundEffectsChanged(float value)
     {
         MusicHandler.SoundVolume = value;
+        RefreshAudioVolume();
+    }
+
+    /// <summary>The back key's sound, which belongs to the navigator, follows too.</summary>
+    private void RefreshAudioVolume()
+    {
         foreach (var source in Object.GetAllInSubtree<AudioSource>().Concat(ScreenManager.Find().Object.GetAll<AudioSource>()))
             MusicHandler.RefreshAudioVolume(source, source.Object.Get<AudioSourceSound>()?.relativeVolume ?? 1);
     }

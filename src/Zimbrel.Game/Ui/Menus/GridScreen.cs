@@ -19,6 +19,8 @@ public abstract class GridScreen : ScreenListener
 
     protected Tutorial tutorial = null!;
 
+    protected Widget ScrollRectContent => scrollRect.Content;
+
     /// <summary>The widget that the tutorial's hand points at, if any.</summary>
     protected abstract Widget? TutorialTarget { get; }
 
@@ -45,7 +47,7 @@ public abstract class GridScreen : ScreenListener
     protected float PositionCentring(Widget target)
     {
         Widget.LayOut();
-        return Math.Clamp(-scrollRect.Widget.Height / 2 - target.PositionIn(scrollRect.Content).Y, 0, scrollRect.MaxPosition);
+        return Math.Clamp(-scrollRect.Widget.Height / 2 - target.PositionIn(ScrollRectContent).Y, 0, scrollRect.MaxPosition);
     }
 
     protected override void OnCreate()

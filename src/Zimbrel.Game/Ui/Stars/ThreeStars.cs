@@ -67,21 +67,24 @@ public sealed partial class ThreeStars : WidgetPart
 
     public void SetStatus(Level level)
     {
-        var earned = MarksOf(level);
-        Show(earned);
-        currentModes = Array.ConvertAll(earned, ModeOf);
-        offsetHack &= level.levelPackMode == LevelPackMode.Mode.Normal;
+        var (easy, standard, hard) = ModesOf(level);
+        if (level.levelPackMode == LevelPackMode.Mode.Silhouettes)
+            SetSilhouette(easy);
+        else if (level.levelPackMode == LevelPackMode.Mode.BrainTeasers)
+            SetBrainTeaser(easy);
+        else
+            SetStars(easy, standard, hard);
         UpdateLayout();
     }
 
     public void SetStatus(LevelPack.LevelPackStatus levelStatus, LevelPack.LevelPackStatus silhouettesStatus, LevelPack.LevelPackStatus brainTeasersStatus)
     {
-        bool?[] earned = [levelStatus.bestStar >= 1, levelStatus.bestStar >= 2, levelStatus.bestStar >= 3, Medal(silhouettesStatus), Medal(brainTeasersStatus)];
-        Show(earned);
-        currentModes = Array.ConvertAll(earned, ModeOf);
+        SetStatus(Reached(levelStatus, 1), Reached(levelStatus, 2), Reached(levelStatus, 3), Reached(silhouettesStatus, 1), Reached(brainTeasersStatus, 1));
+        silhouette.SetActive(silhouettesStatus.bestStar >= 0);
+        brainTeaser.SetActive(brainTeasersStatus.bestStar >= 0);
         UpdateLayout();
 
-        static bool? Medal(LevelPack.LevelPackStatus status) => status.bestStar < 0 ? null : status.bestStar >= 1;
+        static LevelStatus.GameMode Reached(LevelPack.LevelPackStatus status, int stars) => ModeOf(status.bestStar >= stars);
     }
 
     public void SetStaticNumberOfStars(LevelStatus.GameMode gameMode, LevelStatus.DifficultyMode difficulty)
@@ -94,13 +97,13 @@ public sealed partial class ThreeStars : WidgetPart
     /// <summary>Call once the result is stored: marks that it earned make their entrance, then the row breathes.</summary>
     public void AnimateNewStatus(Level level)
     {
-        var appeared = false;
-        foreach (var (index, earned) in MarksOf(level).Index().Where(mark => mark.Item is not null))
+        var (easy, standard, hard) = ModesOf(level);
+        var appeared = level.levelPackMode switch
         {
-            appeared |= StarAnimate(Marks[index], currentModes[index], ModeOf(earned));
-            currentModes[index] = ModeOf(earned);
-        }
-
+            LevelPackMode.Mode.Silhouettes => Advance(silhouette, easy),
+            LevelPackMode.Mode.BrainTeasers => Advance(brainTeaser, easy),
+            _ => Advance(star1, easy) | Advance(star2, standard) | Advance(star3, hard),
+        };
         StartRoutine(StarsBreatheAnimation(appeared));
     }
 
@@ -131,20 +134,12 @@ public sealed partial class ThreeStars : WidgetPart
 
     private static bool IsEarned(LevelStatus.GameMode mode) => mode is >= LevelStatus.GameMode.GameModeMove and <= LevelStatus.GameMode.GameModeRotate;
 
-    private static LevelStatus.GameMode ModeOf(bool? earned) => earned == true ? Earned : NotEarned;
+    private static LevelStatus.GameMode ModeOf(bool earned) => earned ? Earned : NotEarned;
 
-    /// <summary>In row order, whether each mark is earned; null for those that the level's mode does not have.</summary>
-    private static bool?[] MarksOf(Level level)
-    {
-        var finished = level.levelStatus.GetFinishedForDifficulty;
-        var easy = finished(LevelStatus.DifficultyMode.DifficultyModeEasy);
-        return level.levelPackMode switch
-        {
-            LevelPackMode.Mode.Silhouettes => [null, null, null, easy, null],
-            LevelPackMode.Mode.BrainTeasers => [null, null, null, null, easy],
-            _ => [easy, finished(LevelStatus.DifficultyMode.DifficultyModeStandard), finished(LevelStatus.DifficultyMode.DifficultyModeHard), null, null],
-        };
-    }
+    private static (LevelStatus.GameMode Easy, LevelStatus.GameMode Standard, LevelStatus.GameMode Hard) ModesOf(Level level) => (
+        ModeOf(level.levelStatus.GetFinishedForDifficulty(LevelStatus.DifficultyMode.DifficultyModeEasy)),
+        ModeOf(level.levelStatus.GetFinishedForDifficulty(LevelStatus.DifficultyMode.DifficultyModeStandard)),
+        ModeOf(level.levelStatus.GetFinishedForDifficulty(LevelStatus.DifficultyMode.DifficultyModeHard)));
 
     private static void SwitchLooks(SceneObject mark, bool none, bool done)
     {
@@ -159,10 +154,47 @@ public sealed partial class ThreeStars : WidgetPart
         animator.Play(state);
     }
 
-    private void Show(bool?[] earned)
+    private void SetStars(LevelStatus.GameMode star1Mode, LevelStatus.GameMode star2Mode, LevelStatus.GameMode star3Mode)
     {
-        foreach (var (mark, state) in Marks.Zip(earned))
-            StarPlay(mark, ModeOf(state), desactivate: state is null);
+        SetStatus(star1Mode, star2Mode, star3Mode, NotEarned, NotEarned);
+        KeepOnly(star1, star2, star3);
+    }
+
+    private void SetSilhouette(LevelStatus.GameMode silhouetteMode)
+    {
+        SetStatus(NotEarned, NotEarned, NotEarned, silhouetteMode, NotEarned);
+        KeepOnly(silhouette);
+        offsetHack = false;
+    }
+
+    private void SetBrainTeaser(LevelStatus.GameMode brainTeaserMode)
+    {
+        SetStatus(NotEarned, NotEarned, NotEarned, NotEarned, brainTeaserMode);
+        KeepOnly(brainTeaser);
+        offsetHack = false;
+    }
+
+    /// <summary>Shows all five marks, in row order.</summary>
+    private void SetStatus(params LevelStatus.GameMode[] modes)
+    {
+        currentModes = modes;
+        foreach (var (mark, mode) in Marks.Zip(modes))
+            StarPlay(mark, mode, desactivate: false);
+    }
+
+    private void KeepOnly(params SceneObject[] kept)
+    {
+        foreach (var mark in Marks.Except(kept))
+            mark.SetActive(false);
+    }
+
+    /// <summary>Returns whether the mark makes an entrance.</summary>
+    private bool Advance(SceneObject mark, LevelStatus.GameMode mode)
+    {
+        ref var current = ref currentModes[Array.IndexOf(Marks, mark)];
+        var appears = StarAnimate(mark, current, mode);
+        current = mode;
+        return appears;
     }
 
     private IEnumerable<Wait> StarsBreatheAnimation(bool apparitionAnimation)

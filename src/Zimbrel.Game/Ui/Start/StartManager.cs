@@ -1,4 +1,6 @@
+using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Hosting;
+using Zimbrel.Engine.Meshes;
 using Zimbrel.Engine.Particles;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
@@ -14,7 +16,7 @@ public class StartManager : Component
     public const string serverDataVersionKey = "ServerDataVersion";
     public const string appDataVersionKey = "AppDataVersion";
 
-    private const string TermsAndPolicyPage = "terms_and_policy.html";
+    private const string URL_TERMS_AND_PRIVACY = "terms_and_policy.html";
     private const int FrameRate = 60;
     private const float AskAgainSeconds = 1;
 
@@ -26,6 +28,7 @@ public class StartManager : Component
     public SceneObject sparksParticles = null!;
     public SliceMaker sliceMaker = null!;
     public Camera maincamera = null!;
+    public Animator logo = null!;
 
     public int CurrentAppDataVersion { get; private set; }
 
@@ -84,7 +87,7 @@ public class StartManager : Component
         if (Custom_GetPreloadToSliceAsset() is { } key)
             App.Assets.Load<SceneObject>(key).Then(load => StartRoutine(WarmUpSlicer(load.Result)), this);
         else
-            LoadTexts();
+            StartRoutine(LoadTexts());
     }
 
     private IEnumerable<Wait> WarmUpSlicer(SceneObject? model)
@@ -97,10 +100,17 @@ public class StartManager : Component
         }
 
         var normal = maincamera.Transform.Forward;
-        sliceMaker.Cut(new Plane(normal, -Vector3.Dot(normal, sliceMaker.Transform.LocalPosition)), _ => LoadTexts());
+        sliceMaker.Cut(new Plane(normal, -Vector3.Dot(normal, sliceMaker.Transform.LocalPosition)), EventHandlingMethod);
     }
 
-    private void LoadTexts() => ScreenManager.PreloadTexts(this, Preload3(0));
+    private void EventHandlingMethod(CutResult result) => StartRoutine(LoadTexts());
+
+    private IEnumerable<Wait> LoadTexts()
+    {
+        // What follows may replace the scene, and a quick machine gets here before the logo is whole.
+        yield return Wait.Until(() => logo.NormalizedTime >= 1);
+        ScreenManager.PreloadTexts(this, Preload3(0));
+    }
 
     private IEnumerable<Wait> Preload3(float delay)
     {
@@ -120,7 +130,7 @@ public class StartManager : Component
         App.Dialogs.Ask(
             texts["Important"],
             texts["TermsOfServiceAgeRequest"].Replace("ACCEPTBUTTONNAME", texts["ACCEPT"]),
-            Answer("TermsAndPrivacy", () => Links.OpenSitePage(TermsAndPolicyPage)),
+            Answer("TermsAndPrivacy", () => Links.OpenSitePage(URL_TERMS_AND_PRIVACY)),
             Answer("ACCEPT", () => ScreenManager.PrivacyPolicyAccepted = true));
 
         DialogButton Answer(string key, Action chosen) => new(texts[key], chosen + (() => StartRoutine(Preload3(AskAgainSeconds))));

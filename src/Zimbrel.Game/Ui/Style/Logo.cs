@@ -10,9 +10,9 @@ public static class Logo
     /// <summary>Where it stands while the game starts, as a share of the screen's height: above the first dialog, or else wholly behind it.</summary>
     public static float SplashHeight => App.Screen.Height >= 1.6f * App.Screen.Width ? 0.79f : 0.5f;
 
-    public static SceneObject AddTo(SceneObject parent, (float X, float Y) anchor, float y = 0)
+    public static SceneObject AddTo(SceneObject parent, (float X, float Y) anchor, float y = 0, float size = 1)
     {
-        var logo = parent.Child("Logo").At(anchor, Width, Height, y: y);
+        var logo = parent.Child("Logo").At(anchor, size * Width, size * Height, y: y);
         for (var slice = 0; slice < Slices; slice++)
             logo.Child($"Slice{slice}").Shape($"Title{slice}");
         return logo;

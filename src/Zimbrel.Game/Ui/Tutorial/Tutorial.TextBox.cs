@@ -124,8 +124,8 @@ public partial class Tutorial
     private void ShowTutorialText(TutorialPart t, float duration)
     {
         tutorialText!.FontSize = MessageFontSize;
-        (tutorialText.Text, var hiddenAfter) = TutorialWording.Of(t);
-        if (hiddenAfter is { } seconds)
+        ComposeText(t);
+        if (HiddenAfter(t) is { } seconds)
             StartRoutine(HideTutorialAfterDelay(seconds, t));
         RefreshBackgroundTutorial();
         ShowTutoAnimate(duration);

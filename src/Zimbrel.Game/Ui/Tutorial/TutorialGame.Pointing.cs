@@ -30,13 +30,15 @@ public sealed partial class TutorialGame
             SetPosition(new Vector3(tip, 0));
     }
 
-    private static Slice? SliceAt(Vector2 viewport, float probe) =>
-        App.Physics.SphereCast(Camera.Main!.RayThrough(viewport * new Vector2(App.Screen.Width, App.Screen.Height)), probe, out var hit)
-            ? hit.Collider.Object.GetInAncestors<Slice>()
-            : null;
+    private static Vector2 OnScreen(Vector2 viewport) => viewport * new Vector2(App.Screen.Width, App.Screen.Height);
+
+    private static Slice? SliceAt(Vector2 point, float probe) =>
+        App.Physics.SphereCast(Camera.Main!.RayThrough(point), probe, out var hit) ? hit.Collider.Object.GetInAncestors<Slice>() : null;
 
     /// <summary>The wide probe is slow where it meets many triangles, so a plain ray goes first.</summary>
-    private static bool IsOverObject(Vector2 viewport) => (SliceAt(viewport, 0) ?? SliceAt(viewport, ObjectProbe)) is not null;
+    private static bool IsScreenPointOverObject(Vector2 point) => (SliceAt(point, 0) ?? SliceAt(point, ObjectProbe)) is not null;
+
+    private static bool IsScreenPointOverSlice(Vector2 point, Slice slice) => SliceAt(point, SliceProbe) == slice;
 
     private Vector2 GetLastSlicePoint() => slicedObject.slices is [.., var last] ? GetSlicePoint(last) ?? Vector2.Zero : Vector2.Zero;
 
@@ -51,9 +53,9 @@ public sealed partial class TutorialGame
     }
 
     private Vector2? GetSlicePoint(Slice matchSlice) =>
-        OpenSpots.OnCentreLine(viewport => SliceAt(viewport, SliceProbe) == matchSlice) is { } spot ? GetViewportToCanvasPoint(spot) : null;
+        OpenSpots.OnCentreLine(viewport => IsScreenPointOverSlice(OnScreen(viewport), matchSlice)) is { } spot ? GetViewportToCanvasPoint(spot) : null;
 
-    private Vector2 GetBackgroundPoint() => GetViewportToCanvasPoint(OpenSpots.OnGrid(viewport => !IsOverObject(viewport)));
+    private Vector2 GetBackgroundPoint() => GetViewportToCanvasPoint(OpenSpots.OnGrid(viewport => !IsScreenPointOverObject(OnScreen(viewport))));
 
     private Vector2 GetViewportToCanvasPoint(Vector2 viewport) => (viewport - new Vector2(0.5f)) * Object.Widget().Size;
 }

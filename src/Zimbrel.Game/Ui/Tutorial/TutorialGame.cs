@@ -9,6 +9,7 @@ namespace Zimbrel.Game.Ui;
 public sealed partial class TutorialGame : Tutorial
 {
     private const float LevelDoneDelay = 0.5f;
+    private const float ZoomRestSeconds = 0.25f;
 
     public SlicedObject slicedObject = null!;
 
@@ -17,6 +18,7 @@ public sealed partial class TutorialGame : Tutorial
 
     private bool isGameModeMoveRotateFlip;
     private SceneObject? levelDoneButton;
+    private Routine? zoomPause;
 
     private static Level CurrentLevel => LevelPack.GetCurrentLevelPack().GetCurrentLevel();
 
@@ -68,8 +70,11 @@ public sealed partial class TutorialGame : Tutorial
 
     public void TutorialAction_MouseScale()
     {
-        if (HandleUserActions)
-            RefreshTutorialPosition(changeText: false);
+        if (!HandleUserActions || !IsDisplayed())
+            return;
+
+        zoomPause?.Stop();
+        zoomPause = StartRoutine(AimOnceZoomRests());
     }
 
     /// <summary>Returns whether the invitation to share was up.</summary>
@@ -151,6 +156,13 @@ public sealed partial class TutorialGame : Tutorial
         RefreshTutorialPosition(changeText: false);
         if (!partAchieved)
             ResumeTutorial(PauseBetweenParts);
+    }
+
+    /// <summary>Aiming takes hundreds of casts, too many for every frame of a zoom.</summary>
+    private IEnumerable<Wait> AimOnceZoomRests()
+    {
+        yield return Wait.Seconds(ZoomRestSeconds);
+        RefreshTutorialPosition(changeText: false);
     }
 
     private IEnumerable<Wait> RefreshTutorialPositionAsync(bool partAchieved)

@@ -54,6 +54,7 @@ public sealed class DailyChallengeTests : PlayJourney
         Share();
         Assert.Equal("the first card", File.ReadAllText(CardPath));
         Assert.Equal([CardPath, CardPath], Game.Device.Opened);
+        Assert.Equal(App.Screen.Height - Journeys.Locate("NextButton").Widget().ScreenRect.Center.Y, Game.Device.ShareAnchor.Center.Y, 0.5f);
         Assert.Equal([1, 2], Events("challenge_shared").Select(sent => sent.Data["counter"]));
         Assert.Equal([0, 1], Events("end_level").Select(sent => sent.Data["shared"]));
 
@@ -94,6 +95,18 @@ public sealed class DailyChallengeTests : PlayJourney
         // A finder is a dark block of three modules, in a light ring, in a dark ring.
         bool HasFinder(int left, int bottom) => Enumerable.Range(0, 49).All(cell =>
             code[left + cell % 7, bottom + cell / 7] == (Math.Max(Math.Abs(cell % 7 - 3), Math.Abs(cell / 7 - 3)) == 2 ? Color.White : Color.Black));
+    }
+
+    [Fact]
+    public void TheLevelCastsItsShadowBelowItselfAndRowsBeyondTheCardAreDropped()
+    {
+        var (level, card) = (new Picture(1, 8), new Picture(1, 20));
+        card.Pixels.AsSpan().Fill(byte.MaxValue);
+        level[0, 0] = level[0, 7] = Color.Black;
+
+        CanvasGame.CopyTextureShadow(level, card, 0, 16);
+
+        Assert.Equal([255, 217, 255, 0], ((int[])[0, 1, 2, 16]).Select(y => MathF.Round(card[0, y].R * 255)));
     }
 
     private void Start()

@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Animation;
+using Zimbrel.Engine.Audio;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Engine.Widgets;
 using Zimbrel.Game.Levels;
@@ -37,6 +38,17 @@ public sealed class LayoutKitTests : MenuTest
         Assert.Equal("Star1 Star2", EarnedMarks("Row"));
 
         string States() => string.Join(' ', row.Object.GetAllInSubtree<Animator>().Select(animator => animator.State));
+    }
+
+    [Fact]
+    public void ASliderOutsideAListSoundsAsItIsLetGo()
+    {
+        var slider = canvas.Child("Slider").Centred(200, 30).Solid().Sounding("Slider").With(new Slider()).With(new SliderReleasePlay());
+
+        Game.Press(slider.Widget().ScreenRect.Center);
+        Assert.False(slider.Require<AudioSource>().IsPlaying);
+        Game.Release();
+        Assert.True(slider.Require<AudioSource>().IsPlaying);
     }
 
     [Fact]

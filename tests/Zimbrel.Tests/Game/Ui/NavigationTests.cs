@@ -45,6 +45,43 @@ public sealed class NavigationTests : MenuTest
     }
 
     [Fact]
+    public void ABackSwipeOpensTheSettingsAndASceneCanBeOpenedByName()
+    {
+        ScreenManager.Find().plugin_iOS_panGestureBegan("");
+        Assert.Equal(ScreenIdentifier_Settings, Game.WaitForScreen());
+
+        ScreenManager.Find().ShowSceneWait("PrivacyScene");
+        Game.RunUntil(() => ScreenManager.currentScreen == ScreenIdentifier_Privacy);
+        Assert.Equal(ScreenIdentifier_Privacy, Game.WaitForScreen());
+    }
+
+    [Theory]
+    [InlineData(540, 900)]
+    [InlineData(1280, 720)]
+    public void TheTitleIsNeverCutAndTheHeaderThatReplacesItShieldsTheTilesBelow(int width, int height)
+    {
+        Game.Screen.Resize(width, height);
+        Game.Step();
+        Game.Click("RandomSilhouette");
+        Game.Run(1);
+        var (list, title) = (App.Scenes.FindLive<ScrollView>()!, Journeys.Locate("Top"));
+        var band = Journeys.Locate("TutorialBackground/Sheet").Widget().ScreenRect;
+        for (var position = 0; position < 150; position += 10)
+        {
+            list.Position = position;
+            Game.Step();
+            Assert.True(title.Require<WidgetGroup>().Alpha == 0 || title.Part<Widget>("Logo").ScreenRect.YMax <= band.Y, $"Cut at {position}.");
+        }
+
+        Game.Run(6);
+        list.Position = list.MaxPosition;
+        Game.Step();
+        Game.Click(Journeys.Locate("Header").Widget().ScreenRect.Center - new Vector2(width / 8, 0));
+        Assert.Equal(ScreenIdentifier_MainMenu, Game.WaitForScreen());
+        Assert.Equal(ScreenIdentifier_Settings, Game.Follow("SettingsButton"));
+    }
+
+    [Fact]
     public void ASwitchUnderWayIgnoresClicksAndTheBackKey()
     {
         Game.Click("SettingsButton");
@@ -114,7 +151,7 @@ public sealed class NavigationTests : MenuTest
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(language == "fr" ? "Animaux à facettes" : "Polygon Animals", Journeys.Locate("Title/Text").Require<Label>().Text);
+        Assert.Equal(language == "fr" ? "Animaux à facettes" : "Polygon Animals", Journeys.Locate("Top/Text").Require<Label>().Text);
         Assert.All(Enum.GetValues<LevelPack.LevelPackId>(), id => Assert.DoesNotContain("LP_", LevelPack.GetLevelPack(id, LevelPackMode.Mode.Normal).GetLocalizedName()));
     }
 }

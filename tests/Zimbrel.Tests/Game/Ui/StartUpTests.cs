@@ -1,3 +1,4 @@
+using Zimbrel.Engine.Animation;
 using Zimbrel.Game;
 using Zimbrel.Game.Levels;
 using Zimbrel.Game.Ui;
@@ -28,6 +29,23 @@ public sealed class StartUpTests : GameTest
         Game.Step();
         Assert.Equal(ScreenIdentifier_MainMenu, Game.WaitForScreen());
         Assert.Empty(Game.Device.OpenDialogs);
+    }
+
+    [Fact]
+    public void TheLogoComesTogetherHoweverQuickTheWarmUpIsAndCoversOnlyTheFirstReveal()
+    {
+        ScreenManager.PrivacyPolicyAccepted = true;
+        ZimbrelGame.Launch();
+        Game.Step();
+        var logo = Journeys.Locate("Splash/Logo").Require<Animator>();
+
+        Game.RunUntil(() => logo.IsDestroyed);
+
+        Assert.InRange(logo.NormalizedTime, 1, 1.2f);
+        Assert.NotNull(App.Scenes.Find("Splash"));
+        Game.WaitForScreen();
+        Game.Click("SettingsButton");
+        Assert.Null(Journeys.Locate("MenuTransition").Find("Content/Splash"));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Zimbrel.Engine.Widgets;
 using Zimbrel.Game.Levels;
+using Zimbrel.Game.Scenes;
 using Zimbrel.Game.Ui;
 using static Zimbrel.Game.Levels.LevelStatus.DifficultyMode;
 using static Zimbrel.Game.Ui.Tutorial.TutorialPart;
@@ -51,6 +52,26 @@ public sealed class TutorialTests : PlayJourney
         Game.Release();
         Game.Run(1.5f);
         Assert.True(CurrentPart == MoveSlice && HandIsUp);
+    }
+
+    [Fact]
+    public void TheHandIsAimedAgainOnlyOnceAZoomRests()
+    {
+        Forget(RotateObject1);
+        Open(level: 2);
+        Game.RunUntil(() => CurrentPart == RotateObject1 && HandIsUp);
+        var hand = Journeys.Locate("TutorialHand").Widget();
+        hand.AnchoredPosition = Vector2.Zero;
+
+        for (var notch = 0; notch < 5; notch++)
+        {
+            Game.Input.Scroll(-1);
+            Game.Run(0.1f);
+        }
+
+        Assert.Equal(Vector2.Zero, hand.AnchoredPosition);
+        Game.Run(0.5f);
+        Assert.NotEqual(Vector2.Zero, hand.AnchoredPosition);
     }
 
     [Fact]
@@ -113,8 +134,11 @@ public sealed class TutorialTests : PlayJourney
         Open(level: 18, DifficultyModeStandard);
         Win();
         Assert.False(CanClick("NextButton") || ScreenManager.Find().HardwareBackEnabled);
+        var bar = Journeys.Locate("BottomPanel").Require<WidgetGroup>();
+        Assert.True(bar.Alpha < 1);
 
         Game.WaitForScreen();
+        Assert.Equal(1, bar.Alpha);
         Assert.True(TextIsUp && CanClick("NextButton") && !Tutorial.IsTutorialPartDone(PackStarsCompleted2));
         Assert.Contains(LevelPack.GetCurrentLevelPack().GetLocalizedName(), TextOf("TutorialText"));
         Assert.EndsWith(ScreenManager.LocalizedUITable["SilhouettesUnlocked"], TextOf("TutorialText"));
@@ -126,10 +150,15 @@ public sealed class TutorialTests : PlayJourney
     public void EveryPartHasItsWordsInEveryPlayMode(string language)
     {
         App.Localization.Language = language;
+        var tutorial = TutorialOverlay.AddTo<Tutorial>(Canvas.Create("Canvas"));
         foreach (var mode in Enum.GetValues<LevelPack.GamePlayMode>())
         {
             LevelPack.LastGamePlayMode = mode;
-            Assert.All(Enum.GetValues<Tutorial.TutorialPart>(), part => Assert.DoesNotMatch("_|LEVELPACK", TutorialWording.Of(part).Text));
+            Assert.All(Enum.GetValues<Tutorial.TutorialPart>(), part =>
+            {
+                tutorial.ShowTutorialTextIfHidden(part, showAnimation: false, hideAnimation: false, 0, hideIfDisplayed: false);
+                Assert.DoesNotMatch("_|LEVELPACK", TextOf("TutorialText"));
+            });
         }
     }
 
