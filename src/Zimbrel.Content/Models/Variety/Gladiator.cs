@@ -9,7 +9,8 @@ internal sealed class Gladiator() : Model("GameWarriors_v2/MaleCustom")
     protected override void Describe()
     {
         var build = BipedBuild.Warrior
-            with { LegLength = 1.2, ArmLength = 0.8, Head = (0.4, 0.42, 0.4), ChestWidth = 0.5, ArmRadius = 0.155, HandRadius = 0.2 };
+            with
+        { LegLength = 1.2, ArmLength = 0.8, Head = (0.4, 0.42, 0.4), ChestWidth = 0.5, ArmRadius = 0.155, HandRadius = 0.2 };
         var body = new Biped(this, build, Skin, top: Skin, trousers: Skin, shoes: Brown, gloves: Bronze);
         Head(body);
         Dress(body);

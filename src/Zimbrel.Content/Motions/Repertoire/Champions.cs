@@ -1,5 +1,5 @@
-using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Gaits;
+using static Zimbrel.Content.Motions.Postures;
 using static Zimbrel.Content.Motions.Take;
 
 namespace Zimbrel.Content.Motions;
