@@ -10,6 +10,9 @@ public sealed partial class Monkey
     /// <summary>Seconds of game time: enough for a slow load, a loading message and a chain of dialogs.</summary>
     private const int Patience = 120;
 
+    /// <summary>Seconds until a camera that was flung stands still enough to aim.</summary>
+    private const float CameraInertia = 2;
+
     private const int FramesBetweenTries = 20;
     private const int LongestWayToALevel = 6;
 
@@ -58,6 +61,7 @@ public sealed partial class Monkey
     /// <summary>Hands the level to the autoplayer, in the window and at the sensitivity that it is used to.</summary>
     private void Win()
     {
+        game.Run(CameraInertia);
         game.RunUntil(() => ScreenManager.Find().HardwareBackEnabled || App.Widgets.IsModalOpen, Patience);
         if (Puzzle is not { nbSlices: > 1 } puzzle || puzzle.IsLevelCompleted() || game.QuitRequested)
             return;
