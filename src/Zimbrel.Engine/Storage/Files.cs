@@ -8,13 +8,22 @@ public static class Files
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault.IsDiskFault() && File.Exists(draft))
+        {
+            // A draft that did not fit holds the last of the disk, which a smaller file may need.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Whether the disk is to blame (full, read-only, missing) and not the program.</summary>

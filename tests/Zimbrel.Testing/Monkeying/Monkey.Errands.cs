@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Widgets;
+using Zimbrel.Game.Levels;
 using Zimbrel.Game.Scenes;
 using Zimbrel.Game.Ui;
 
@@ -61,14 +62,31 @@ public sealed partial class Monkey
     /// <summary>Hands the level to the autoplayer, in the window and at the sensitivity that it is used to.</summary>
     private void Win()
     {
+        if (Puzzle is null || game.QuitRequested)
+            return;
         game.Run(CameraInertia);
         game.RunUntil(() => ScreenManager.Find().HardwareBackEnabled || App.Widgets.IsModalOpen, Patience);
         if (Puzzle is not { nbSlices: > 1 } puzzle || puzzle.IsLevelCompleted() || game.QuitRequested)
             return;
         game.Screen.Resize(540, 900);
         ScreenManager.InputSensibilityRatio = ScreenManager.InputSensibilityRatioMid;
+        var open = OpenModes();
         new Autoplayer(game).Solve();
         game.RunUntil(() => !ScreenManager.GameInProgress);
+        if (OpenModes() > open)
+            Tally("mode unlocked");
         game.Step(Few(400));
+
+        static int OpenModes() =>
+            LevelPack.LevelPacks.Sum(pack => Enum.GetValues<LevelPackMode.Mode>().Count(mode => !Level.CreateLevelStatus(pack, mode, 1).locked));
+    }
+
+    private void WinAFew()
+    {
+        for (var levels = random.Range(2, 6); levels > 0 && !game.QuitRequested; levels--)
+        {
+            HeadForALevel();
+            Win();
+        }
     }
 }

@@ -31,22 +31,25 @@ public sealed partial class Monkey
 
     private void Launch()
     {
-        game.Settings[nameof(GameSettings.StartInLoopPlay)] = Chance(0.15f).ToString();
+        game.Settings[nameof(GameSettings.StartInLoopPlay)] = Chance(0.25f).ToString();
         game.Device.CanOpen = Chance(0.5f);
         game.Restart();
-        if (Chance(0.3f))
+        if (Chance(0.5f))
             PlayAhead();
         if (Chance(0.3f))
             Scribble();
         ledger.Audit();
         ZimbrelGame.Launch();
         game.Step();
+        // Left to chance, loop play would seldom outlast the first few Escapes.
+        if (ZimbrelGame.Settings.StartInLoopPlay && Chance(0.5f))
+            WinAFew();
     }
 
     /// <summary>Leaves a pack one win short of its next star, which chance alone would take millions of frames to do.</summary>
     private void PlayAhead()
     {
-        var (pack, difficulty) = (Chance(0.5f) ? LevelPack.TutorialLevelPackId : AnyOf(LevelPack.LevelPacks), random.Range(0, 3));
+        var (pack, difficulty) = (AnyOf(LevelPack.LevelPacks), random.Range(0, 3));
         var levels = LevelPack.GetLevelPack(pack, LevelPackMode.Mode.Normal);
         foreach (var number in levels.LevelNumbers)
         {

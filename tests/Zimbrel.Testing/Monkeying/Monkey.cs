@@ -24,7 +24,7 @@ public sealed partial class Monkey
         [
             (120, Click), (40, DoubleClick), (30, Hammer), (150, Drag), (30, Scroll), (25, Escape), (20, Resize), (90, Idle),
             (6, Stall), (2, ChangeTheDate), (4, BreakTheLoads), (2, Relaunch),
-            (60, HeadForALevel), (40, Win), (4, LeaveByEscape), (4, LeaveByButtons),
+            (60, HeadForALevel), (35, Win), (4, WinAFew), (4, LeaveByEscape), (4, LeaveByButtons),
         ];
     }
 

@@ -60,5 +60,15 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(log.Warnings);
     }
 
+    [Fact]
+    public void AWriteThatFailsTakesUpNoRoom()
+    {
+        Directory.CreateDirectory(CurrentFile);
+
+        Assert.False(new PreferenceFile(folder, log).TryWrite([]));
+
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
     private Preferences Open() => new(new PreferenceFile(folder, log));
 }
