@@ -74,6 +74,7 @@ public sealed partial class Slice
     {
         Stop(Object);
         Stop(GetScaleAnimContentContainer());
+        flipAnimationIsPerforming = false;
         RestoreSize();
         SnapToState();
     }

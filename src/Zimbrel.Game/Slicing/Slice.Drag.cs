@@ -88,7 +88,7 @@ public sealed partial class Slice
         mostPlacesPerMousePixel = ScreenManager.InputSensibilityFilter(MousePace / (slicedObject?.MeanThicknessOnScreen() ?? 1));
         runningOnTablet = ScreenManager.IsRunningOnTablet();
 
-        sliceMagnetActive = oneActionRequested = flipAnimationIsPerforming = false;
+        sliceMagnetActive = oneActionRequested = false;
         stationaryTouchDetectionMovement = Vector2.Zero;
         longPressDetection = allowFlipOnLongPress;
         stationaryXDuration = stationaryYDuration = stationaryTouchDetectionDuration;

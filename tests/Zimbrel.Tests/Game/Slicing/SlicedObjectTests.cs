@@ -180,6 +180,18 @@ public sealed class SlicedObjectTests : PuzzleTest
     }
 
     [Fact]
+    public void AFusionEndsTheFlipThatItCutsShort()
+    {
+        Start(slices: 3);
+        Lay((1, 0, true), (2, 0, false), (3, 5, false));
+        Game.Click(PixelOf(Slices[0]));
+        Puzzle.SliceUngrabRequest(Slices[2], true);
+        Game.Run(1);
+
+        Assert.Equal((2, false), (Slices.Length, Slices[0].flipAnimationIsPerforming));
+    }
+
+    [Fact]
     public void ASliceStillHeldWhenAFlipWinsNeitherWinsAgainNorFlipsTheModel()
     {
         Start(slices: 3);
