@@ -42,6 +42,9 @@ public sealed class AssetCatalogue(IAssetSource source, AssetCache cache, Worker
             {
                 if (part.Succeeded)
                     arrived?.Invoke(part.Result);
+            });
+            part.Then(_ =>
+            {
                 if (parts.TrueForAll(each => each.IsDone))
                     all.Complete(parts.TrueForAll(each => each.Succeeded) ? parts.ConvertAll(each => each.Result!) : null);
             });

@@ -24,8 +24,16 @@ public sealed class AssetLoad<T> : IOperation where T : class
 
         void Report(AssetLoad<T> load)
         {
-            if (owner is not { IsDestroyed: true })
-                completed(load);
+            // Everyone who asks for a key waits on one load, so a listener's fault must not strand those after it.
+            try
+            {
+                if (owner is not { IsDestroyed: true })
+                    completed(load);
+            }
+            catch (Exception fault)
+            {
+                App.ReportFault(fault, "A load's listener");
+            }
         }
     }
 

@@ -25,6 +25,20 @@ public sealed class AssetCatalogueTests : GameTest
     }
 
     [Fact]
+    public void AListenerThatThrowsStrandsNoOtherLoad()
+    {
+        Game.Content.Add("a", () => "A");
+        App.Assets.Load<string>("a").Then(_ => throw new InvalidOperationException());
+        var union = App.Assets.LoadAll<string>(["a"], arrived: _ => throw new InvalidOperationException());
+        Game.Log.ExpectsErrors = true;
+
+        Game.Step(2);
+
+        Assert.True(union.Succeeded);
+        Assert.Equal(2, Game.Log.TakeErrors().Count);
+    }
+
+    [Fact]
     public void ASlowAssetIsMadeOnceAndAgainOnlyWhenItsCacheEntryIsDamaged()
     {
         var made = 0;
