@@ -17,7 +17,7 @@ public abstract partial class Model
     /// <summary>How the model stands when no clip poses it, and what its own clips start from.</summary>
     public Action<Pose>? Stance { get; set; }
 
-    /// <summary>What is done to the finished template, such as adding components to its bones.</summary>
+    /// <summary>What is done to the finished template of a model with bones, such as adding components to them.</summary>
     public event Action<SceneObject>? Finishing;
 
     /// <summary>Adds a joint at a point of the description.</summary>

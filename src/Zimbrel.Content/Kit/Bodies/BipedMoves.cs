@@ -44,13 +44,6 @@ public static class BipedMoves
         pose.TurnOne(nameof(BipedRig.Shin), Side.Left, 35 * air).Move(0, 0.7 * air, 0);
     }
 
-    public static void Greet(Pose pose, double t)
-    {
-        var up = Hold(t, 0.15, 0.85);
-        pose.Arm(Side.Right, 8 + up * (105 + 14 * Wave(t, 3)), 80 * up, 15 + up * (25 + 25 * Wave(t, 3, 0.1)));
-        pose.Bend(0, 0, 8 * up).Look(-4 * up, 8 * up, 6 * up).Crouch(0.06, 4);
-    }
-
     /// <summary>Winds up and throws a straight blow.</summary>
     public static void Punch(Pose pose, double t, Side side)
     {
@@ -65,26 +58,6 @@ public static class BipedMoves
     {
         var (raise, strike) = (Keys(t, (0, 0), (0.32, 1), (0.42, 1), (0.58, 0)), Keys(t, (0.42, 0), (0.58, 1), (0.7, 1), (1, 0)));
         pose.Arms(15, 150 * raise + 65 * strike, 20 + 25 * raise).Bend(28 * strike - 18 * raise).Crouch(0.45 * strike, 8).Move(0, 0.2 * raise, 0);
-    }
-
-    public static void Cast(Pose pose, double t)
-    {
-        var (gather, release) = (Pulse(t, 0, 0.6), Keys(t, (0.35, 0), (0.55, 1), (0.75, 1), (1, 0)));
-        pose.Arm(Side.Right, 10 + 120 * gather, 100 * release, 20 + 30 * gather).Arm(Side.Left, 10 + 70 * gather + 30 * release, 50 * release, 35);
-        pose.Bend(12 * release - 14 * gather, -15 * release).Look(-12 * gather).Crouch(0.25 * release, 8);
-    }
-
-    public static void Spin(Pose pose, double t)
-    {
-        var spread = Hold(t, 0.2, 0.8);
-        pose.Tumble(0, 360 * Ramp(t, 0.1, 0.9), 6 * spread).Arms(10 + 80 * spread, 0, 10).Leg(Side.Left, -15 * spread, 50 * spread, 15 * spread);
-        pose.Move(0, 0.2 * spread, 0);
-    }
-
-    public static void Roar(Pose pose, double t)
-    {
-        var loud = Hold(t, 0.25, 0.8);
-        pose.Arms(10 + 65 * loud, 70 * loud, 15 + 60 * loud).Bend(-16 * loud).Look(-18 * loud, 7 * loud * Wave(t, 6)).Crouch(0.25 * loud, 12 * loud);
     }
 
     public static void Flinch(Pose pose, double t)

@@ -1,30 +1,23 @@
 namespace Zimbrel.Content.Kit;
 
-/// <summary>A four-legged body, facing +z. Of each pair of bones the property is the right one.</summary>
-public sealed class Quadruped
+/// <summary>A four-legged body, facing +z.</summary>
+public sealed class Quadruped : QuadrupedRig
 {
     private readonly Model model;
 
     public Quadruped(Model model, QuadrupedBuild build, Coat hide, Coat feet, Coat? muzzle = null)
+        : base(model, JointsOf(build))
     {
-        (this.model, Build, model.Stride) = (model, build, build.Height);
-        Xyz rump = (0, build.Height, -build.Length / 2), chest = (0, build.Height, build.Length / 2);
+        (this.model, Build) = (model, build);
+        var (rump, chest) = (Hips.Position, Neck.Position);
         HeadCentre = chest + build.Neck;
         MuzzleCentre = HeadCentre + build.MuzzleOffset;
-        Hips = model.Bone(nameof(Hips), model.Root, rump);
-        Chest = model.Bone(nameof(Chest), Hips, rump.Toward(chest, 0.5));
-        Neck = model.Bone(nameof(Neck), Chest, chest);
-        Head = model.Bone(nameof(Head), Neck, chest.Toward(HeadCentre, 0.75));
-        Ear = model.BonePair(nameof(Ear), Head, HeadCentre + (build.Head.X * 0.6, build.Head.Y * 0.68, -build.Head.Z * 0.15));
-        Tail = model.Bone(nameof(Tail), Hips, rump + new Xyz(0, 0.45, -0.8) * build.Rump);
-        (FrontLeg, FrontShin, var front) = Leg(nameof(FrontLeg), nameof(FrontShin), Chest, chest, build.Chest);
-        (BackLeg, BackShin, var back) = Leg(nameof(BackLeg), nameof(BackShin), Hips, rump, build.Rump);
 
         var (middle, girth) = (Chest.Position, (build.Chest + build.Rump) / 2);
         var trunk = Limb(rump, middle, build.Rump, girth).On(Hips) + Limb(middle, chest, girth, build.Chest).On(Chest);
         var neck = Limb(chest.Toward(HeadCentre, 0.25), Head.Position, build.NeckRadius * 1.15, build.NeckRadius).On(Neck);
         Body = model.Add(trunk.Join(neck, girth * 0.3), hide);
-        Legs = model.Add(front + back, hide).Paint(Below(build.LegRadius * 0.95), feet).Mirrored();
+        Legs = model.Add(Leg(FrontLeg, FrontShin) + Leg(BackLeg, BackShin), hide).Paint(Below(build.LegRadius * 0.95), feet).Mirrored();
 
         var snout = Ellipsoid(build.Muzzle.X, build.Muzzle.Y, build.Muzzle.Z).At(MuzzleCentre);
         Skull = model.Add(Ellipsoid(build.Head.X, build.Head.Y, build.Head.Z).At(HeadCentre).Join(snout, build.Head.X * 0.3).On(Head), hide);
@@ -37,26 +30,6 @@ public sealed class Quadruped
     public Xyz HeadCentre { get; }
 
     public Xyz MuzzleCentre { get; }
-
-    public Bone Hips { get; }
-
-    public Bone Chest { get; }
-
-    public Bone Neck { get; }
-
-    public Bone Head { get; }
-
-    public Bone Ear { get; }
-
-    public Bone Tail { get; }
-
-    public Bone FrontLeg { get; }
-
-    public Bone FrontShin { get; }
-
-    public Bone BackLeg { get; }
-
-    public Bone BackShin { get; }
 
     /// <summary>The trunk and neck.</summary>
     public Part Body { get; }
@@ -84,14 +57,26 @@ public sealed class Quadruped
     /// <summary>A tail through points that are measured from its root, each with its radius.</summary>
     public Part AddTail(Coat coat, params (Xyz At, double Radius)[] points) => model.Add(Tube(points).At(Tail.Position).On(Tail), coat);
 
-    private (Bone Upper, Bone Lower, Shape Flesh) Leg(string upperName, string lowerName, Bone parent, Xyz body, double girth)
+    private static QuadrupedJoints JointsOf(QuadrupedBuild build)
     {
-        var r = Build.LegRadius;
-        var top = body + (Math.Max(girth - r * 1.25, r * 1.1), -girth * 0.3, 0);
-        var upper = model.BonePair(upperName, parent, top);
-        var lower = model.BonePair(lowerName, upper, top with { Y = top.Y * 0.48 });
+        Xyz rump = (0, build.Height, -build.Length / 2), chest = (0, build.Height, build.Length / 2);
+        var (head, front, back) = (chest + build.Neck, LegTop(chest, build.Chest), LegTop(rump, build.Rump));
+        return new QuadrupedJoints(
+            Hips: rump, Chest: rump.Toward(chest, 0.5), Neck: chest, Head: chest.Toward(head, 0.75),
+            Ear: head + (build.Head.X * 0.6, build.Head.Y * 0.68, -build.Head.Z * 0.15),
+            Tail: rump + new Xyz(0, 0.45, -0.8) * build.Rump,
+            FrontLeg: front, FrontShin: Knee(front), BackLeg: back, BackShin: Knee(back));
+
+        Xyz LegTop(Xyz body, double girth) => body + (Math.Max(girth - build.LegRadius * 1.25, build.LegRadius * 1.1), -girth * 0.3, 0);
+
+        static Xyz Knee(Xyz top) => top with { Y = top.Y * 0.48 };
+    }
+
+    private Shape Leg(Bone upper, Bone lower)
+    {
+        var (top, r) = (upper.Position, Build.LegRadius);
         var paw = Cylinder(r * 1.08, r * 1.2, r * 0.4).At(top.X, r * 0.6, top.Z + r * 0.1);
         var shin = Limb(lower.Position, top with { Y = r }, r, r * 0.92).Join(paw, r * 0.3);
-        return (upper, lower, Limb(top, lower.Position, r * 1.35, r).On(upper) + shin.On(lower));
+        return Limb(top, lower.Position, r * 1.35, r).On(upper) + shin.On(lower);
     }
 }

@@ -1,18 +1,18 @@
 namespace Zimbrel.Content.Kit;
 
-/// <summary>Everyday motions of a <see cref="Quadruped"/>, to use whole or to build on. Each ends where it began.</summary>
+/// <summary>Everyday motions of a <see cref="QuadrupedRig"/>, to use whole or to build on. Each ends where it began.</summary>
 public static class QuadrupedMoves
 {
-    private const string Hips = nameof(Quadruped.Hips);
-    private const string Chest = nameof(Quadruped.Chest);
-    private const string Neck = nameof(Quadruped.Neck);
-    private const string Head = nameof(Quadruped.Head);
-    private const string Ear = nameof(Quadruped.Ear);
-    private const string Tail = nameof(Quadruped.Tail);
-    private const string FrontLeg = nameof(Quadruped.FrontLeg);
-    private const string FrontShin = nameof(Quadruped.FrontShin);
-    private const string BackLeg = nameof(Quadruped.BackLeg);
-    private const string BackShin = nameof(Quadruped.BackShin);
+    private const string Hips = nameof(QuadrupedRig.Hips);
+    private const string Chest = nameof(QuadrupedRig.Chest);
+    private const string Neck = nameof(QuadrupedRig.Neck);
+    private const string Head = nameof(QuadrupedRig.Head);
+    private const string Ear = nameof(QuadrupedRig.Ear);
+    private const string Tail = nameof(QuadrupedRig.Tail);
+    private const string FrontLeg = nameof(QuadrupedRig.FrontLeg);
+    private const string FrontShin = nameof(QuadrupedRig.FrontShin);
+    private const string BackLeg = nameof(QuadrupedRig.BackLeg);
+    private const string BackShin = nameof(QuadrupedRig.BackShin);
 
     public static void Idle(Pose pose, double t) => pose.Stretch(0.012 * Wave(t, 2))
         .Turn(Neck, 3 * Wave(t, 2), 10 * Wave(t)).Turn(Head, 0, 8 * Wave(t), 6 * Wave(t, 1, 0.2))
@@ -62,10 +62,6 @@ public static class QuadrupedMoves
     public static void Rest(Pose pose, double t) => pose.Move(0, -0.4, 0).Stretch(0.015 * Wave(t))
         .TurnBoth(FrontLeg, -72, 8).TurnBoth(FrontShin, -12).TurnBoth(BackLeg, -68, 28).TurnBoth(BackShin, -16)
         .Turn(Neck, 6 + 2 * Wave(t), 18).Turn(Head, 4, 8, 8).TurnBoth(Ear, 0, 0, -15).Turn(Tail, -10, 30 + 12 * Wave(t));
-
-    public static void Sit(Pose pose, double t) => pose.Move(0, -0.42, 0).Turn(Hips, -34)
-        .TurnBoth(FrontLeg, 30).TurnBoth(BackLeg, -42, 0, 16).TurnBoth(BackShin, -8)
-        .Turn(Neck, 20, 8 * Wave(t)).Turn(Head, 12, 0, 6 * Wave(t, 1, 0.2)).Turn(Tail, 40, 25 * Wave(t, 2));
 
     /// <summary>Stands up on its hind legs: 0 not at all, 1 nearly upright.</summary>
     public static Pose Rear(Pose pose, double share) => pose.Turn(Hips, -65 * share).TurnBoth(BackLeg, 60 * share)

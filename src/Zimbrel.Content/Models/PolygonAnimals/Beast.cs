@@ -1,30 +1,18 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>
-/// A faceted four-legged body with shoulders, haunches and hocks, waiting for its head.
-/// Its bones have the names of a <see cref="Quadruped"/>'s, so <see cref="QuadrupedMoves"/> play on it.
-/// </summary>
-internal sealed class Beast
+/// <summary>A faceted four-legged body with shoulders, haunches and hocks, waiting for its head.</summary>
+internal sealed class Beast : QuadrupedRig
 {
     private readonly PolygonAnimal model;
     private readonly BeastBuild build;
 
     public Beast(PolygonAnimal model, BeastBuild build, Coat hide)
+        : base(model, JointsOf(build))
     {
-        var spine = build.Spine;
-        (this.model, this.build, model.Stride) = (model, build, spine[0].At.Y);
-        Hips = model.Bone(nameof(Hips), model.Root, spine[0].At);
-        Chest = model.Bone(nameof(Chest), Hips, spine[1].At);
-        Neck = model.Bone(nameof(Neck), Chest, spine[2].At.Toward(spine[3].At, 0.25));
-        Head = model.Bone(nameof(Head), Neck, spine[3].At);
+        (this.model, this.build) = (model, build);
         Jaw = model.Bone(nameof(Jaw), Head, build.Head + (0, -0.12, 0.05));
-        Ear = model.BonePair(nameof(Ear), Head, build.Head + build.Ear);
-        Tail = model.Bone(nameof(Tail), Hips, build.Tail[0].At);
-        FrontLeg = model.BonePair(nameof(FrontLeg), Chest, build.Foreleg[0].At);
-        FrontShin = model.BonePair(nameof(FrontShin), FrontLeg, build.Foreleg[2].At);
-        BackLeg = model.BonePair(nameof(BackLeg), Hips, build.HindLeg[0].At);
-        BackShin = model.BonePair(nameof(BackShin), BackLeg, build.HindLeg[1].At);
 
+        var spine = build.Spine;
         var trunk = Blend(0.05, Link(spine, 0).On(Hips), Link(spine, 1).On(Chest), Link(spine, 2).On(Neck));
         Body = model.Cut(trunk.Scaled(build.Width, 1, 1), hide, build.Facet);
         var (fore, hind) = (build.Foreleg, build.HindLeg);
@@ -35,27 +23,7 @@ internal sealed class Beast
         Part Leg(Shape upper, Shape lower) => model.Cut(upper.Join(lower, 0.03), hide, build.Facet * 0.8).Mirrored();
     }
 
-    public Bone Hips { get; }
-
-    public Bone Chest { get; }
-
-    public Bone Neck { get; }
-
-    public Bone Head { get; }
-
     public Bone Jaw { get; }
-
-    public Bone Ear { get; }
-
-    public Bone Tail { get; }
-
-    public Bone FrontLeg { get; }
-
-    public Bone FrontShin { get; }
-
-    public Bone BackLeg { get; }
-
-    public Bone BackShin { get; }
 
     public Part Body { get; }
 
@@ -84,6 +52,11 @@ internal sealed class Beast
         foreach (var (paw, shin) in new[] { (build.Foreleg[3], FrontShin), (build.HindLeg[3], BackShin) })
             model.Add(shape.Scaled(paw.Radius).At(paw.At).On(shin), coat).Mirrored();
     }
+
+    private static QuadrupedJoints JointsOf(BeastBuild build) => new(
+        Hips: build.Spine[0].At, Chest: build.Spine[1].At, Neck: build.Spine[2].At.Toward(build.Spine[3].At, 0.25), Head: build.Spine[3].At,
+        Ear: build.Head + build.Ear, Tail: build.Tail[0].At,
+        FrontLeg: build.Foreleg[0].At, FrontShin: build.Foreleg[2].At, BackLeg: build.HindLeg[0].At, BackShin: build.HindLeg[1].At);
 
     private static Shape Link((Xyz At, double Radius)[] joints, int i) => Limb(joints[i].At, joints[i + 1].At, joints[i].Radius, joints[i + 1].Radius);
 
