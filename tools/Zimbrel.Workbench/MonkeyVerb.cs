@@ -10,7 +10,7 @@ internal sealed class MonkeyVerb : IVerb
 
     public string Usage => "monkey [FRAMES [SEED...]]";
 
-    public string Summary => "plays the whole game at random, headless, until something breaks";
+    public string Summary => "Plays the whole game at random, headless, until something breaks.";
 
     public int Run(string[] arguments)
     {

@@ -2,7 +2,6 @@ namespace Zimbrel.Desktop.Graphics;
 
 internal static unsafe partial class Gl
 {
-    public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(nameof(ActiveTexture));
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<uint, uint, void>)Find(nameof(AttachShader));
     public static readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<uint, uint, void>)Find(nameof(BindBuffer));
     public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer =
@@ -86,7 +85,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find(nameof(TexImage2D));
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri =
         (delegate* unmanaged<uint, uint, uint, void>)Find(nameof(TexParameteri));
-    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find(nameof(Uniform1i));
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform1fv =
         (delegate* unmanaged<int, int, Vector4*, void>)Find(nameof(Uniform1fv));
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform2fv =

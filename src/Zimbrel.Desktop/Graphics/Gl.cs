@@ -10,12 +10,12 @@ namespace Zimbrel.Desktop.Graphics;
 internal static unsafe partial class Gl
 {
     public const uint Triangles = 0x0004, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const uint FloatVec2 = 0x8B50, FloatVec3 = 0x8B51, FloatVec4 = 0x8B52, Sampler2D = 0x8B5E;
+    public const uint FloatVec2 = 0x8B50, FloatVec3 = 0x8B51, FloatVec4 = 0x8B52;
     public const uint CullFace = 0x0B44, DepthTest = 0x0B71, Blend = 0x0BE2, ScissorTest = 0x0C11;
     public const uint Clockwise = 0x0900, CounterClockwise = 0x0901, LessOrEqual = 0x0203, One = 1, OneMinusSourceAlpha = 0x0303;
     public const uint DepthBit = 0x0100, ColorBit = 0x4000;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    public const uint Texture2D = 0x0DE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, ClampToEdge = 0x812F;
     public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Framebuffer = 0x8D40, Renderbuffer = 0x8D41;

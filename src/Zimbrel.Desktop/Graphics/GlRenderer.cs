@@ -23,7 +23,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     public GlRenderer(IScreen screen)
     {
         this.screen = screen;
-        scene = new ScenePass(shaders, meshes, textures);
+        scene = new ScenePass(shaders, meshes);
         quads = new QuadPass(shaders, textures);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }

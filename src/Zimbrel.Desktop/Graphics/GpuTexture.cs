@@ -8,9 +8,8 @@ internal sealed unsafe class GpuTexture(Picture picture) : IDisposable
     private readonly uint texture = Gl.Make(Gl.GenTextures);
     private int? uploadedVersion;
 
-    public void Bind(int unit)
+    public void Bind()
     {
-        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
         Gl.BindTexture(Gl.Texture2D, texture);
         if (uploadedVersion != picture.Version)
             Upload();

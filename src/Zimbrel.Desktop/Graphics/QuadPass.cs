@@ -47,8 +47,8 @@ internal sealed unsafe class QuadPass : IDisposable
             var shader = shaders[quad.Material?.Shader ?? (quad.Picture is null ? "Fill" : "Sprite"), Geometry.Quad];
             shader.Use(size, time);
             if (quad.Material is not null)
-                shader.Apply(quad.Material, textures);
-            textures[quad.Picture ?? white].Bind(0);
+                shader.Apply(quad.Material);
+            textures[quad.Picture ?? white].Bind();
             Clip(quad.Clip);
             Gl.DrawArrays(Gl.Triangles, first * CornersPerQuad, (end - first) * CornersPerQuad);
         }

@@ -4,7 +4,7 @@ using Zimbrel.Engine.Meshes;
 namespace Zimbrel.Desktop.Graphics;
 
 /// <summary>Draws a 3D view into the bound framebuffer. Shading is done in the lens's own space, which is left-handed like the world.</summary>
-internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Skin?), GpuMesh> meshes, GpuCache<Picture, GpuTexture> textures)
+internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Skin?), GpuMesh> meshes)
 {
     /// <summary>The shader name of what is never drawn.</summary>
     private const string Hidden = "Hidden";
@@ -106,7 +106,7 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
     private void Draw(in DrawItem item, ShaderProgram shader)
     {
         if (item.Material != material)
-            shader.Apply(material = item.Material, textures);
+            shader.Apply(material = item.Material);
 
         var toView = item.LocalToWorld * worldToView;
         var (x, y, z) = (toView.X.AsVector3(), toView.Y.AsVector3(), toView.Z.AsVector3());

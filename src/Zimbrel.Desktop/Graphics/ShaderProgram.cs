@@ -34,22 +34,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     }
 
     /// <summary>Fills the uniforms that start with an underscore. Those that the material lacks get their initialisers back.</summary>
-    public void Apply(Material material, GpuCache<Picture, GpuTexture> textures)
+    public void Apply(Material material)
     {
-        // Unit 0 is the quad's own picture.
-        var unit = 1;
         foreach (var property in properties)
-        {
-            if (property.Type != Gl.Sampler2D)
-            {
-                property.Set(material.TryGet(property.Name, out var value) ? value : property.Initial);
-            }
-            else if (material.GetPicture(property.Name) is { } picture)
-            {
-                textures[picture].Bind(unit);
-                Gl.Uniform1i(property.Location, unit++);
-            }
-        }
+            property.Set(material.TryGet(property.Name, out var value) ? value : property.Initial);
     }
 
     /// <summary>Does nothing if the shader has no use for the value.</summary>

@@ -5,8 +5,6 @@ namespace Zimbrel.Engine.Assets;
 /// <summary>The texts of one table in one language.</summary>
 public sealed class StringTable(IReadOnlyDictionary<string, string> entries)
 {
-    public IEnumerable<string> Keys => entries.Keys;
-
     /// <summary>A missing key is logged as an error and stands in for its own text.</summary>
     public string this[string key]
     {

@@ -23,12 +23,12 @@ public sealed class InputState(IInputSource source)
     /// <summary>Pixels moved since the last frame. The jump to where a press lands is no movement.</summary>
     public Vector2 PointerDelta => WentDown() ? Vector2.Zero : current.Pointer - previous.Pointer;
 
-    /// <summary>The pointer's movement on the "Mouse X" and "Mouse Y" axes.</summary>
+    /// <summary>The pointer's movement in the units that drags are tuned in.</summary>
     public Vector2 MouseAxes => PointerDelta / PixelsPerAxisUnit;
 
     public float WheelNotches => current.Wheel;
 
-    /// <summary>The wheel's movement on the "Mouse ScrollWheel" axis.</summary>
+    /// <summary>The wheel's movement in the units of <see cref="MouseAxes"/>.</summary>
     public float WheelAxis => current.Wheel * UnitsPerNotch * App.Screen.PixelsPerUnit / PixelsPerAxisUnit;
 
     public bool BackPressed => current.Back;

@@ -52,8 +52,4 @@ public static class Scalar
         velocity = (velocity - stiffness * drift) * decay;
         return target + newGap;
     }
-
-    /// <summary><see cref="SmoothDamp"/> for angles: turns the shorter way.</summary>
-    public static float SmoothDampAngle(float current, float target, ref float velocity, float smoothTime, float deltaTime) =>
-        SmoothDamp(current, current + DeltaAngle(current, target), ref velocity, smoothTime, deltaTime);
 }

@@ -6,7 +6,6 @@ public sealed class Material(string shader)
     public const string MainColor = "_Color";
 
     private readonly Dictionary<string, Vector4> values = [];
-    private readonly Dictionary<string, Picture> pictures = [];
 
     public string Name { get; set; } = shader;
 
@@ -18,18 +17,12 @@ public sealed class Material(string shader)
         set => SetColor(MainColor, value);
     }
 
-    public bool Has(string property) => values.ContainsKey(property) || pictures.ContainsKey(property);
+    public bool Has(string property) => values.ContainsKey(property);
 
     /// <summary>Any number, vector or colour as a shader sees it.</summary>
     public bool TryGet(string property, out Vector4 value) => values.TryGetValue(property, out value);
 
-    public Vector4 GetVector(string property) => values.GetValueOrDefault(property);
-
-    public float GetFloat(string property) => GetVector(property).X;
-
-    public Color GetColor(string property) => Color.FromVector(GetVector(property));
-
-    public Picture? GetPicture(string property) => pictures.GetValueOrDefault(property);
+    public Color GetColor(string property) => Color.FromVector(values.GetValueOrDefault(property));
 
     public Material SetVector(string property, Vector4 value)
     {
@@ -41,19 +34,11 @@ public sealed class Material(string shader)
 
     public Material SetColor(string property, Color value) => SetVector(property, value.ToVector());
 
-    public Material SetPicture(string property, Picture picture)
-    {
-        pictures[property] = picture;
-        return this;
-    }
-
     public Material Copy(string? name = null)
     {
         var copy = new Material(Shader) { Name = name ?? Name };
         foreach (var (property, value) in values)
             copy.values[property] = value;
-        foreach (var (property, picture) in pictures)
-            copy.pictures[property] = picture;
         return copy;
     }
 }

@@ -102,20 +102,12 @@ public sealed class Transform
         return DivideOrZero(Quaternion.Conjugate(LocalRotation).Rotate(inParent - LocalPosition), LocalScale);
     }
 
-    public void Translate(Vector3 move, Space space = Space.Self) => Position += space == Space.Self ? Rotation.Rotate(move) : move;
-
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self)
     {
         if (space == Space.Self)
             LocalRotation *= Rotations.Euler(eulerAngles);
         else
             Rotation = Rotations.Euler(eulerAngles) * Rotation;
-    }
-
-    public void LookAt(Vector3 target, Vector3? up = null)
-    {
-        if (target != Position)
-            Rotation = Rotations.Look(target - Position, up ?? Vector3.UnitY);
     }
 
     internal void SetWorld(Vector3 position, Quaternion rotation, Vector3 lossyScale)

@@ -25,18 +25,10 @@ public sealed class Widget : Component
     public Vector2 SizeDelta { get; set; }
 
     /// <summary>From the bottom-left anchor to the bottom-left corner.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
+    public Vector2 OffsetMin => AnchoredPosition - SizeDelta * Pivot;
 
     /// <summary>From the top-right anchor to the top-right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
+    public Vector2 OffsetMax => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
 
     public Widget? Parent => Object.Parent?.Get<Widget>();
 

@@ -16,7 +16,7 @@ internal static class ClipSheet
     {
         using var game = new HeadlessGame(renderer);
         var model = App.Assets.Get<SceneObject>(modelKey).Copy();
-        var preview = new ModelPreview { Background = Color.Hex(0xBDDBF2), Direction = new Vector3(-0.9f, -0.2f, -1), Margin = -0.06f };
+        var preview = new ModelPreview { Background = Sheet.Backdrop, Direction = new Vector3(-0.9f, -0.2f, -1), Margin = -0.06f };
         var cells = new List<Picture>();
         foreach (var animator in model.GetAllInSubtree<Animator>())
         {

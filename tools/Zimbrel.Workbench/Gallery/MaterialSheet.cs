@@ -16,7 +16,7 @@ internal static class MaterialSheet
     {
         using var game = new HeadlessGame(renderer);
         var model = App.Assets.Get<SceneObject>(modelKey).Copy();
-        var preview = new ModelPreview { Background = Color.Hex(0xBDDBF2), Direction = new Vector3(-0.4f, -0.2f, -1) };
+        var preview = new ModelPreview { Background = Sheet.Backdrop, Direction = new Vector3(-0.4f, -0.2f, -1) };
         var cells = new List<Picture>();
         foreach (var key in ContentLibrary.Instance.Keys.Where(key => key.StartsWith(MaterialShelf.KeyPrefix, StringComparison.Ordinal)))
         {

@@ -52,7 +52,7 @@ internal static class ModelSheets
         // The stand keeps the views true to the world's axes, however the model's own root is turned.
         var stand = new SceneObject("Stand");
         template.Copy(stand);
-        var preview = new ModelPreview { Background = Color.Hex(0xBDDBF2), Margin = -0.06f };
+        var preview = new ModelPreview { Background = Sheet.Backdrop, Margin = -0.06f };
         var views = Array.ConvertAll(Directions, direction =>
         {
             preview.Direction = direction;

@@ -22,7 +22,7 @@ internal static class MotionSheets
     {
         using var game = new HeadlessGame(renderer);
         var rows = modelKeys.Select(App.Assets.Get<SceneObject>).DefaultIfEmpty(new Mannequin().Make()).Select(LineUp).ToList();
-        var preview = new ModelPreview { Background = Color.Hex(0xBDDBF2), Direction = new Vector3(0, -0.12f, -1), Orthographic = true, Margin = -0.14f };
+        var preview = new ModelPreview { Background = Sheet.Backdrop, Direction = new Vector3(0, -0.12f, -1), Orthographic = true, Margin = -0.14f };
         foreach (var type in Enum.GetValues<FrozenAnimation.AnimationType>())
         {
             if (FrozenAnimation.GetAnimationTypeAddressable(type) is not { } key)

@@ -6,6 +6,8 @@ namespace Zimbrel.Workbench.Gallery;
 /// <summary>Laying pictures out and writing them.</summary>
 internal static class Sheet
 {
+    public static readonly Color Backdrop = Color.Hex(0xBDDBF2);
+
     /// <summary>Pictures of one size, left to right and then downwards.</summary>
     public static Picture Grid(IReadOnlyList<Picture> cells, int columns)
     {

@@ -11,7 +11,7 @@ internal sealed class SweepVerb : IVerb
 
     public string Usage => "sweep [PACK...]";
 
-    public string Summary => "plays every level headless and measures it as a puzzle";
+    public string Summary => "Plays every level headless and measures it as a puzzle.";
 
     public int Run(string[] arguments)
     {

@@ -3,8 +3,6 @@ namespace Zimbrel.Engine.Widgets;
 /// <summary>Where content sits in spare room, as shares counted from the left and from the top.</summary>
 public readonly record struct Alignment(float FromLeft, float FromTop)
 {
-    public static Alignment TopLeft => new(0, 0);
-
     public static Alignment Top => new(0.5f, 0);
 
     public static Alignment Left => new(0, 0.5f);

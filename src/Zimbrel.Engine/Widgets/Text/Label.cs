@@ -41,8 +41,6 @@ public sealed class Label : Graphic
     /// <summary>When given, the text shrinks as far as this to fit its rectangle.</summary>
     public float? MinFontSize { get; set; }
 
-    public bool Wraps { get; set; } = true;
-
     public Alignment Alignment { get; set; } = Alignment.Centre;
 
     public Padding Margins { get; set; }
@@ -81,7 +79,7 @@ public sealed class Label : Graphic
         // Opacity is left to the tint, so that fading costs no new pixels.
         var room = Margins.Shrink(rect);
         var style = StyleWith(Color.WithAlpha(1));
-        var look = new Look(Block, Vector2.Round(room.Size / Slack), FontSize, MinFontSize, Wraps, Alignment, style, painter.PixelsPerUnit);
+        var look = new Look(Block, Vector2.Round(room.Size / Slack), FontSize, MinFontSize, Alignment, style, painter.PixelsPerUnit);
         if (raster?.Look != look)
             raster = Raster(look, room.Size);
 
@@ -96,7 +94,7 @@ public sealed class Label : Graphic
 
     private Vector2 CornerIn(Rect room, Vector2 size) => room.Min + (room.Size - size) * new Vector2(Alignment.FromLeft, 1 - Alignment.FromTop);
 
-    private Vector2 Measure(float fontSize, float width) => Block.Wrap(Wraps ? (width + Slack) / fontSize : float.PositiveInfinity) * fontSize;
+    private Vector2 Measure(float fontSize, float width) => Block.Wrap((width + Slack) / fontSize) * fontSize;
 
     private (float FontSize, Vector2 Size) Fit(Vector2 room)
     {
@@ -125,5 +123,5 @@ public sealed class Label : Graphic
 
     /// <summary>Everything that the pixels depend on.</summary>
     private readonly record struct Look(
-        TextBlock Block, Vector2 Room, float FontSize, float? MinFontSize, bool Wraps, Alignment Alignment, TextStyle Style, float PixelsPerUnit);
+        TextBlock Block, Vector2 Room, float FontSize, float? MinFontSize, Alignment Alignment, TextStyle Style, float PixelsPerUnit);
 }

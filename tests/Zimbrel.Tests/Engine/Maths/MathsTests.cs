@@ -38,12 +38,12 @@ public sealed class MathsTests
     }
 
     [Fact]
-    public void SmoothDampingTakesTheShorterWayAndNeverOvershoots()
+    public void SmoothDampingTheShorterWayRoundNeverOvershoots()
     {
         float angle = 350, velocity = 0;
         for (var i = 0; i < 200; i++)
         {
-            angle = Scalar.SmoothDampAngle(angle, 10, ref velocity, 0.2f, 1 / 60f);
+            angle = Scalar.SmoothDamp(angle, angle + Scalar.DeltaAngle(angle, 10), ref velocity, 0.2f, 1 / 60f);
             Assert.InRange(angle, 350, 370.001f);
         }
 

@@ -179,7 +179,7 @@ public sealed class LifecycleTests : TweenTest
     private WeakReference[] AnimateWithAssets()
     {
         var (mesh, picture) = (new Mesh(new Vertex[3], [0, 1, 2]), new Picture(1, 1));
-        Thing.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [new Material("Painted").SetPicture("_MainTex", picture)] });
+        Thing.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [new Material("Painted")] });
         MoveTo(Thing, Linear("x", 1, "oncomplete", "Note", "oncompleteparams", picture));
         return [new(mesh), new(picture)];
     }
