@@ -3,8 +3,8 @@ namespace Zimbrel.Engine.Rendering;
 /// <summary>Pictures a model where it stands in the scene, centred and framed. Its settings hold until changed.</summary>
 public sealed class ModelPreview
 {
-    /// <summary>The share of the picture that the model spans with no margin.</summary>
-    private const float Fill = 0.85f;
+    /// <summary>The share of the picture that the model spans with no margin. A margin of -0.25 just fills the picture.</summary>
+    private const float Fill = 0.8f;
 
     /// <summary>A model that fills a wide-angle view bulges, so the preview narrows the camera's angle and steps back.</summary>
     private const float Narrowing = 0.5f;

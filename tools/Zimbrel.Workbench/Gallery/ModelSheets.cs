@@ -1,6 +1,7 @@
 using Zimbrel.Content;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Rendering;
+using Zimbrel.Game.Levels;
 using Zimbrel.Testing;
 
 namespace Zimbrel.Workbench.Gallery;
@@ -20,6 +21,7 @@ internal static class ModelSheets
     {
         using var game = new HeadlessGame(renderer);
         new SceneObject("Reflection Probe").Add<ReflectionProbe>().Intensity = 0.3f;
+        var turns = LevelTurns();
         var allMade = true;
         foreach (var batch in keys.Chunk(Environment.ProcessorCount))
         {
@@ -27,7 +29,7 @@ internal static class ModelSheets
             {
                 try
                 {
-                    Views(making.Result).Save(Path.Combine(folder, "models", FileName(key)));
+                    Views(making.Result, turns.GetValueOrDefault(key)).Save(Path.Combine(folder, "models", FileName(key)));
                 }
                 catch (AggregateException fault)
                 {
@@ -47,12 +49,20 @@ internal static class ModelSheets
     private static SceneObject Make(string key) =>
         (SceneObject)(ContentLibrary.Instance.Find(key) ?? throw new KeyNotFoundException("There is no such model.")).Make();
 
-    private static Picture Views(SceneObject template)
+    /// <summary>Some models are made lying or facing away, and stand as the first level that shows them turns them.</summary>
+    private static Dictionary<string, Vector3> LevelTurns() => LevelPack.LevelPacks
+        .Select(id => LevelPack.GetLevelPack(id, LevelPackMode.Mode.Normal))
+        .SelectMany(pack => pack.LevelNumbers.SelectMany(number => pack.GetManualLevel(number).assets))
+        .DistinctBy(asset => asset.assetName)
+        .Where(asset => !asset.RotatedMode)
+        .ToDictionary(asset => asset.assetName, asset => asset.PrefabRotation);
+
+    private static Picture Views(SceneObject template, Vector3 turn)
     {
         // The stand keeps the views true to the world's axes, however the model's own root is turned.
         var stand = new SceneObject("Stand");
-        template.Copy(stand);
-        var preview = new ModelPreview { Background = Sheet.Backdrop, Margin = -0.06f };
+        template.Copy(stand).Transform.LocalRotation *= Rotations.Euler(turn);
+        var preview = new ModelPreview { Background = Sheet.Backdrop, Margin = -0.12f };
         var views = Array.ConvertAll(Directions, direction =>
         {
             preview.Direction = direction;

@@ -83,7 +83,7 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
 
     protected void Flag(Coat cloth)
     {
-        Add(Prism(6, (0, -0.1, 0), (0, 1, 0), 0.035, 0.035, tip: 0.05), White);
+        Add(Prism(6, (0, -0.1, 0), (0, 1, 0), 0.035, 0.035, tip: 0.05), Charcoal);
         Add(Sheet(0.05, (0, 0.97, 0), (0, 0.6, 0), (0.55, 0.76, 0)), cloth);
     }
 }

@@ -27,7 +27,8 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
             Add(Sphere(0.1).At(0.84, 1.41, z), flavour).Detail(0.6).Mirrored();
         }
 
-        Cornet((0, 2.2, -1.75), (0, 2.58, -0.15));
+        // The scoops ride at the back: one level lays another car across the middle of the roof.
+        Place(cornet => cornet.Turned(0, 180, 0).Scaled(0.8).At(0, 0.42, -1.2), () => Cornet((0, 2.2, -1.75), (0, 2.58, -0.15)));
         Grille((0, 0.76, 1.82), 0.62, 0.42, Steel);
         Headlamps((0.53, 0.88, 1.82), 0.18, Steel);
         TailLamps(body, 0.55, 0.8, Red);

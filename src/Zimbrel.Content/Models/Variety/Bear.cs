@@ -14,11 +14,11 @@ internal sealed class Bear() : Model("Variety1/BEAR")
         var tail = Tube(((-0.26, 1.36, 0.34), 0.09), ((-0.34, 1.16, 0.47), 0.1), ((-0.33, 0.92, 0.56), 0.115));
         var wrap = Ring(0.37, 0.125).Scaled(1.08, 1, 1).Turned(6, 0, -5).At(0, 1.38, 0.02);
         var loose = Tube(((-0.3, 1.38, -0.26), 0.09), ((-0.5, 1.3, -0.42), 0.1), ((-0.58, 1.08, -0.5), 0.11));
-        Add(Blend(0.03, wrap, Sphere(0.15).At(-0.27, 1.36, 0.35), tail, loose), Red.Matt).Paint(Stripes((0, 1, 0), 0.06, 0.14) & Band(0.92, 1.2), White);
+        Add(Blend(0.03, wrap, Sphere(0.15).At(-0.27, 1.36, 0.35), tail, loose), Teal.Matt).Paint(Stripes((0, 1, 0), 0.06, 0.14) & Band(0.92, 1.2), White);
 
         Xyz potAt = (0.74, 0, 0.02);
         var clay = SmoothLathe((0.16, 0.01), (0.29, 0.14), (0.31, 0.32), (0.22, 0.5), (0.1, 0.52)).Join(Ring(0.22, 0.05).At(0, 0.53, 0), 0.03);
-        Add(clay.At(potAt), Sky.Glossy).Paint(Band(0.2, 0.28), White.Glossy);
+        Add(clay.At(potAt), Purple.Lighter().Glossy).Paint(Band(0.2, 0.28), White.Glossy);
         var drips = Limb((0.2, 0.56, 0.14), (0.25, 0.33, 0.17), 0.055, 0.045) + Limb((0.25, 0.56, -0.05), (0.28, 0.42, -0.06), 0.05, 0.04);
         Add(Ellipsoid(0.23, 0.08, 0.23).At(0, 0.57, 0).Join(drips, 0.06).At(potAt), Gold);
     }
@@ -37,7 +37,7 @@ internal sealed class Bear() : Model("Variety1/BEAR")
             Add(Ellipsoid(0.24, 0.3, 0.17).Turned(-10, turn, 0).At(at), Fur).Paint(Paw(0.19).At(0, 0, 0.15).Turned(-10, turn, 0).At(at), Felt);
 
         var patch = Box(0.3, 0.28, 0.3, 0.04).Turned(0, 0, 18).At(trunk.Back(0.16, 0.82));
-        body.Paint(patch, Teal.Matt).Paint(patch.Shell(0.04) & Stripes((1, 1, 0), 0.025, 0.07), Felt);
+        body.Paint(patch, Purple.Matt).Paint(patch.Shell(0.04) & Stripes((1, 1, 0), 0.025, 0.07), Felt);
     }
 
     private void Head()

@@ -13,6 +13,9 @@ internal sealed class TreasureChest() : Model("vA/Chest_6")
 
     protected override void Describe()
     {
+        // Seen squarely from the front, its silhouette would be a plain square.
+        Lie = (0, 55, 0);
+
         Place(shape => shape.On(Root), () =>
         {
             Coffer();

@@ -66,7 +66,7 @@ internal static class BallroomDances
 
     [Shared("Dance/Jazz Dancing-2")]
     public static Take JazzKicks() => BothWays(
-        3, SideKick.Bend(0, 0, -8).Look(-6, 20).Arms(Out, Up), Rock.Arms(OnChest), Lunge.Mirror.Bend(-12).Arms(Aloft, Trail)).From(0.776);
+        3, SideKick.Bend(0, 0, -8).Look(-6, 20).Arms(Out, Up), Rock.Arms(OnChest), Lunge.Mirror.Bend(-12).Arms(Aloft, Trail)).From(0.112);
 
     [Shared("Dance/Jazz Dancing-3")]
     public static Take JazzSquare() => Loop(

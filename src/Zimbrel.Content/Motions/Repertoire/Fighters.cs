@@ -67,7 +67,7 @@ internal static class Fighters
     [Shared("Fighters/Male@Punch")]
     public static Take SchooledPunch()
     {
-        var blow = Lunge.Bend(12, -32).Reach(Hand(0, 0.12, 1), Hand(0.4, -0.3, 0.1));
+        var blow = Fence.Bend(-6, -32).Reach(Hand(0, 0.3, 0.9), Hand(0.4, -0.3, 0.1));
         return Timed(0.45, (0, Fence.Arms(Guard)), (0.14, Fence.Bend(0, 22).Arms(Cocked, Hand(0.2, 0, 0.85))), (0.32, blow), (0.52, blow));
     }
 

@@ -62,9 +62,9 @@ internal static class Idles
 
     [Shared("Mocap/DrunkIdleVariation_2")]
     public static Take Stagger() => Loop(
-        4, SideKick.Bend(8, -10, 10).Look(0, 0, 16).Arms(Out, Low).Slide(-0.2), Cross.Bend(20, 0, 10).Arms(Loose, Trail).Slide(-0.3),
-        Knock.Bend(-14).Look(-15, 20).Arms(Low), Heel.Mirror.Bend(-12, 14, -16).Look(0, 0, -18).Arms(Offer, OnEar).Slide(0.2),
-        Wide.Bend(22).Look(12).Reach(Loose).Slide(0.1)).From(0.9);
+        4, SideKick.Bend(4, -10, -4).Look(0, 0, 6).Arms(Out, Low), Cross.Bend(8, 0, 4).Arms(Loose, Trail).Slide(-0.1),
+        Knock.Bend(-14).Look(-15, 20).Arms(Low), Heel.Mirror.Bend(-2, 14, -5).Look(0, 0, -8).Arms(Out, OnEar),
+        Wide.Bend(10).Look(6).Reach(Loose).Slide(0.1)).From(0.9);
 
     [Shared("Mocap/Ninja Idle")]
     public static Take Stalk()

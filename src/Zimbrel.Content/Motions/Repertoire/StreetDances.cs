@@ -73,7 +73,7 @@ internal static class StreetDances
 
     [Shared("Dance/Breakdance Uprock")]
     public static Take Uprock() => BothWays(
-        2.2, Kick.Bend(14, 14).Arms(Out, Flex), Step.Arms(OnChest), Rock.Mirror.Bend(14).Arms(Low)).Bouncing().From(0.25);
+        2.2, Kick.Bend(14, 14).Arms(Out, Flex), Step.Arms(OnChest), Rock.Mirror.Bend(14).Arms(Low)).Bouncing().From(0.474);
 
     [Shared("Dance/Breakdance Uprock Var 1")]
     public static Take SkipRock() => Timed(

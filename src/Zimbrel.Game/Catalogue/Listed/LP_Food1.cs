@@ -35,7 +35,7 @@ public sealed class LP_Food1(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             Banana.ByEye(rotation: (13, -23, 33), offset: (-0.02, 0.03, 0.01), scale: 1.16),
             Cake.ByEye(rotation: (-19, -1, 24), scale: 1.15))
             .Scheme(7).ByEye(zoom: 0.5),
-        4 => Base(3).ByEye(zoom: 0.185, marginH: -0.36),
+        4 => Base(3).ByEye(zoom: 0.185, marginH: -0.15),
         5 => Group(
             Cake.With(rotation: (9.2, 267.47, 240.1), scale: 1.15),
             Carrot.With(rotation: (289.0091, 277.3077, 118.7854), offset: (0, 0.04, 0)),

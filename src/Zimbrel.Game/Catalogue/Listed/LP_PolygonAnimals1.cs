@@ -65,7 +65,7 @@ public sealed class LP_PolygonAnimals1(LevelPack.LevelPackId id, LevelPackMode.M
             Cat.Turned(-0.36).Pose("Cat_Sit", 0.773).With(rotation: (10.85582, 118.1, 217.9), snapshot: (-9.89, 0, 0), scale: 1.48),
             Elephant.Pose("Elephant_Run", 0.489).With(rotation: (6.999998, 139.19, 155.61), snapshot: (0, 351.29, 0), scale: 1.1))
             .With(zoom: 0.505),
-        15 => Show(Cat.Pose("Cat_Idle", 0.568).ByEye(rotation: (20, 0, 0), offset: (0, 0.02, 0)))
+        15 => Show(Cat.Pose("Cat_Idle", 0.568).ByEye(rotation: (-10, 0, 0), offset: (0, 0.02, 0)))
             .Material(MaterialTypeGrid_AquaYellow).Centred().ByEye(zoom: 0.2),
         16 => Group(
             Jellyfish.Pose("JellyFish_Idle", 0.665).ByEye(rotation: (-45, 115, -75), offset: (0, -0.03, 0), scale: 1.35),

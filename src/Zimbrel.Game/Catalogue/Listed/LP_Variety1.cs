@@ -31,8 +31,8 @@ public sealed class LP_Variety1(LevelPack.LevelPackId id, LevelPackMode.Mode mod
         7 => Show(Chicken.Pose("Run In Place", 0.235).With(deformation: (1, 1.61, 1), modelRotation: (0, -9.9, 0)))
             .Material(MaterialTypeSilver).With(zoom: 0.683, marginH: -0.18),
         8 => Group(
-            Bear.ByEye(rotation: (-10, 335, -30), scale: 1.25),
-            Fiery.Pose("Walk Forward In Place", 0.626).ByEye(rotation: (10, 25, 30), scale: 1.25))
+            Bear.ByEye(rotation: (-10, 335, -30), scale: 1.1),
+            Fiery.Pose("Walk Forward In Place", 0.626).ByEye(rotation: (10, 25, 30), scale: 1.17))
             .ByEye(zoom: 0.3),
         9 => LoneCrystal,
         10 => Group(
@@ -41,7 +41,7 @@ public sealed class LP_Variety1(LevelPack.LevelPackId id, LevelPackMode.Mode mod
             Bear.ByEye(rotation: (10, 20, -30), offset: (0, 0.03, 0), scale: 1.2)),
         11 => Show(Bear).Material(MaterialTypeBrass).Scheme(7).Centred(),
         12 => Group(
-            Crystal.ByEye(rotation: (20, 10, 45), scale: 1.25),
+            Crystal.ByEye(rotation: (20, 10, 45), scale: 1.16),
             Chicken.Pose("Walk In Place", 0.556).SideView().ByEye(rotation: (-15, 310, -20), scale: 1.25))
             .ByEye(zoom: 0.3),
         13 => configure_Question().Material(MaterialTypeGrid_AquaGreen),

@@ -44,7 +44,7 @@ public sealed class LP_Variety3(LevelPack.LevelPackId id, LevelPackMode.Mode mod
         8 => Group(
             Mummy.Pose("Action_02", 0).ByEye(rotation: (50, 15, -30), offset: (0, 0.08, 0), scale: 1.3),
             Chest.Pose("OpenAnimation_Chest_1", 1).ByEye(rotation: (-25, -100, 0), scale: 1.3))
-            .Light(0.256).ByEye(marginH: -0.1),
+            .Light(0.256).ByEye(marginH: 0.1),
         9 => Base(5),
         10 => Group(
             Chest.Pose("OpenAnimation_Chest_1", 0.3).ByEye(rotation: (-25, 85, 5), snapshot: (0, 25, 0)),

@@ -90,10 +90,12 @@ public sealed partial class SlicesMaker
         },
     };
 
-    /// <summary>Rows above the canvas are dropped.</summary>
+    /// <summary>The top slot may jut out above the canvas, so a model that reaches that high is lowered until it is whole.</summary>
     private static void Paste(Picture part, Picture canvas, (int X, int Y) corner)
     {
-        for (var y = 0; y < Math.Min(part.Height, canvas.Height - corner.Y); y++)
+        var usedRows = part.Pixels.AsSpan().LastIndexOfAnyExcept((byte)0) / (part.Width * Picture.BytesPerPixel) + 1;
+        corner.Y = Math.Min(corner.Y, canvas.Height - usedRows);
+        for (var y = 0; y < usedRows; y++)
         {
             var over = part.Pixels.AsSpan(y * part.Width * Picture.BytesPerPixel, part.Width * Picture.BytesPerPixel);
             var under = canvas.Pixels.AsSpan(((corner.Y + y) * canvas.Width + corner.X) * Picture.BytesPerPixel);
