@@ -27,8 +27,9 @@ public sealed class Preferences : IDisposable
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
-    /// <summary>An enumeration's member, stored as its number. A number that is no member reads as the first.</summary>
-    public T GetChoice<T>(string key) where T : struct, Enum => Unsafe.BitCast<int, T>(GetInt(key)) is var choice && Enum.IsDefined(choice) ? choice : default;
+    /// <summary>An enumeration's member, stored as its number. A number that is no member reads as 0.</summary>
+    public T GetChoice<T>(string key) where T : struct, Enum =>
+        Unsafe.BitCast<int, T>(GetInt(key)) is var choice && Enum.IsDefined(choice) ? choice : default;
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value && float.IsFinite(value) ? value : fallback;
 

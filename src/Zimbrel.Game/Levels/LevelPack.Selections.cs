@@ -34,7 +34,7 @@ public abstract partial class LevelPack
 
     public int currentLevelNumber
     {
-        get => App.Preferences.GetInt(currentLevelNumberKey, 1);
+        get => App.Preferences.GetInt(currentLevelNumberKey) is >= 1 and var stored && stored <= numberOfLevels ? stored : 1;
         set => App.Preferences.SetInt(currentLevelNumberKey, value);
     }
 

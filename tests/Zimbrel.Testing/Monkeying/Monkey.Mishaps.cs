@@ -7,7 +7,8 @@ namespace Zimbrel.Testing;
 // What happens to the game from outside: slow and failing loads, a jumping clock, restarts, and stored values that make no sense.
 public sealed partial class Monkey
 {
-    private static readonly object[] Nonsense = [-1, -2, 0, 3, 4, 19, 57, 58, 1000, int.MaxValue, int.MinValue, -5f, 3e38f, "", "x", "9223372036854775807"];
+    private static readonly object[] Nonsense =
+        [-1, -2, 0, 3, 4, 19, 57, 58, 1000, int.MaxValue, int.MinValue, -5f, 3e38f, "", "x", "9223372036854775807"];
 
     private long outageEnd;
 

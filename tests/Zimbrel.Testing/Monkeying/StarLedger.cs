@@ -31,7 +31,7 @@ internal sealed class StarLedger
     private void Credit(AnalyticsEvent win)
     {
         if (started?.Subject != win.Subject || !started!.Data["difficulty"].Equals(win.Data["difficulty"]))
-            throw new InvalidOperationException($"Level {win.Subject} got a win that is not its own: the one in play was {started?.Subject ?? "won already"}.");
+            throw new InvalidOperationException($"Level {win.Subject} was won, but the one in play was {started?.Subject ?? "won already"}.");
         started = null;
         if (Read<LevelPack.GamePlayMode>(win, "game_mode") == LevelPack.GamePlayMode.Challenge)
             return;

@@ -26,6 +26,16 @@ public sealed class StoredNonsenseTests : PlayJourney
         Assert.InRange(MusicHandler.SoundVolume, 0, 1);
     }
 
+    [Fact]
+    public void APackOpensThoughItsLastLoopLevelDoesNotExist()
+    {
+        var pack = LevelPack.GetLevelPackAtDisplayIndex(1)!;
+        (pack.currentLevelNumber, pack.currentLevelPlayMode) = (-1, LevelPack.GamePlayMode.Loop);
+        Game.LaunchPastTheGate();
+
+        Assert.Equal(ScreenManager.ScreenIdentifier.ScreenIdentifier_LevelSelection, Game.Follow("LevelPack 2"));
+    }
+
     private static void Store(string key, object value)
     {
         if (value is int integer)
