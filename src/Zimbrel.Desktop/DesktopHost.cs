@@ -13,18 +13,20 @@ namespace Zimbrel.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     private readonly Window window = new();
-    private readonly WindowInput input;
+    private readonly FrameLoop loop;
     private readonly Speakers speakers;
 
+    /// <param name="script">Takes the place of the mouse and the keyboard.</param>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public DesktopHost(Folders folders, Settings settings, ILogger log)
+    public DesktopHost(Folders folders, Settings settings, ILogger log, IInputSource? script = null)
     {
-        input = new WindowInput(window);
+        var input = new WindowInput(window);
+        loop = new FrameLoop(window, input);
         speakers = new Speakers(log);
         var host = new Host
         {
             Screen = window,
-            Input = input,
+            Input = script ?? input,
             Renderer = window.Renderer,
             Audio = speakers,
             Dialogs = new WindowDialogs(),
@@ -40,8 +42,11 @@ public sealed class DesktopHost : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>How long the last frame took to run, draw and show, without the rest that follows it.</summary>
+    public TimeSpan LastFrameCost => loop.LastFrameCost;
+
     /// <summary>Shows the window and runs frames until the game quits, the window is closed or <paramref name="stop"/> is cancelled.</summary>
-    public void Run(CancellationToken stop) => new FrameLoop(window, input).Run(Runtime, stop);
+    public void Run(CancellationToken stop) => loop.Run(Runtime, stop);
 
     public void Dispose()
     {

@@ -15,6 +15,8 @@ public sealed class RecordingLog : ILogger
     /// <summary>Set by a test that provokes errors and will take them.</summary>
     public bool ExpectsErrors { get; set; }
 
+    public bool HasErrors => !errors.IsEmpty;
+
     public List<string> TakeErrors()
     {
         List<string> taken = [.. errors];
@@ -24,7 +26,7 @@ public sealed class RecordingLog : ILogger
 
     public void ThrowOnError()
     {
-        if (!ExpectsErrors && !errors.IsEmpty)
+        if (!ExpectsErrors && HasErrors)
             throw new InvalidOperationException(TakeErrors()[0]);
     }
 

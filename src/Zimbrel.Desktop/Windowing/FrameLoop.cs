@@ -14,6 +14,8 @@ internal sealed class FrameLoop(Window window, WindowInput input)
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
 
+    public TimeSpan LastFrameCost { get; private set; }
+
     private double Now => watch.Elapsed.TotalSeconds;
 
     public void Run(Runtime runtime, CancellationToken stop)
@@ -23,9 +25,11 @@ internal sealed class FrameLoop(Window window, WindowInput input)
         var due = Now;
         while (!runtime.QuitRequested && !input.CloseRequested && !stop.IsCancellationRequested)
         {
+            var began = watch.Elapsed;
             window.Measure();
             runtime.RunFrame();
             Raylib.SwapScreenBuffer();
+            LastFrameCost = watch.Elapsed - began;
 
             // Time lost in a long frame is not made up for with a burst of short ones.
             var rate = window.TargetFrameRate is > 0 and < HighestFrameRate ? window.TargetFrameRate : HighestFrameRate;

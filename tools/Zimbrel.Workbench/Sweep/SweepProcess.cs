@@ -15,16 +15,11 @@ internal static class SweepProcess
     /// <summary>A report for every level, even if the copy dies on the way.</summary>
     public static PlayReport[] Play(LevelChoice[] choices)
     {
-        var host = Environment.ProcessPath!;
-        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(SweepProcess).Assembly.Location] : [];
-        using var copy = Process.Start(new ProcessStartInfo(host, [.. program, "sweep", Switch])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
+        var start = Programs.Workbench("sweep", Switch);
 
-            // It lives for seconds, with every core busy: profiling and background collection would cost more than they save.
-            Environment = { ["DOTNET_TieredPGO"] = "0", ["DOTNET_gcConcurrent"] = "0" },
-        })!;
+        // It lives for seconds, with every core busy: profiling and background collection would cost more than they save.
+        (start.Environment["DOTNET_TieredPGO"], start.Environment["DOTNET_gcConcurrent"]) = ("0", "0");
+        using var copy = Process.Start(start)!;
         copy.StandardInput.WriteLine(JsonSerializer.Serialize(choices));
         copy.StandardInput.Close();
 

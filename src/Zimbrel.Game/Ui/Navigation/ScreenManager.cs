@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Audio;
 using Zimbrel.Game.Levels;
@@ -181,5 +182,6 @@ public sealed partial class ScreenManager : LocalizedUI
 
         // A screen that is already being left again keeps its cover, and its back key stays off.
         HardwareBackEnabled = hideAnimator is null;
+        App.Log.LogDebug("Uncovered {Screen}.", currentScreen);
     }
 }
