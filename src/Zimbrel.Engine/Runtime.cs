@@ -96,7 +96,7 @@ public sealed class Runtime : IDisposable
     private void Draw()
     {
         Widgets.Draw(overlay);
-        var camera = Camera.Main;
+        var camera = Camera.Main is { IsCovered: false } main ? main : null;
         if (camera is not null)
             view.Gather(camera.Lens, camera.Background);
         Host.Renderer.DrawFrame(camera is null ? null : view, CollectionsMarshal.AsSpan(overlay));

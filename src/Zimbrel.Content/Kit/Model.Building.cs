@@ -55,24 +55,31 @@ public abstract partial class Model
     private Mesh Combine(IEnumerable<Solid> solids, Bounds bounds, Occlusion occlusion, Matrix4x4 toLocal, List<BoneWeights>? weights)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var solid in solids)
+        foreach (var finished in SideBySide.Map([.. solids], Finish))
         {
-            var (shaded, corners) = solid.Shade();
-            var (first, limbs) = (vertices.Count, solid.Part is null ? [] : skeleton.LimbsFor(solid.Part));
-            indices.AddRange(Array.ConvertAll(corners, corner => corner + first));
-            foreach (var vertex in shaded)
-            {
-                weights?.Add(solid.Bone is { } bone ? BoneWeights.Rigid(bone.Index) : skeleton.Weigh(vertex.Position, limbs));
-                vertices.Add(vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, toLocal),
-                    Normal = Vector3.TransformNormal(vertex.Normal, toLocal).Normalized(),
-                    Anchor = (vertex.Position - bounds.Center) / bounds.Size.MaxComponent(),
-                    Occlusion = solid.Part is { IsGlowing: true } ? 0 : occlusion.At(vertex.Position, vertex.Normal),
-                });
-            }
+            var first = vertices.Count;
+            indices.AddRange(Array.ConvertAll(finished.Corners, corner => corner + first));
+            vertices.AddRange(finished.Vertices);
+            weights?.AddRange(finished.Weights!);
         }
 
         return new Mesh([.. vertices], [.. indices]);
+
+        (List<Vertex> Vertices, int[] Corners, List<BoneWeights>? Weights) Finish(Solid solid)
+        {
+            var (shaded, corners) = solid.Shade();
+            var limbs = solid.Part is null ? [] : skeleton.LimbsFor(solid.Part);
+            return (shaded.ConvertAll(Place), corners, weights is null ? null : shaded.ConvertAll(Weigh));
+
+            BoneWeights Weigh(Vertex vertex) => solid.Bone is { } bone ? BoneWeights.Rigid(bone.Index) : skeleton.Weigh(vertex.Position, limbs);
+        }
+
+        Vertex Place(Vertex vertex) => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, toLocal),
+            Normal = Vector3.TransformNormal(vertex.Normal, toLocal).Normalized(),
+            Anchor = (vertex.Position - bounds.Center) / bounds.Size.MaxComponent(),
+            Occlusion = occlusion.At(vertex.Position, vertex.Normal),
+        };
     }
 }

@@ -7,7 +7,7 @@ namespace Zimbrel.Content.Sound;
 /// <summary>Keeps a stereo clip in the cache as its bare samples.</summary>
 internal sealed class ClipCodec(string name) : IAssetCodec
 {
-    public byte[] Encode(object asset) => MemoryMarshal.AsBytes(((AudioClip)asset).Samples.AsSpan()).ToArray();
+    public ReadOnlySpan<byte> Encode(object asset) => MemoryMarshal.AsBytes(((AudioClip)asset).Samples.AsSpan());
 
     public object Decode(ReadOnlySpan<byte> bytes) => new AudioClip(name, MemoryMarshal.Cast<byte, short>(bytes).ToArray(), channels: 2);
 }

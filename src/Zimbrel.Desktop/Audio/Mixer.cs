@@ -14,6 +14,15 @@ public sealed class Mixer : IAudioOutput
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
+    public bool IsSilent
+    {
+        get
+        {
+            lock (gate)
+                return voices.Count == 0;
+        }
+    }
+
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         var voice = new Voice(clip, volume, pitch, loop);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -7,7 +6,7 @@ using Zimbrel.Engine.Hosting;
 
 namespace Zimbrel.Desktop.Audio;
 
-/// <summary>The sound device, which pulls from the mixer on its own thread, so that a long frame is never heard. Silent if there is none.</summary>
+/// <summary>The sound device, served off the game's thread so that a long frame is never heard. Silent if there is none.</summary>
 internal sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private const int BitsPerSample = 32;
@@ -15,10 +14,12 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>What Raylib's panning leaves of a centred stream.</summary>
     private const float CentreGain = 0.6875f;
 
-    // The device's callback is a bare function, with no way to carry an instance.
-    private static readonly Mixer Mixer = new();
+    private static readonly TimeSpan ServiceInterval = TimeSpan.FromMilliseconds(10);
 
-    private readonly AudioStream? stream;
+    private readonly MusicChannel? music;
+    private readonly EffectsChannel? effects;
+    private readonly Thread? server;
+    private volatile bool closing;
 
     public Speakers(ILogger log)
     {
@@ -32,21 +33,32 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
             return;
         }
 
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Mixer.Channels);
-        Raylib.SetAudioStreamCallback(stream.Value, &Pull);
-        Raylib.SetAudioStreamVolume(stream.Value, 1 / CentreGain);
-        Raylib.PlayAudioStream(stream.Value);
+        (music, effects) = (new MusicChannel(), new EffectsChannel());
+        server = new Thread(Serve) { Name = nameof(Speakers), IsBackground = true };
+        server.Start();
     }
 
+    public static AudioStream OpenStream()
+    {
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Mixer.Channels);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    /// <summary>What loops is music, which must never break off but may come a moment late.</summary>
     public IVoice Play(AudioClip clip, float volume, float pitch, bool loop) =>
-        stream is null ? new Voice(clip, volume, pitch, loop) : Mixer.Play(clip, volume, pitch, loop);
+        (loop ? music?.Mixer.Play(clip, volume, pitch, loop) : effects?.Play(clip, volume, pitch)) ?? new Voice(clip, volume, pitch, loop);
 
     public void Dispose()
     {
-        if (stream is null)
+        if (server is null)
             return;
 
-        Raylib.UnloadAudioStream(stream.Value);
+        closing = true;
+        server.Join();
+        music!.Dispose();
+        effects!.Dispose();
         Raylib.CloseAudioDevice();
     }
 
@@ -62,6 +74,12 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     {
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Pull(void* samples, uint frames) => Mixer.Fill(new Span<float>(samples, (int)frames * Mixer.Channels));
+    private void Serve()
+    {
+        for (; !closing; Thread.Sleep(ServiceInterval))
+        {
+            music!.TopUp();
+            effects!.PauseIfSilent();
+        }
+    }
 }

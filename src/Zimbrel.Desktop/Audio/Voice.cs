@@ -6,7 +6,7 @@ namespace Zimbrel.Desktop.Audio;
 /// <summary>One playing of a clip. The game's thread only writes the wishes; the mixer's thread owns the rest.</summary>
 internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loop) : IVoice
 {
-    /// <summary>The volume crosses its whole range in 10 ms, since a jump would click.</summary>
+    /// <summary>The volume takes at least 10 ms to cross its whole range, since a jump would click.</summary>
     private const float GainStep = 1 / (0.01f * AudioClip.SampleRate);
 
     private volatile float wantedGain = volume;
@@ -26,6 +26,9 @@ internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loop
         var (samples, frames, channels) = (clip.Samples, clip.FrameCount, clip.Channels);
         var (fading, step, wraps) = (stopped, MathF.Max(speed, 0), looping && frames > 0);
         var target = fading ? 0 : wantedGain;
+
+        // A fade that comes in steps is spread over the stretch, however long that is.
+        var gainStep = fading ? GainStep : MathF.Min(GainStep, MathF.Abs(target - gain) * Mixer.Channels / output.Length);
         for (var i = 0; i < output.Length; i += Mixer.Channels, position += step)
         {
             if (position >= frames)
@@ -38,7 +41,7 @@ internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loop
             var here = (int)position;
             var next = here + 1 < frames ? here + 1 : wraps ? 0 : here;
             var between = (float)(position - here);
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            gain += Math.Clamp(target - gain, -gainStep, gainStep);
             for (var side = 0; side < Mixer.Channels; side++)
             {
                 var channel = Math.Min(side, channels - 1);

@@ -6,7 +6,8 @@ namespace Zimbrel.Desktop.Graphics;
 /// <summary>Draws with OpenGL into the window's back buffer, or into pictures.</summary>
 internal sealed unsafe class GlRenderer : IRenderer, IDisposable
 {
-    private const int Samples = 4;
+    public const int Samples = 4;
+
     private const int Supersampling = 2;
 
     private readonly IScreen screen;
@@ -14,6 +15,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     private readonly GpuCache<(Mesh Mesh, Skin? Skin), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.Skin));
     private readonly GpuCache<Picture, GpuTexture> textures = new(picture => new GpuTexture(picture));
     private readonly GpuCache<(int Width, int Height), RenderTarget> liveBuffers = new(size => new RenderTarget(size.Width, size.Height));
+    private readonly GpuCache<(int Width, int Height), RenderTarget> pictureBuffers = new(size => new RenderTarget(size.Width, size.Height));
     private readonly ScenePass scene;
     private readonly QuadPass quads;
 
@@ -33,17 +35,22 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     public void DrawFrame(SceneView? view, ReadOnlySpan<Quad> overlay)
     {
         var (width, height) = (screen.Width, screen.Height);
-        FitMultisampled(AntiAliasing && view is not null, width, height);
-        RenderTarget.Bind(multisampled?.Framebuffer ?? RenderTarget.Window, width, height);
-        DrawScene(view, Color.White, width, height);
-        multisampled?.ResolveInto(RenderTarget.Window, width, height);
+        FitMultisampled(AntiAliasing, width, height);
+        DrawIntoWindow(view, view is null ? null : multisampled, width, height);
         DrawOverlay(overlay, RenderTarget.Window, width, height);
+    }
+
+    /// <param name="through">A multisampled target, or null to draw directly.</param>
+    public void DrawIntoWindow(SceneView? view, RenderTarget? through, int width, int height)
+    {
+        RenderTarget.Bind(through?.Framebuffer ?? RenderTarget.Window, width, height);
+        DrawScene(view, Color.White, width, height);
+        through?.ResolveInto(RenderTarget.Window, width, height);
     }
 
     public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)
     {
-        using var large = new RenderTarget(width * Supersampling, height * Supersampling);
-        using var final = new RenderTarget(width, height);
+        var (large, final) = (pictureBuffers[(width * Supersampling, height * Supersampling)], pictureBuffers[(width, height)]);
         large.Bind();
         DrawScene(view, Color.Clear, large.Width, large.Height);
         large.ResolveInto(final.Framebuffer, width, height);
@@ -57,6 +64,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     {
         multisampled?.Dispose();
         liveBuffers.Dispose();
+        pictureBuffers.Dispose();
         quads.Dispose();
         textures.Dispose();
         meshes.Dispose();
@@ -101,6 +109,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
 
         quads.Draw(overlay[first..], size, time);
         liveBuffers.EndFrame();
+        pictureBuffers.EndFrame();
         meshes.EndFrame();
         textures.EndFrame();
     }

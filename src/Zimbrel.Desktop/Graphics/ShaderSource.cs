@@ -8,13 +8,22 @@ namespace Zimbrel.Desktop.Graphics;
 /// </summary>
 internal sealed class ShaderSource(string name)
 {
-    private readonly string text = Read($"{name}.frag");
+    private const string Extension = ".frag";
+
+    private readonly string text = Read(name + Extension);
 
     public string Name { get; } = name;
 
     public Layer Layer => Enum.GetValues<Layer>().FirstOrDefault(layer => HasPragma(layer.ToString()));
 
     public bool TwoSided => HasPragma("two_sided");
+
+    public bool IsForQuads => HasPragma("quad");
+
+    public static IEnumerable<ShaderSource> All() =>
+        from file in typeof(ShaderSource).Assembly.GetManifestResourceNames()
+        where Path.GetExtension(file) == Extension
+        select new ShaderSource(Path.GetFileNameWithoutExtension(file));
 
     public string VertexStage(Geometry geometry) => Header(geometry) + Read(geometry == Geometry.Quad ? "Quad.vert" : "Mesh.vert");
 

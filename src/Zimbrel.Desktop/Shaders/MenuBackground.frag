@@ -1,4 +1,5 @@
 // A soft sky in which loose slices drift by. From _EffectStart on, slow waves of light roll through it.
+#pragma quad
 
 uniform vec4 _PrimaryColor;
 uniform vec4 _SecondaryColor;

@@ -1,3 +1,5 @@
+#pragma quad
+
 vec4 shade()
 {
     return picture() * vColor;

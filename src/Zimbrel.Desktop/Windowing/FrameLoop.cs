@@ -27,6 +27,7 @@ internal sealed class FrameLoop(Window window, WindowInput input)
         {
             var began = watch.Elapsed;
             window.Measure();
+            window.Rehearsal.Step();
             runtime.RunFrame();
             Raylib.SwapScreenBuffer();
             LastFrameCost = watch.Elapsed - began;

@@ -39,6 +39,8 @@ public sealed class Window : IScreen, IDisposable
 
     public IRenderer Renderer => renderer;
 
+    internal ShaderRehearsal Rehearsal => field ??= new ShaderRehearsal(renderer);
+
     public int Width { get; private set; } = FirstWidth;
 
     public int Height { get; private set; } = FirstHeight;

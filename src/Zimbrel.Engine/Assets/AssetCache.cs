@@ -27,7 +27,11 @@ public sealed class AssetCache(string folder, ILogger log)
         }
     }
 
-    public void Write(string key, byte[] bytes) => Attempt(() => Files.WriteWhole(PathOf(key), [.. SHA256.HashData(bytes), .. bytes]));
+    public void Write(string key, ReadOnlySpan<byte> bytes)
+    {
+        byte[] entry = [.. SHA256.HashData(bytes), .. bytes];
+        Attempt(() => Files.WriteWhole(PathOf(key), entry));
+    }
 
     public void Clear()
     {

@@ -3,7 +3,7 @@ namespace Zimbrel.Engine.Assets;
 /// <summary>Turns an asset into the bytes kept in the cache folder, and back.</summary>
 public interface IAssetCodec
 {
-    byte[] Encode(object asset);
+    ReadOnlySpan<byte> Encode(object asset);
 
     object Decode(ReadOnlySpan<byte> bytes);
 }

@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.White;
 
+    /// <summary>While widgets hide the whole view, drawing it would only take time from whatever they are covering for.</summary>
+    public bool IsCovered { get; set; }
+
     public Lens Lens => new(Transform.Position, Transform.Rotation, ScreenSize.X / ScreenSize.Y, FieldOfView, Orthographic ? OrthographicSize : null, Near, Far);
 
     private static Vector3 ScreenSize => new(App.Screen.Width, App.Screen.Height, 1);

@@ -7,7 +7,7 @@ public sealed class SceneView
 {
     private readonly List<Renderer> renderers = [];
 
-    public Lens Lens { get; internal set; }
+    public Lens Lens { get; set; }
 
     public Color Background { get; private set; }
 

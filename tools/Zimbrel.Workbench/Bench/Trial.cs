@@ -17,6 +17,9 @@ internal abstract class Trial : Component
     private const int Width = 540, Height = 900;
     private const double PatienceSeconds = 60;
 
+    /// <summary>The least that a player spends on the menu.</summary>
+    private const float ChoosingSeconds = 1;
+
     private readonly RecordingLog log = new();
     private DesktopHost host = null!;
 
@@ -95,6 +98,7 @@ internal abstract class Trial : Component
         if ((App.Screen.Width, App.Screen.Height) != (Width, Height))
             throw new BenchException($"The display is too small for a window of {Width} x {Height}.");
 
+        yield return Wait.Seconds(ChoosingSeconds);
         yield return Wait.For(StartRoutine(Play(levels)));
         App.Quit();
     }

@@ -15,11 +15,7 @@ internal static class SweepProcess
     /// <summary>A report for every level, even if the copy dies on the way.</summary>
     public static PlayReport[] Play(LevelChoice[] choices)
     {
-        var start = Programs.Workbench("sweep", Switch);
-
-        // It lives for seconds, with every core busy: profiling and background collection would cost more than they save.
-        (start.Environment["DOTNET_TieredPGO"], start.Environment["DOTNET_gcConcurrent"]) = ("0", "0");
-        using var copy = Process.Start(start)!;
+        using var copy = Process.Start(Programs.Workbench("sweep", Switch))!;
         copy.StandardInput.WriteLine(JsonSerializer.Serialize(choices));
         copy.StandardInput.Close();
 

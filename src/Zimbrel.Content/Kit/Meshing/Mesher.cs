@@ -18,16 +18,16 @@ internal sealed class Mesher(float size)
 
     public List<Solid> Mesh(IReadOnlyList<Part> parts)
     {
-        var plans = parts.Select(Plan).ToList();
+        var plans = SideBySide.Map(parts, Plan);
         var coarsening = MathF.Sqrt(MathF.Max(1, plans.Sum(plan => plan.Area / (plan.Cell * plan.Cell)) / ModelCells));
-        return [.. parts.Select((part, i) => Mesh(part, plans[i].Cell * coarsening))];
+        return [.. SideBySide.Map(plans, plan => Mesh(plan.Part, plan.Cell * coarsening))];
     }
 
     public void Thin(List<Solid> solids, int budget)
     {
         for (var coarseness = 1f; coarseness < 100; coarseness *= 1.4f)
         {
-            solids.ForEach(solid => solid.Thin(coarseness, size * LongestEdge));
+            SideBySide.For(solids.Count, i => solids[i].Thin(coarseness, size * LongestEdge));
             if (solids.Sum(solid => solid.TriangleCount) <= budget)
                 return;
         }
@@ -35,16 +35,16 @@ internal sealed class Mesher(float size)
         throw new InvalidOperationException($"The model cannot be brought down to {budget} triangles.");
     }
 
-    private (float Cell, float Area) Plan(Part part)
+    private (Part Part, float Cell, float Area) Plan(Part part)
     {
         var (shape, extent) = (part.Shape, part.Shape.Bounds.Size.MaxComponent());
         var usual = MathF.Min(size / CellsAcrossModel, extent / CellsAcrossPart);
         if (shape.Panels is not null)
-            return (usual, 0);
+            return (part, usual, 0);
 
         var area = SurfaceNet.EstimateArea(shape, 3 * usual);
         var cell = MathF.Min(usual, MathF.Max(shape.Grain / CellsPerGrain, MathF.Sqrt(area / PartCells))) / part.Fineness;
-        return (MathF.Max(cell, extent / SurfaceNet.MaxCellsAcross), area);
+        return (part, MathF.Max(cell, extent / SurfaceNet.MaxCellsAcross), area);
     }
 
     private Solid Mesh(Part part, float cell)

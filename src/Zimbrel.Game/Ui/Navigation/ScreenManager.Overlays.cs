@@ -1,4 +1,5 @@
 using Zimbrel.Engine.Animation;
+using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
 
 namespace Zimbrel.Game.Ui;
@@ -65,6 +66,7 @@ public sealed partial class ScreenManager
         if (game || currentScreen != ScreenIdentifier.ScreenIdentifier_Start)
             DressOverlays();
         showAnimator = SetAtOnce(OverlayFor(game), "State_screen_hidden");
+        Camera.Main?.IsCovered = true;
     }
 
     private void DressOverlays()

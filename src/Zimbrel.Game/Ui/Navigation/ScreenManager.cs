@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Audio;
+using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
 using Zimbrel.Game.Scenes;
 using Zimbrel.Game.Services;
@@ -172,6 +173,7 @@ public sealed partial class ScreenManager : LocalizedUI
     {
         if (waitforloadingmessage)
             yield return Wait.For(StartRoutine(WaitForLoadingMessage()));
+        Camera.Main?.IsCovered = false;
         yield return Wait.Frame;
 
         if (showAnimator is not null)

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Meshes;
@@ -108,7 +109,9 @@ public class StartManager : Component
     private IEnumerable<Wait> LoadTexts()
     {
         // What follows may replace the scene, and a quick machine gets here before the logo is whole.
+        var warmedUp = App.Clock.RealTime;
         yield return Wait.Until(() => logo.NormalizedTime >= 1);
+        App.Log.LogDebug("Waited {Milliseconds} ms for the logo.", (int)((App.Clock.RealTime - warmedUp) * 1000));
         ScreenManager.PreloadTexts(this, Preload3(0));
     }
 

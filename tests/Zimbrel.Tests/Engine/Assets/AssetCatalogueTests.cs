@@ -62,7 +62,7 @@ public sealed class AssetCatalogueTests : GameTest
 
     private sealed class TextCodec : IAssetCodec
     {
-        public byte[] Encode(object asset) => Encoding.UTF8.GetBytes((string)asset);
+        public ReadOnlySpan<byte> Encode(object asset) => Encoding.UTF8.GetBytes((string)asset);
 
         public object Decode(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes);
     }
