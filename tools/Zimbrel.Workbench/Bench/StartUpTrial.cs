@@ -14,7 +14,7 @@ internal static partial class StartUpTrial
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    /// <summary>Seconds that the first run is given to fill its caches.</summary>
+    /// <summary>The time that the first run is given to fill its caches.</summary>
     private static readonly TimeSpan FirstStay = TimeSpan.FromSeconds(2);
 
     /// <returns>The median milliseconds of the later runs.</returns>
@@ -46,7 +46,9 @@ internal static partial class StartUpTrial
             var whole = watch.Elapsed.TotalMilliseconds;
             Console.Error.WriteLine($"Start-up: {whole:F0} ms, of which {logo:F0} waiting for the logo");
             Thread.Sleep(stay);
-            game.Kill();
+
+            // Not killed outright: a run prepares the next one as it exits.
+            Process.Start("kill", [$"{game.Id}"]).Dispose();
             game.WaitForExit();
             return whole - logo;
         }

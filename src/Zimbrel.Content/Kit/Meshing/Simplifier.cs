@@ -13,7 +13,6 @@ internal sealed class Simplifier
     /// <summary>Among merges that change nothing, the shortest goes first, which keeps triangles plump.</summary>
     private const float LengthCost = 1e-6f;
 
-    private readonly Surface surface;
     private readonly Vector3[] points;
     private readonly Quadric[] quadrics;
 
@@ -28,7 +27,7 @@ internal sealed class Simplifier
 
     public Simplifier(Surface surface)
     {
-        (this.surface, points, Count) = (surface, [.. surface.Points], surface.Faces.Count);
+        (points, Count) = ([.. surface.Points], surface.Faces.Count);
         (quadrics, firstCorner, costs) = (new Quadric[points.Length], new int[points.Length], new float[points.Length]);
         (pointAt, nextCorner, coats) = (new int[Count * 3], new int[Count * 3], new int[Count]);
         Array.Fill(firstCorner, None);
@@ -46,7 +45,7 @@ internal sealed class Simplifier
         }
 
         if (coats.AsSpan().ContainsAnyExcept(0))
-            WeighBorders();
+            WeighBorders(surface);
     }
 
     /// <summary>The faces that are left.</summary>
@@ -90,7 +89,7 @@ internal sealed class Simplifier
 
     private void Link(int corner, int point) => (pointAt[corner], nextCorner[corner], firstCorner[point]) = (point, firstCorner[point], corner);
 
-    private void WeighBorders()
+    private void WeighBorders(Surface surface)
     {
         for (var corner = 0; corner < pointAt.Length; corner++)
         {

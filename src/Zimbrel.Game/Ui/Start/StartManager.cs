@@ -47,6 +47,13 @@ public class StartManager : Component
 
     protected virtual bool Custom_ShowGameAtStart() => false;
 
+    protected override void OnCreate()
+    {
+        // The warm-up ends by waiting for this model, so a worker begins on it at once.
+        if (Custom_GetPreloadToSliceAsset() is { } key)
+            App.Assets.Load<SceneObject>(key);
+    }
+
     protected override void OnFirstFrame()
     {
         (CurrentAppDataVersion, CurrentServerDataVersion) = (Custom_CurrentAppDataVersion(), Custom_CurrentServerDataVersion());
