@@ -23,7 +23,7 @@ try
     if (folderLock is null)
         return Refuse($"Zimbrel is already running on {folders.Data}.");
 
-    HeadStart.Begin(folders.Cache);
+    using var headStart = new HeadStart(folders.Cache);
     using var host = new DesktopHost(folders, settings, logs.CreateLogger("Zimbrel"));
     ZimbrelGame.Prepare();
     ZimbrelGame.Launch();

@@ -6,7 +6,7 @@ namespace Zimbrel.Workbench.Bench;
 /// <summary>Chooses the levels to measure among the normal levels of the listed packs, all at Hard. Weight is counted in triangles.</summary>
 internal sealed class LevelPicks
 {
-    private readonly List<(LevelChoice Choice, int Models, int Triangles)> heaviestFirst;
+    private readonly List<(LevelChoice Choice, int Models)> heaviestFirst;
 
     public LevelPicks()
     {
@@ -16,16 +16,14 @@ internal sealed class LevelPicks
             let pack = LevelPack.GetLevelPack(id, LevelPackMode.Mode.Normal)
             from number in pack.LevelNumbers
             select (Choice: new LevelChoice(id, number, LevelStatus.DifficultyMode.DifficultyModeHard), Keys: pack.GetManualLevel(number).GetAssetsNames()))
-            .Where(level => level.Keys.TrueForAll(App.Assets.Knows)) // DROP
             .ToList();
         var triangles = levels.SelectMany(level => level.Keys).Distinct().AsParallel()
             .Select(key => (key, ModelTimes.TrianglesOf(ModelTimes.Make(key))))
             .AsSequential().ToDictionary();
-        heaviestFirst = [.. levels.Select(level => (level.Choice, level.Keys.Count, Triangles: level.Keys.Sum(key => triangles[key]))).OrderByDescending(level => level.Triangles)];
+        heaviestFirst = [.. levels.OrderByDescending(level => level.Keys.Sum(key => triangles[key])).Select(level => (level.Choice, level.Keys.Count))];
     }
 
-    public LevelChoice[] HeaviestOfEachPack =>
-        [.. LevelPack.LevelPacks.SelectMany(pack => heaviestFirst.Select(level => level.Choice).Where(choice => choice.Pack == pack).Take(1))];
+    public LevelChoice[] HeaviestOfEachPack => [.. LevelPack.LevelPacks.Select(pack => heaviestFirst.First(level => level.Choice.Pack == pack).Choice)];
 
     public LevelChoice HeaviestOf(int models) => heaviestFirst.First(level => level.Models == models).Choice;
 
