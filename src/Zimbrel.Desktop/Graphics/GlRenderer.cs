@@ -10,6 +10,9 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     private const int Supersampling = 2;
 
+    /// <summary>A larger picture is drawn in bands: finding the memory to supersample it whole would take several frames' time.</summary>
+    private const int PixelsPerBand = 512 * 512;
+
     private readonly IScreen screen;
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<(Mesh Mesh, Skin? Skin), GpuMesh> meshes = new(key => new GpuMesh(key.Mesh, key.Skin));
@@ -24,6 +27,7 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
 
     public GlRenderer(IScreen screen)
     {
+        NativeHeap.KeepFreedMemory();
         this.screen = screen;
         scene = new ScenePass(shaders, meshes);
         quads = new QuadPass(shaders, textures);
@@ -44,16 +48,23 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
     public void DrawIntoWindow(SceneView? view, RenderTarget? through, int width, int height)
     {
         RenderTarget.Bind(through?.Framebuffer ?? RenderTarget.Window, width, height);
-        DrawScene(view, Color.White, width, height);
+        DrawScene(view, Color.White, width, height, band: (0, 1));
         through?.ResolveInto(RenderTarget.Window, width, height);
     }
 
     public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)
     {
-        var (large, final) = (pictureBuffers[(width * Supersampling, height * Supersampling)], pictureBuffers[(width, height)]);
-        large.Bind();
-        DrawScene(view, Color.Clear, large.Width, large.Height);
-        large.ResolveInto(final.Framebuffer, width, height);
+        var rows = Math.Clamp(PixelsPerBand / width, 1, height);
+        var (large, final) = (pictureBuffers[(width * Supersampling, rows * Supersampling)], pictureBuffers[(width, height)]);
+        for (var next = 0; next < height; next += rows)
+        {
+            var bottom = Math.Min(next, height - rows);
+            large.Bind();
+            DrawScene(view, Color.Clear, large.Width, large.Height, band: ((float)bottom / height, (float)rows / height));
+            large.StretchInto(final.Framebuffer, new Vector2(0, bottom), new Vector2(width, bottom + rows));
+        }
+
+        final.Bind();
 
         // Texts are made for the picture's own pixels, and a trip through the larger size would blur them.
         DrawOverlay(overlay, final.Framebuffer, width, height);
@@ -80,13 +91,13 @@ internal sealed unsafe class GlRenderer : IRenderer, IDisposable
         multisampled = wanted ? new RenderTarget(width, height, Samples) : null;
     }
 
-    private void DrawScene(SceneView? view, Color blank, int width, int height)
+    private void DrawScene(SceneView? view, Color blank, int width, int height, (float Bottom, float Height) band)
     {
         var (red, green, blue, alpha) = view?.Background ?? blank;
         Gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
         Gl.Clear(view is null ? Gl.ColorBit : Gl.ColorBit | Gl.DepthBit);
         if (view is not null)
-            scene.Draw(view, new Vector2(width, height));
+            scene.Draw(view, new Vector2(width, height), band);
     }
 
     private void DrawOverlay(ReadOnlySpan<Quad> overlay, uint framebuffer, int width, int height)

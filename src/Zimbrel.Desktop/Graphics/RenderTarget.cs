@@ -31,14 +31,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind() => Bind(Framebuffer, Width, Height);
 
-    /// <summary>Averages the samples, or the pixels of a target twice as large, into another framebuffer and binds that.</summary>
+    /// <summary>Averages the samples into another framebuffer and binds that.</summary>
     public void ResolveInto(uint framebuffer, int width, int height)
     {
         StretchInto(framebuffer, Vector2.Zero, new Vector2(width, height));
         Bind(framebuffer, width, height);
     }
 
-    /// <summary>Copies the pixels over a rectangle of another framebuffer.</summary>
+    /// <summary>Copies the pixels over a rectangle of another framebuffer. At half the size, each is the mean of four.</summary>
     public void StretchInto(uint framebuffer, Vector2 min, Vector2 max)
     {
         (min, max) = (Vector2.Round(min), Vector2.Round(max));

@@ -12,23 +12,31 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
     /// <summary>The key light's strength at intensity 0, and what each unit adds: even a dim level must show its shapes.</summary>
     private const float KeyFloor = 0.78f, KeyGain = 0.4f;
 
+    /// <summary>A software renderer fills no pixel until it is flushed. Flushed this often, its other cores fill while this one sets up more.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private static readonly Vector3 UsualLightDirection = Rotations.Euler(38, 28, 0).Rotate(Vector3.UnitZ);
 
     private readonly List<Entry> queue = [];
     private Matrix4x4 worldToView;
+    private Matrix4x4 projection;
     private ShaderProgram? program;
     private Material? material;
+    private int unflushed;
 
-    public void Draw(SceneView view, Vector2 size)
+    /// <param name="band">The part of the view that the framebuffer takes, in shares of the view's height from its bottom.</param>
+    public void Draw(SceneView view, Vector2 size, (float Bottom, float Height) band)
     {
+        projection = Projection(view.Lens) * Matrix4x4.CreateTranslation(0, 1 - 2 * band.Bottom - band.Height, 0) * Matrix4x4.CreateScale(1, 1 / band.Height, 1);
         worldToView = Matrix4x4.CreateTranslation(-view.Lens.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view.Lens.Rotation));
         Enqueue(view);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
 
         Gl.Disable(Gl.Blend);
-        DrawLayer(Layer.Opaque, view, size);
         DrawLayer(Layer.Backdrop, view, size);
+        Gl.Flush();
+        DrawLayer(Layer.Opaque, view, size);
 
         Gl.ColorMask(0, 0, 0, 0);
         DrawLayer(Layer.Glass, view, size);
@@ -40,7 +48,7 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
         DrawLayer(Layer.Transparent, view, size);
         Gl.DepthMask(1);
 
-        (program, material) = (null, null);
+        (program, material, unflushed) = (null, null, 0);
     }
 
     /// <summary>Depth grows along +z, which is all that it takes to show a left-handed world the right way round.</summary>
@@ -96,7 +104,7 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
         (program, material) = (shader, null);
         var strength = view.Light is { } light ? light.Color.ToVector() * (KeyFloor + KeyGain * light.Intensity) : Vector4.One;
         shader.Use(size, view.Time);
-        shader.Set("Projection", Projection(view.Lens));
+        shader.Set("Projection", projection);
         shader.Set("ToLight", new Vector4(-LightDirection(view.Light), 0));
         shader.Set("LightColor", strength);
         shader.Set("Reflection", new Vector4(view.ReflectionIntensity));
@@ -125,6 +133,12 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
 
         Gl.FrontFace(volume < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         meshes[(item.Mesh, item.Skin)].Draw(item.Submesh);
+        unflushed += item.Mesh.Submeshes[item.Submesh].Length / 3;
+        if (unflushed < TrianglesPerFlush)
+            return;
+
+        Gl.Flush();
+        unflushed = 0;
     }
 
     private readonly record struct Entry(float Order, int Item, ShaderProgram Program) : IComparable<Entry>

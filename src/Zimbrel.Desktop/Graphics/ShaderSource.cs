@@ -14,7 +14,7 @@ internal sealed class ShaderSource(string name)
 
     public string Name { get; } = name;
 
-    public Layer Layer => Enum.GetValues<Layer>().FirstOrDefault(layer => HasPragma(layer.ToString()));
+    public Layer Layer => Enum.GetValues<Layer>().FirstOrDefault(layer => HasPragma(layer.ToString()), Layer.Opaque);
 
     public bool TwoSided => HasPragma("two_sided");
 

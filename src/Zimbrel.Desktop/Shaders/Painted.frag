@@ -5,5 +5,5 @@ uniform vec4 _SpecColor = vec4(1.0);
 
 vec4 shade()
 {
-    return vec4(paint(surface(), vColor.rgb * _Color.rgb, vFinish.y, _SpecColor.rgb), 1.0);
+    return vec4(paint(surface(), vColor.rgb * _Color.rgb, vGloss, _SpecColor.rgb), 1.0);
 }

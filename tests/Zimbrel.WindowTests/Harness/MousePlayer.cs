@@ -21,11 +21,19 @@ public sealed class MousePlayer(HostedGame game)
     public void WaitForScreen(ScreenManager.ScreenIdentifier screen) =>
         game.WaitUntil(() => ScreenManager.currentScreen == screen && ScreenManager.Find().HardwareBackEnabled);
 
-    /// <summary>Clicks a widget as soon as it is there and nothing is in its way.</summary>
+    /// <summary>Clicks a widget as soon as it is there, has stopped moving, and nothing is in its way.</summary>
     public void Click(string name)
     {
-        game.WaitUntil(() => App.Scenes.Find(name) is { } target && App.Widgets.WidgetAt(target.Widget().ScreenRect.Center) == target);
-        game.Window.Click(game.Ask(() => Journeys.Locate(name).Widget().ScreenRect.Center));
+        var (seen, seenInFrame) = (default(Rect), 0L);
+        game.WaitUntil(() =>
+        {
+            if (App.Scenes.Find(name) is not { } target || App.Clock.Frame == seenInFrame)
+                return false;
+
+            (var before, seen, seenInFrame) = (seen, target.Widget().ScreenRect, App.Clock.Frame);
+            return seen == before && App.Widgets.WidgetAt(seen.Center) == target;
+        });
+        game.Window.Click(seen.Center);
         game.WaitFrames(3);
     }
 

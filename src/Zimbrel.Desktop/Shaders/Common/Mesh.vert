@@ -16,11 +16,11 @@ uniform mat4 Bones[BONES];
 #endif
 
 // Centroid sampling keeps a multisampled sliver from being shaded with values from far outside it.
-out vec3 vPosition;
-centroid out vec3 vNormal;
-centroid out vec4 vColor;
+// A software renderer pays for every output in every triangle, so what most shaders read is packed into two.
+centroid out vec4 vNormalAndOcclusion;
+centroid out vec4 vPaintAndGloss;
+centroid out float vAlpha;
 out vec3 vAnchor;
-centroid out vec2 vFinish;
 
 void main()
 {
@@ -31,13 +31,11 @@ void main()
     point = pose * point;
     facing = mat3(pose) * facing;
 #endif
-    point = ToView * point;
-    vPosition = point.xyz;
-    vNormal = normalize(mat3(NormalToView) * facing);
-    vColor = color;
+    vNormalAndOcclusion = vec4(normalize(mat3(NormalToView) * facing), occlusion);
+    vPaintAndGloss = vec4(color.rgb, gloss);
+    vAlpha = color.a;
     vAnchor = anchor;
-    vFinish = vec2(occlusion, gloss);
-    gl_Position = Projection * point;
+    gl_Position = Projection * (ToView * point);
 #ifdef BACKDROP
     gl_Position.z = gl_Position.w * 0.999999;
 #endif

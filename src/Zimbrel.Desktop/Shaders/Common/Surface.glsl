@@ -1,11 +1,13 @@
 // What a shader on a mesh may read, and the light that all of them share. Directions are in the lens's space:
 // x right, y up, z away. A software renderer must keep up, so there are no textures, no pow and few branches.
 
-in vec3 vPosition;
-centroid in vec3 vNormal;
-centroid in vec4 vColor;
+centroid in vec4 vNormalAndOcclusion;
+centroid in vec4 vPaintAndGloss;
+centroid in float vAlpha;
 in vec3 vAnchor;
-centroid in vec2 vFinish; // occlusion, gloss
+
+#define vColor vec4(vPaintAndGloss.rgb, vAlpha)
+#define vGloss vPaintAndGloss.a
 
 uniform mat4 Projection;
 uniform vec3 ToLight;
@@ -27,9 +29,10 @@ struct Surface
 
 Surface surface()
 {
-    vec3 normal = normalize(vNormal);
-    vec3 toEye = -normalize(mix(vPosition, vec3(0.0, 0.0, 1.0), Projection[3][3]));
-    return Surface(normal, toEye, dot(normal, ToLight), 1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 1.0 - clamp(vFinish.x, 0.0, 1.0));
+    vec3 normal = normalize(vNormalAndOcclusion.xyz);
+    vec2 slope = (gl_FragCoord.xy / ScreenSize * 2.0 - 1.0 - Projection[2].xy) / vec2(Projection[0][0], Projection[1][1]);
+    vec3 toEye = -normalize(vec3(slope * Projection[2][3], 1.0)); // a flat view has no slope
+    return Surface(normal, toEye, dot(normal, ToLight), 1.0 - clamp(dot(normal, toEye), 0.0, 1.0), 1.0 - clamp(vNormalAndOcclusion.w, 0.0, 1.0));
 }
 
 // A gamma of 2 is near enough to sRGB, and gives an unlit colour back exactly.
