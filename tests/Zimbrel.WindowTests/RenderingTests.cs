@@ -92,6 +92,27 @@ public sealed class RenderingTests
         Assert.Equal(18, previews.DistinctBy(preview => Convert.ToHexString(preview.Pixels)).Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureDrawnInBandsShowsWhatASmallOneDoes(bool flat)
+    {
+        const int Side = 100, Enlargement = 9;
+        using var game = new HostedGame(AddCamera);
+
+        var (small, large) = game.Ask(() =>
+        {
+            var model = App.Assets.Get<SceneObject>("LP/Variety1/BEAR.model").Copy();
+            var preview = new ModelPreview { Background = Color.White, Orthographic = flat };
+            return (preview.Render(model, Side, Side), preview.Render(model, Side * Enlargement, Side * Enlargement));
+        });
+
+        Assert.All(Enumerable.Range(0, Side), y => Assert.Equal(Brightness(small, y, 1), Brightness(large, y * Enlargement, Enlargement), 0.02));
+
+        static double Brightness(Picture picture, int firstRow, int rows) =>
+            Enumerable.Range(0, picture.Width * rows).Average(i => picture[i % picture.Width, firstRow + i / picture.Width].G);
+    }
+
     [Fact]
     public void AMeshThatIsNoLongerDrawnIsLetGo()
     {

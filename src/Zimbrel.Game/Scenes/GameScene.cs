@@ -16,11 +16,14 @@ public static class GameScene
 
     private const float DustDepth = 2.2f;
 
+    private const string Grab = "Sounds/Grab", Release = "Sounds/Release", Turn = "Sounds/Turn", Move = "Sounds/Move", Fusion = "Sounds/Fusion";
+
+    private static readonly string[] Fireworks = Numbered("Sounds/Firework", 3);
     private static readonly string[] DoneJingles = Numbered("Sounds/LevelDone", 3);
     private static readonly string[] LostJingles = Numbered("Sounds/LevelLost", 2);
 
-    /// <summary>Has workers make the jingles, which would otherwise hold up the frame that builds the first level.</summary>
-    public static void Preload() => App.Assets.LoadAll<AudioClip>([.. DoneJingles, .. LostJingles]);
+    /// <summary>Has workers make the sounds, which would otherwise hold up the frame that builds the first level.</summary>
+    public static void Preload() => App.Assets.LoadAll<AudioClip>([.. DoneJingles, .. LostJingles, .. Fireworks, Grab, Release, Turn, Move, Fusion]);
 
     public static void Build()
     {
@@ -55,12 +58,12 @@ public static class GameScene
         root.Add<SlicedObjectInputHandler>();
         return root.Add(new SlicedObject
         {
-            grabSound = Clip("Sounds/Grab"),
-            ungrabSound = Clip("Sounds/Release"),
-            stepChangedSound = Clip("Sounds/Turn"),
-            offsetChangedSound = Clip("Sounds/Move"),
-            mergeSound = Clip("Sounds/Fusion"),
-            fireworksSound = [.. Numbered("Sounds/Firework", 3).Select(Clip)],
+            grabSound = Clip(Grab),
+            ungrabSound = Clip(Release),
+            stepChangedSound = Clip(Turn),
+            offsetChangedSound = Clip(Move),
+            mergeSound = Clip(Fusion),
+            fireworksSound = [.. Fireworks.Select(Clip)],
             LevelDoneSounds = [.. DoneJingles.Select(Clip)],
             LevelLostSounds = [.. LostJingles.Select(Clip)],
             sliceHiddenMaterial = new Material("Hidden"),
