@@ -48,7 +48,7 @@ public sealed partial class TazmoTween
     }
 
     private static List<TazmoTween> Listed() =>
-        [.. tweens.Select(args => args.Require<SceneObject>("target")).Distinct().SelectMany(target => TweensOn(target))];
+        [.. tweens.Select(args => args.GetValueOrDefault("target")).OfType<SceneObject>().Distinct().SelectMany(target => TweensOn(target))];
 
     private static List<TazmoTween> OfKind(List<TazmoTween> found, string kind) => found.FindAll(tween => IsOfKind(tween.tweenArguments, kind));
 

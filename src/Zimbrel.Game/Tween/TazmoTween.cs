@@ -9,7 +9,7 @@ namespace Zimbrel.Game.Tween;
 public sealed partial class TazmoTween : Component
 {
     /// <summary>What the registry needs of a table whose tween is gone.</summary>
-    private static readonly string[] ListingKeys = ["id", "target", "type", "method", "name"];
+    private static readonly string[] ListingKeys = ["id", "type", "method", "name"];
 
     /// <summary>Newest first. A table leaves when its tween disposes itself, not when the object is destroyed.</summary>
     private static readonly List<TweenTable> tweens = [];
@@ -74,7 +74,7 @@ public sealed partial class TazmoTween : Component
 
     protected override void ReleaseAssets()
     {
-        // The table may stay listed for the rest of the run, and its callback arguments could be anything.
+        // The table may stay listed for the rest of the run, and through its target it would keep a whole scene.
         isDisposed = true;
         foreach (var key in tweenArguments.Keys.Except(ListingKeys).ToList())
             tweenArguments.Remove(key);

@@ -181,6 +181,9 @@ public sealed class LifecycleTests : TweenTest
         var (mesh, picture) = (new Mesh(new Vertex[3], [0, 1, 2]), new Picture(1, 1));
         Thing.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [new Material("Painted")] });
         MoveTo(Thing, Linear("x", 1, "oncomplete", "Note", "oncompleteparams", picture));
-        return [new(mesh), new(picture)];
+        var other = new SceneObject("Other");
+        ScaleTo(other, Linear("x", 2));
+        other.Destroy();
+        return [new(mesh), new(picture), new(other)];
     }
 }
