@@ -1,3 +1,4 @@
+using Zimbrel.Game.Services;
 using Zimbrel.Testing;
 
 namespace Zimbrel.Workbench.Bench;
@@ -17,6 +18,8 @@ internal sealed class ReplayTrial : Trial
 
     protected override IEnumerable<Wait> Play(LevelChoice[] levels)
     {
+        // Nobody is there to answer the question that follows a win, and unanswered ones would queue up.
+        InterstitialLogic.InterstitialLikeDisplayed(shouldDisplayAgain: false);
         App.Clock.TimeScale = Haste;
         List<(double Heap, double Process)> memory = [];
         for (var round = 1; round <= Rounds; round++)
