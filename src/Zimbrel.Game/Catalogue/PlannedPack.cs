@@ -31,7 +31,14 @@ public abstract class PlannedPack : LevelPack
             ConfigureBaseLevel(level);
     }
 
-    protected sealed override void ConfigureLevelBase(Level level, int index) => Write(Base(index), level);
+    /// <summary>A pack without base models of its own falls back on the shared ones.</summary>
+    protected sealed override void ConfigureLevelBase(Level level, int index)
+    {
+        if (Bases.Length == 0)
+            base.ConfigureLevelBase(level, index);
+        else
+            Write(Base(index), level);
+    }
 
     protected override void ConfigureSilhouette(Level level, bool merge)
     {

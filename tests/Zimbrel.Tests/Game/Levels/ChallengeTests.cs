@@ -40,6 +40,25 @@ public sealed class ChallengeTests : ProgressTest
     }
 
     [Fact]
+    public void EveryoneDrawsTheDaysLevelAndOnlyPlayNotesTheDay()
+    {
+        var today = Place(GetChallengeLevelInLevelPacks(forPreload: true, fromLevelStart: false));
+        var tomorrow = Place(GetChallengeLevelInLevelPacks(forPreload: true, fromLevelStart: true));
+        Assert.Equal(0, CurrentGameDayId);
+
+        Assert.Equal(today, Place(GetChallengeLevelInLevelPacks(forPreload: false, fromLevelStart: true)));
+        Assert.Equal((new DateTime(2026, 3, 14) - DateTime2020).Days, CurrentGameDayId);
+        Game.Clock.Advance(TimeSpan.FromHours(15));
+        Assert.Equal(tomorrow, Place(GetChallengeLevelInLevelPacks(forPreload: false, fromLevelStart: false)));
+
+        List<(LevelPackId Pack, int Number)> year = [];
+        for (var day = 0; day < 366; day++, Game.Clock.Advance(TimeSpan.FromDays(1)))
+            year.Add(Place(GetChallengeLevelInLevelPacks(forPreload: true, fromLevelStart: false))!.Value);
+        Assert.All(year, drawn => Assert.Contains(drawn.Pack, LevelPacks));
+        Assert.Equal([1, 18], year.Select(drawn => drawn.Number).Where(number => number is 1 or 18).Distinct().Order());
+    }
+
+    [Fact]
     public void ADamagedRecordReadsAsNone()
     {
         var none = BestGameDuration;

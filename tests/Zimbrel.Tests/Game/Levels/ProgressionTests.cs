@@ -1,4 +1,5 @@
 using Zimbrel.Game.Levels;
+using static Zimbrel.Game.Levels.LevelMaterial.MaterialType;
 using static Zimbrel.Game.Levels.LevelPack;
 using static Zimbrel.Game.Levels.LevelPack.LevelPackId;
 using static Zimbrel.Game.Levels.LevelPackMode;
@@ -96,12 +97,15 @@ public sealed class ProgressionTests : ProgressTest
         Assert.NotEqual(LevelPackId_Food1, GetNextRandomLevelInLevelPacks(Mode.Normal, forPreload: false)!.LevelPackId);
     }
 
+    private static readonly LevelMaterial.MaterialType[] LoopMetals =
+        [MaterialTypeGold, MaterialTypeSilver, MaterialTypeBrass, MaterialTypeCooper];
+
     [Fact]
     public void LoopPlayOpensGentlyThenVisitsEveryLevelOnceAcrossARestart()
     {
         SetCurrentLevelAsLoopLevel();
         var opening = GetCurrentLevelPack().GetCurrentLevel();
-        Assert.Equal((3, 3, true), (opening.LevelNumber, opening.current_nbSlices, opening.current_isFirstLevel));
+        Assert.Equal((3, 3, true, 5), (opening.LevelNumber, opening.current_nbSlices, opening.current_isFirstLevel, opening.ColorSchemeId));
         opening.Solved();
 
         const int Round = 17 * 18;
@@ -115,6 +119,9 @@ public sealed class ProgressionTests : ProgressTest
             Assert.Equal(2 * Round + 1 + i, LoopLevelNumber);
             Assert.Equal(i < Round / 2, level.LevelNumber <= 9);
             Assert.True(seen.Add(Place(level)));
+            Assert.Equal(9 + (level.LevelNumber % 2), level.current_nbSlices);
+            if (LoopLevelNumber % 10 == 0)
+                Assert.Equal(LoopMetals[(level.LevelNumber + LoopLevelNumber) % 4], level.ForcedMaterial.objectMaterialType);
 
             level.Solved();
             if (i == 5)
