@@ -26,8 +26,10 @@ public sealed partial class TazmoTween
         var channel = args.ContainsKey("colorb") ? "colorb" : "color";
         var from = args.Colour(channel, Color.Clear);
         from.A = args.Alpha(from.A);
-        args.Remove("amount");
-        args.Remove("alpha");
+
+        // Only the key that set the start goes: an "alpha" left beside "amount" is where the fade ends.
+        if (!args.Remove("amount"))
+            args.Remove("alpha");
 
         var property = ColorPropertyOf(args).ToString();
         foreach (var (index, material) in renderer.Materials.Index().Where(slot => slot.Item.Has(property)))

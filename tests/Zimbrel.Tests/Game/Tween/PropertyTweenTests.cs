@@ -56,6 +56,11 @@ public sealed class PropertyTweenTests : TweenTest
         Finish();
 
         Assert.Equal((Red.WithAlpha(0.5f), Blue.WithAlpha(0.5f)), (renderer.Material.Color, light.Color));
+
+        FadeFrom(Thing, Hash("amount", 0, "alpha", 0.25f, "includechildren", false));
+        Assert.Equal(Color.Clear, renderer.Material.Color);
+        Finish();
+        Assert.Equal(Red.WithAlpha(0.25f), renderer.Material.Color);
     }
 
     [Fact]
