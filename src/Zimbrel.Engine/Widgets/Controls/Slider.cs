@@ -5,7 +5,8 @@ public class Slider : Control, IDragHandler
 {
     public event Action<float>? Changed;
 
-    public event Action? Released;
+    /// <summary>The pointer let go: true when over the slider.</summary>
+    public event Action<bool>? Released;
 
     public Widget? Fill { get; set; }
 
@@ -39,7 +40,7 @@ public class Slider : Control, IDragHandler
     public override void OnPointerUp(PointerEvent pointer, bool clicked)
     {
         base.OnPointerUp(pointer, clicked);
-        Released?.Invoke();
+        Released?.Invoke(clicked);
     }
 
     public virtual void OnPotentialDrag() { }

@@ -41,14 +41,17 @@ public sealed class LayoutKitTests : MenuTest
     }
 
     [Fact]
-    public void ASliderOutsideAListSoundsAsItIsLetGo()
+    public void ASliderOutsideAListSoundsAsItIsLetGoOverIt()
     {
         var slider = canvas.Child("Slider").Centred(200, 30).Solid().Sounding("Slider").With(new Slider()).With(new SliderReleasePlay());
+        var (track, sound) = (slider.Widget().ScreenRect, slider.Require<AudioSource>());
 
-        Game.Press(slider.Widget().ScreenRect.Center);
-        Assert.False(slider.Require<AudioSource>().IsPlaying);
+        Game.Drag(track.Center, track.Center + new Vector2(0, track.Height * 2));
+        Assert.False(sound.IsPlaying);
+        Game.Press(track.Center);
+        Assert.False(sound.IsPlaying);
         Game.Release();
-        Assert.True(slider.Require<AudioSource>().IsPlaying);
+        Assert.True(sound.IsPlaying);
     }
 
     [Fact]
