@@ -31,6 +31,11 @@ public static class Vocabulary
     public static LevelPlan Group(params ModelPlan[] models) => Show(models).Centred();
 
     /// <summary>A box monster on its own, stretched so that a cube gives enough slices.</summary>
-    public static LevelPlan configure_Zevodur(ModelPlan monster) =>
-        Show(monster.With(deformation: (1, 1.6, 1.1770557))).With(zoom: ZevodurZoom, marginH: -0.12);
+    public static LevelPlan configure_Zevodur(ModelPlan monster) => Stretched(monster, depth: 1.1770557);
+
+    /// <summary>The same, as the packs' own rows write it out, with the depth rounded a little apart.</summary>
+    public static LevelPlan BoxedRow(ModelPlan monster) => Stretched(monster, depth: 1.177056);
+
+    private static LevelPlan Stretched(ModelPlan monster, double depth) =>
+        Show(monster.With(deformation: (1, 1.6, depth))).With(zoom: ZevodurZoom, marginH: -0.12);
 }
