@@ -9,8 +9,13 @@ public sealed class HeadlessRenderer : IRenderer
 {
     public bool AntiAliasing { get; set; }
 
+    /// <summary>The frames that showed a 3D view.</summary>
+    public int ViewsDrawn { get; set; }
+
     public void DrawFrame(SceneView? view, ReadOnlySpan<Quad> overlay)
     {
+        if (view is not null)
+            ViewsDrawn++;
     }
 
     public Picture DrawPicture(SceneView? view, ReadOnlySpan<Quad> overlay, int width, int height)

@@ -13,6 +13,8 @@ public sealed partial class ScreenManager
     private static bool lastLoadingUp = true;
     private static float lastLoadingFill;
 
+    private bool viewCovered;
+
     private static float GetAnimationDuration(Animator animator, string clipEndName) =>
         animator.Controller?.Clips.LastOrDefault(clip => clip.Name.EndsWith(clipEndName, StringComparison.Ordinal))?.Length ?? UnknownClipSeconds;
 
@@ -66,7 +68,17 @@ public sealed partial class ScreenManager
         if (game || currentScreen != ScreenIdentifier.ScreenIdentifier_Start)
             DressOverlays();
         showAnimator = SetAtOnce(OverlayFor(game), "State_screen_hidden");
-        Camera.Main?.IsCovered = true;
+        CoverView(true);
+    }
+
+    /// <summary>
+    /// The view under a closed cover is not drawn, which leaves the time to the loading behind it. The arriving scene's
+    /// camera is made after its navigator, so the navigator covers it again on its first frame.
+    /// </summary>
+    private void CoverView(bool covered)
+    {
+        viewCovered = covered;
+        Camera.Main?.IsCovered = covered;
     }
 
     private void DressOverlays()

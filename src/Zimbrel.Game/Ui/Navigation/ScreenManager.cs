@@ -126,6 +126,8 @@ public sealed partial class ScreenManager : LocalizedUI
         StartRoutine(Reveal(waitforloadingmessage));
     }
 
+    protected override void OnFirstFrame() => Camera.Main?.IsCovered = viewCovered;
+
     protected override void OnCreate()
     {
         StoreDimensions();
@@ -160,6 +162,8 @@ public sealed partial class ScreenManager : LocalizedUI
         var hiding = performHideAnimation ? Play(hideAnimator ?? MenuTransition.Animator, "State_screen_hide", "_hide") : 0;
         var load = App.Scenes.LoadHeld(sceneName);
         yield return Wait.Seconds(hiding);
+        if (performHideAnimation)
+            CoverView(true);
 
         RefreshAntialiasing(nextScreen);
         if (canPlayTutorial
@@ -173,7 +177,7 @@ public sealed partial class ScreenManager : LocalizedUI
     {
         if (waitforloadingmessage)
             yield return Wait.For(StartRoutine(WaitForLoadingMessage()));
-        Camera.Main?.IsCovered = false;
+        CoverView(false);
         yield return Wait.Frame;
 
         if (showAnimator is not null)

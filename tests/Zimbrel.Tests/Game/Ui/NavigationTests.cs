@@ -1,6 +1,7 @@
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Widgets;
 using Zimbrel.Game.Levels;
+using Zimbrel.Game.Slicing;
 using Zimbrel.Game.Ui;
 using static Zimbrel.Game.Ui.ScreenManager.ScreenIdentifier;
 
@@ -30,6 +31,21 @@ public sealed class NavigationTests : MenuTest
         var visit = Game.Events.Last(sent => sent.Name == "screen_visit");
         Assert.Equal(("ScreenIdentifier_MainMenu", "ScreenIdentifier_LevelSelection"), (visit.Subject, visit.Data["from_screen"]));
         Assert.Equal("Settings", Assert.Single(Game.Events, sent => sent.Name == "first_interaction").Subject);
+    }
+
+    [Fact]
+    public void ALevelIsNotDrawnWhileItIsBuiltUnderTheCover()
+    {
+        var renderer = (HeadlessRenderer)App.Renderer;
+        Game.Follow("LevelPack 1");
+        Game.Click("Level 1");
+        Game.RunUntil(() => App.Scenes.FindLive<SlicedObject>() is not null);
+        renderer.ViewsDrawn = 0;
+        Game.RunUntil(() => App.Scenes.FindLive<SlicedObject>()!.slices.Length > 0);
+        Assert.Equal(0, renderer.ViewsDrawn);
+
+        new Autoplayer(Game).WaitForPlay();
+        Assert.True(renderer.ViewsDrawn > 0);
     }
 
     [Fact]
