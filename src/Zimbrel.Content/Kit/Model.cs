@@ -9,6 +9,12 @@ public abstract partial class Model(params string[] names)
 {
     public const int MaxTriangles = 25_000;
 
+    /// <summary>
+    /// What a model is thinned to unless it asks for more. More shows no difference at the window's size, and a software
+    /// renderer keeps a level of three models at 60 frames a second only with about this many.
+    /// </summary>
+    public const int UsualTriangles = 9_000;
+
     private readonly List<Part> parts = [];
 
     internal IReadOnlyList<string> Names => names;
@@ -31,8 +37,8 @@ public abstract partial class Model(params string[] names)
     /// <summary>When set, every part added from then on is <see cref="Part.Faceted"/> to this size.</summary>
     protected double FacetSize { get; set; }
 
-    /// <summary>The model is thinned until it has no more triangles than this.</summary>
-    protected int TriangleBudget { get; set; } = MaxTriangles;
+    /// <summary>The model is thinned until it has no more triangles than this, which is at most <see cref="MaxTriangles"/>.</summary>
+    protected int TriangleBudget { get; set; } = UsualTriangles;
 
     /// <summary>Adds a solid. Parts may overlap freely.</summary>
     public Part Add(Shape shape, Coat coat)

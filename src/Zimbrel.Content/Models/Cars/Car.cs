@@ -6,7 +6,7 @@ internal abstract class Car : Model
     private int axles;
 
     protected Car(params string[] names)
-        : base(names) => (Lie, TriangleBudget) = ((0, 90, 0), 19_000);
+        : base(names) => Lie = (0, 90, 0);
 
     /// <summary>Euler angles of the wheels' own axes, for a car whose levels spin them about another axis than z.</summary>
     protected virtual Xyz WheelAxes => default;

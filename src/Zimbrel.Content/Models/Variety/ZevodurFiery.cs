@@ -4,6 +4,8 @@ internal sealed class ZevodurFiery() : Zevodur("Variety1/Zevodur Fiery")
 {
     protected override void Describe()
     {
+        // Thinner, the licks of paint low on its square body smooth away, and a half turn of a cut there looks right.
+        TriangleBudget = 16_000;
         var imp = Hatch((1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
         var licks = Group(
             from i in Enumerable.Range(0, 8)

@@ -51,7 +51,7 @@ public sealed class KitTests : GameTest
                 model.Add(Sphere(0.4).At(i % 6, i / 6 % 6, i / 36), Red).Paint(Stripes((1, 1, 0), 0.2, 0.5), White);
         });
 
-        Assert.InRange(mesh.TriangleCount, Model.MaxTriangles / 2, Model.MaxTriangles);
+        Assert.InRange(mesh.TriangleCount, Model.UsualTriangles / 2, Model.UsualTriangles);
         Assert.Equal(0, MeshChecks.OpenEdges(mesh));
     }
 
