@@ -21,7 +21,8 @@ internal sealed class WidgetMotions : IContentShelf
         ["Button"] = () => new(Still("Normal", _ => { }), Loop("ButtonGrowing", 1.1f, (it, t) => it.Stretch("", 1 + Swell(it, 4.5f) * Bump(t)))),
         ["Unplayed"] = () => new(Loop("UnplayedLevel_animated", 1.6f, (it, t) => it.Stretch("", 1 + Swell(it, 3) * Bump(t)))),
         ["PopUp"] = () => new(Once("Show", 0.28f, PopUp), Once("Hide", 0.14f, (it, t) => PopUp(it, 0.6f * (1 - t)))),
-        ["Toast"] = () => new(Once("Show", 2.4f, Toast), Once("Linger", 5.5f, Toast)),
+        // A short toast lasts no longer than the back key waits for its second press.
+        ["Toast"] = () => new(Once("Show", 2f, Toast), Once("Linger", 5.5f, Toast)),
         ["DifficultyMenu"] = () => new(
             Still("Closed", it => PopUp(it, 0)),
             Once("Show", 0.28f, PopUp),

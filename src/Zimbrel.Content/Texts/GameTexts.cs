@@ -17,7 +17,7 @@ internal static class GameTexts
             "Faites glisser le fond pour regarder autour.\nLa molette permet de zoomer."),
         new("Tutorial_RotateSlice",
             "Drag a slice left or right to turn it.",
-            "Faites glisser une tranche vers la gauche ou la droite pour la tourner."),
+            "Faites glisser une tranche vers la gauche ou la\u00A0droite pour la tourner."),
         new("Tutorial_MoveSlice", "Drag a slice up or down to move it.", "Faites glisser une tranche vers le haut ou le bas pour la déplacer."),
         new("Tutorial_FlipSlice", "Click a slice to flip it upside down.", "Cliquez sur une tranche pour la retourner."),
         new("Tutorial_RotateObject2",

@@ -4,7 +4,10 @@ namespace Zimbrel.Engine.Widgets;
 public abstract class Control : WidgetPart, IPressHandler
 {
     /// <summary>Canvas units that the longer side gains or loses, so that small and large controls move alike.</summary>
-    private const float Swell = 3;
+    private const float Swell = 8;
+
+    /// <summary>The most that a small control grows by, as a share of its size.</summary>
+    private const float MostSwell = 0.06f;
 
     private const float Quickness = 22;
     private const float Settled = 0.001f;
@@ -37,7 +40,7 @@ public abstract class Control : WidgetPart, IPressHandler
         if (direction == 0 && face.Zoom == 1)
             return;
 
-        var target = 1 + direction * Swell / MathF.Max(Swell * 2, MathF.Max(face.Width, face.Height));
+        var target = 1 + direction * MathF.Min(MostSwell, Swell / MathF.Max(face.Width, face.Height));
         var gap = (face.Zoom - target) * MathF.Exp(-Quickness * App.Clock.RealDeltaTime);
         face.Zoom = MathF.Abs(gap) < Settled ? target : target + gap;
     }
