@@ -4,8 +4,6 @@ internal sealed class ZevodurFiery() : Zevodur("Variety1/Zevodur Fiery")
 {
     protected override void Describe()
     {
-        // Thinner, the licks of paint low on its square body smooth away, and a half turn of a cut there looks right.
-        TriangleBudget = 16_000;
         var imp = Hatch((1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
         var licks = Group(
             from i in Enumerable.Range(0, 8)
@@ -29,8 +27,9 @@ internal sealed class ZevodurFiery() : Zevodur("Variety1/Zevodur Fiery")
             Flame(0.52).Turned(0, 80, -20).At(-0.08, 0, -0.3));
         Burn(tongues.At(blaze.Position).On(blaze), foot: imp.Top, height: 0.75);
 
-        for (var i = 0; i < 3; i++)
-            Stick(imp.Body, Limb((0, 0, 0), (0, 0.2, 0), 0.13, 0.03).StandingOn(imp.Body.Shape.Back(-0.3 + 0.08 * i, 1.28 - 0.21 * i)), Yellow.Satin);
+        // The spikes run down its back, so that no cut of the square body looks the same turned about.
+        for (var i = 0; i < 4; i++)
+            Stick(imp.Body, Limb((0, 0, 0), (0, 0.27, 0), 0.16, 0.03).StandingOn(imp.Body.Shape.Back(-0.3 + 0.08 * i, 1.3 - 0.24 * i)), Yellow.Satin);
         var tail = Tail(0.6);
         Add(Tube(((0, 0.6, -0.5), 0.14), ((0.12, 0.52, -0.76), 0.1), ((0.32, 0.68, -0.86), 0.07)).On(tail), Red.Darker(0.25));
         Burn(Flame(0.42).At(0.33, 0.72, -0.86).On(tail), foot: 0.62, height: 0.45);
