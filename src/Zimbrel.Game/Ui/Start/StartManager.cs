@@ -3,6 +3,7 @@ using Zimbrel.Engine.Animation;
 using Zimbrel.Engine.Hosting;
 using Zimbrel.Engine.Meshes;
 using Zimbrel.Engine.Particles;
+using Zimbrel.Engine.Physics;
 using Zimbrel.Engine.Rendering;
 using Zimbrel.Game.Levels;
 using Zimbrel.Game.Services;
@@ -91,11 +92,28 @@ public class StartManager : Component
         yield return Wait.Frame;
         PlaceOutOfSight(sparksParticles).Require<ParticleEffect>().Play();
         yield return Wait.Frame;
+        SwingAJointedPair();
+        yield return Wait.Frame;
 
         if (Custom_GetPreloadToSliceAsset() is { } key)
             App.Assets.Load<SceneObject>(key).Then(load => StartRoutine(WarmUpSlicer(load.Result)), this);
         else
             StartRoutine(LoadTexts());
+    }
+
+    /// <summary>Steps a weight on a joint once, so that the first level whose hair or cape settles does not wait for the solver to compile.</summary>
+    private static void SwingAJointedPair()
+    {
+        var anchor = new SceneObject("WarmUpAnchor");
+        anchor.Transform.Position = WarmUpPlace;
+        var held = anchor.Add(new RigidBody { IsKinematic = true, UseGravity = false });
+        var weight = new SceneObject("WarmUpWeight", anchor);
+        weight.Transform.LocalPosition = -Vector3.UnitY;
+        weight.Add(new RigidBody());
+        weight.Add(new SphereCollider { Radius = 0.25f });
+        weight.Add(new CharacterJoint { ConnectedBody = held });
+        App.Physics.Step();
+        anchor.Destroy();
     }
 
     private IEnumerable<Wait> WarmUpSlicer(SceneObject? model)
