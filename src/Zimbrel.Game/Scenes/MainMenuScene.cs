@@ -18,9 +18,9 @@ public static class MainMenuScene
         {
             Title = DressTitle(page),
             QuickPlayTitle = page.AddHeading("QuickPlayTitle"),
-            GridTop = page.AddGrid("GridTop"),
+            GridTop = Evenly(page.AddGrid("GridTop"), "Text/Title"),
             LevelPacksTitle = page.AddHeading("LevelPacksTitle"),
-            Grid = page.AddGrid("Grid"),
+            Grid = Evenly(page.AddGrid("Grid"), "Text"),
             ScrollRectButton = PackButton(),
             ScrollRectChallengeButton = PatternedButton("Calendar"),
             ScrollRectRandomButton = PatternedButton("Random"),
@@ -63,6 +63,13 @@ public static class MainMenuScene
         button.Child("Icon").At((0, 0.5f), 19, 19, x: 21).Icon(icon);
         button.Child("Text").Inset(36, 11, 6.5f, 6.5f).Child("Title").Text(12.5f, alignment: Alignment.Left);
         return button;
+    }
+
+    /// <summary>The buttons' captions keep one size, however long one of them is.</summary>
+    private static GridLayout Evenly(GridLayout grid, string caption)
+    {
+        grid.Object.Add(new EvenTextSizes { LabelPath = caption });
+        return grid;
     }
 
     private static SceneObject PackButton()

@@ -60,6 +60,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes as it is laid out in the present rectangle.</summary>
     public Vector2 TextSize => Fit(Widget.Size - Margins.Total).Size;
 
+    /// <summary>The size that the text takes to fit the present rectangle.</summary>
+    public float FittedFontSize => Fit(Widget.Size - Margins.Total).FontSize;
+
     private TextBlock Block => block ??= new TextBlock(Text, Typeface);
 
     /// <summary>Draws the text into a picture of its own, as if the rectangle were that many units large at a pixel each.</summary>

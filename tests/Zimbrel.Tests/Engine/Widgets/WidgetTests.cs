@@ -48,6 +48,32 @@ public sealed class WidgetTests : GameTest
     }
 
     [Fact]
+    public void CaptionsInARowShareTheSizeAtWhichAllOfThemFit()
+    {
+        var row = Child(canvas, 300, 30);
+        row.Object.Add(new EvenTextSizes { LabelPath = "Caption" });
+        var captions = new[] { "Go", "A rather long caption" }.Select((text, i) =>
+        {
+            var cell = Child(row.Object, 150, 30);
+            cell.AnchoredPosition = new Vector2(150 * i, 0);
+            return new SceneObject("Caption", cell.Object).Add(new Widget { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One })
+                .Object.Add(new Label { Text = text, FontSize = 20, MinFontSize = 5 });
+        }).ToList();
+
+        Game.Step();
+        Assert.Equal(captions[1].FontSize, captions[0].FontSize);
+        Assert.InRange(captions[1].FontSize, 5, 19);
+        Assert.InRange(captions[1].TextSize.X, 1, 150.1f);
+        Assert.InRange(captions[1].TextSize.Y, 1, 30.1f);
+
+        row.SizeDelta = new Vector2(1000, 30);
+        foreach (var cell in row.Object.Children)
+            cell.Require<Widget>().SizeDelta = new Vector2(500, 30);
+        Game.Step();
+        Assert.Equal((20f, 20f), (captions[0].FontSize, captions[1].FontSize));
+    }
+
+    [Fact]
     public void AButtonInAListClicksUnlessThePressScrollsLeavesOrIsBlocked()
     {
         var (list, button) = ListWithButton();
