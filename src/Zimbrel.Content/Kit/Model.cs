@@ -13,7 +13,7 @@ public abstract partial class Model(params string[] names)
     /// What a model is thinned to unless it asks for more. More shows no difference at the window's size, and a software
     /// renderer keeps a level of three models at 60 frames a second only with about this many.
     /// </summary>
-    public const int UsualTriangles = 9_000;
+    public const int UsualTriangles = 7_500;
 
     private readonly List<Part> parts = [];
 

@@ -7,6 +7,8 @@ internal sealed class GloomyRooster() : GloomyBird("GloomyAnimals_v3/Chicken")
 
     protected override void Describe()
     {
+        // Its thin comb and wattles fold over when thinned further.
+        TriangleBudget = 9_000;
         // Its levels take back a pivot that lies 0.42 units below its middle.
         (Units, Pivot) = (0.45, (0, 0.4, 0));
 

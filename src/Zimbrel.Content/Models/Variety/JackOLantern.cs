@@ -7,6 +7,8 @@ internal sealed class JackOLantern() : Model("vA/Pumpkin_Orange_Free_Glowing")
 
     protected override void Describe()
     {
+        // The carving's thin rims fold over when thinned further.
+        TriangleBudget = 9_000;
         // Its levels turn it a quarter to the left.
         Lie = (0, 90, 0);
 

@@ -6,6 +6,8 @@ internal sealed class VoxelWitch() : VoxelHero("FantasyVoxels1/Witch")
 
     protected override void Describe()
     {
+        // Her wide brim, the cat on her hat and her broom make many small faces, whose edges thinning keeps.
+        TriangleBudget = 9_000;
         Stand(Peach, top: Felt, legs: Lime, shoes: Cocoa);
         Face(Green, ".m..m.", "..mm..");
         Hair(
