@@ -39,8 +39,8 @@ internal sealed class SurfWagon() : Car("PopCultureCars1/Car20")
         Add(Box((0.6, 0.35, -0.6), (0.94, 0.44, 0.8), 0.04), Charcoal).Mirrored();
         foreach (var z in new[] { -1.25, 0.1 })
             Add(Chain(0.04, (0.6, 1.82, z), (0.66, 2.02, z), (-0.66, 2.02, z), (-0.6, 1.82, z)), Steel).Detail(0.7);
-        Surfboard((0.33, 2.12, -0.4), -14, Orange, Yellow);
-        Surfboard((-0.33, 2.14, -0.65), 20, 0xF0569B, White);
+        Surfboard((0.37, 2.12, -0.4), -5, Orange, Yellow);
+        Surfboard((-0.37, 2.14, -0.65), 5, 0xF0569B, White);
     }
 
     private void Surfboard(Xyz at, double roll, Coat deck, Coat stripe)
