@@ -50,7 +50,7 @@ internal static class ModelSheets
         (SceneObject)(ContentLibrary.Instance.Find(key) ?? throw new KeyNotFoundException("There is no such model.")).Make();
 
     /// <summary>Some models are made lying or facing away, and stand as the first level that shows them turns them.</summary>
-    private static Dictionary<string, Vector3> LevelTurns() => LevelPack.LevelPacks
+    private static Dictionary<string, Vector3> LevelTurns() => Enum.GetValues<LevelPack.LevelPackId>()
         .Select(id => LevelPack.GetLevelPack(id, LevelPackMode.Mode.Normal))
         .SelectMany(pack => pack.LevelNumbers.SelectMany(number => pack.GetManualLevel(number).assets))
         .DistinctBy(asset => asset.assetName)
