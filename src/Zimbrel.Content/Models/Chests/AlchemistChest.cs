@@ -20,6 +20,7 @@ internal sealed class AlchemistChest() : Model("vA/Chest_10")
         var hinge = Bone(Lid, Root, (0, Rim, -0.55));
         Place(shape => shape.At(0, Rim, 0).On(hinge), Cover);
         Place(book => book.On(Root), Book);
+        Place(side => side.On(Root), Oddments);
 
         // The lid creaks up, pauses and flies open; levels freeze it just as it lifts.
         Once("OpenAnimation_Chest_5", 2, (pose, t) => pose.Turn(Lid, WideOpen * (0.3 * Ramp(t, 0, 0.3) + 0.7 * Ramp(t, 0.45, 0.8) - 0.05 * Pulse(t, 0.8, 1))));
@@ -35,6 +36,16 @@ internal sealed class AlchemistChest() : Model("vA/Chest_10")
                 Sphere(0.14).At(0.3, 0.68, 0.6).Carve(Sphere(0.12).At(0.36, 0.72, 0.7))), Gold);
         Add(box.Grown(0.035).Within(Band(0.0, 0.13) + Band(Rim - 0.1, Rim), 0.01), Gold.Darker(0.1));
         Add(Box(0.22, 0.26, 0.08, 0.04).At(0, Rim - 0.12, 0.6), Gold).Paint(Cylinder((0, 0.82, 0), (0, 0.82, 1), 0.035), Ink);
+    }
+
+    /// <summary>A ring handle on the right only, and a tall flask and a candle beside the chest on the left.</summary>
+    private void Oddments()
+    {
+        Add(Ring(0.14, 0.035).Turned(0, 0, 90).At(0.95, 0.55, 0) + Sphere(0.06).At(0.92, 0.7, 0), Gold);
+        Add(SmoothLathe((0, 0), (0.2, 0.02), (0.24, 0.2), (0.09, 0.45), (0.08, 0.85), (0, 0.86)).At(-1.12, 0, 0.2), Teal.Glossy).Glowing();
+        Add(Cylinder(0.09, 0.1, 0.02).At(-1.12, 0.9, 0.2), Tan.Matt);
+        Add(Cylinder(0.08, 0.42, 0.02).At(-1.05, 0.21, -0.35), Cream.Satin);
+        Add(Ellipsoid(0.04, 0.09, 0.04).At(-1.05, 0.52, -0.35), Yellow.Glossy).Glowing().Detail(0.6);
     }
 
     private void Potions()

@@ -8,6 +8,13 @@ internal sealed class SteamerTrunk() : Model("vA/Chest_7")
 
     protected override void Describe()
     {
+        // Stood on end, it leans on its umbrella's side, so that no cut through it is square to the stack.
+        Place(trunk => trunk.Turned(0, 0, -5, (0.62, 0, 0)), Trunk);
+        Place(bag => bag.Turned(0, -15, -6).At(0.98, 0, 0.05), Satchel);
+    }
+
+    private void Trunk()
+    {
         var trunk = Box((-0.62, 0.08, -0.42), (0.62, 2.0, 0.42), 0.07);
         Add(trunk, Canvas).Paint(Band(0.9, 0.98), Gold.Darker(0.2));
         foreach (var x in new[] { -0.36, 0.36 })
@@ -26,10 +33,22 @@ internal sealed class SteamerTrunk() : Model("vA/Chest_7")
 
         Place(box => box.Turned(0, 25, 0).At(0.2, 2.0, 0.05), HatBox);
         Place(umbrella => umbrella.Turned(0, 0, 10).At(-0.95, 0.02, 0.25), Umbrella);
+
+        // A luggage label on a cord, high on the left.
+        Add(Tube(0.015, (-0.63, 1.9, 0.3), (-0.7, 1.75, 0.35), (-0.7, 1.62, 0.36)), Cream.Darker(0.2));
+        Add(Box(0.06, 0.3, 0.2, 0.02).Turned(0, 0, 8).At(-0.7, 1.47, 0.36), Cream.Matt).Paint(Box(1, 0.06, 0.14).At(-0.7, 1.5, 0.36), Red);
     }
 
     private void Sticker((double X, double Y) at, double radius, Coat back, Shape mark, Coat ink) =>
         Add(Cylinder((at.X, at.Y, 0.4), (at.X, at.Y, 0.47), radius, 0.01), back.Matt).Paint(mark, ink);
+
+    private void Satchel()
+    {
+        var bag = Box(0.36, 0.6, 0.5, 0.1).At(0, 0.32, 0);
+        Add(bag, Tan.Mixed(Brown, 0.3).Satin).Paint(Band(0.5, 0.56), Cocoa);
+        Add(Tube(0.035, (0, 0.62, -0.12), (0, 0.78, -0.08), (0, 0.78, 0.08), (0, 0.62, 0.12)), Cocoa.Satin);
+        Add(Box(0.06, 0.12, 0.1, 0.02).At(0.19, 0.45, 0), Gold);
+    }
 
     private void HatBox()
     {
@@ -41,7 +60,7 @@ internal sealed class SteamerTrunk() : Model("vA/Chest_7")
 
     private void Umbrella()
     {
-        Add(Limb((0, 0.1, 0), (0, 1.35, 0), 0.03) + Tube(0.03, (0, 0.1, 0), (0, 0.02, 0.06), (0, 0.06, 0.14)), Cocoa.Glossy);
+        Add(Limb((0, 0.1, 0), (0, 1.35, 0), 0.045) + Tube(0.03, (0, 0.1, 0), (0, 0.02, 0.06), (0, 0.06, 0.14)), Cocoa.Glossy);
         var canopy = Sphere(0.5).Within(Above(0.1), 0.02).Carve(Sphere(0.44).At(0, -0.08, 0));
         Add(canopy.Scaled(1, 0.7, 1).At(0, 0.9, 0), Red.Satin).Paint(Group(4, i => Box(0.09, 6, 2).Turned(0, 45 * i + 22, 0)), White.Satin);
         Add(Sphere(0.04).At(0, 1.27, 0), Cocoa.Glossy).Detail(0.6);

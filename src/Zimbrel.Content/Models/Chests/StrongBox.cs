@@ -8,6 +8,15 @@ internal sealed class StrongBox() : Model("vA/Chest_9")
 
     protected override void Describe()
     {
+        // It rocks on a stone under one foot, so that no cut through it is square to the stack.
+        Place(chest => chest.Turned(0, 0, 5, (0.8, 0, 0)), Chest);
+        Add(Sphere(0.2).Scaled(1.2, 0.6, 1).Rough(0.03, 0.12).At(-0.68, 0.06, 0.3), Grey.Matt).Faceted(0.1);
+        Place(key => key.Turned(0, 35, 90).At(0.55, 0.04, 0.85), Key);
+        Add(Ellipsoid(0.28, 0.1, 0.24).At(1.05, 0.05, 0.2) - Below(0), Steel.Darker(0.25)).Paint(Patches(0.06, 0.5), Steel.Darker(0.1));
+    }
+
+    private void Chest()
+    {
         var body = Box((-0.8, 0.2, -0.5), (0.8, 1.0, 0.5), 0.03);
         var lid = Box((-0.84, 1.0, -0.54), (0.84, 1.28, 0.54), 0.05).Join(Cylinder((-0.84, 1.2, 0), (0.84, 1.2, 0), 0.32).Within(Above(1.2)).Scaled(1, 0.9, 1.0).At(0, 0.12, 0), 0.02);
         Add(body + lid, Oak).Paint(Stripes((0, 1, 0), 0.02, 0.2), Cocoa.Matt);
@@ -33,7 +42,17 @@ internal sealed class StrongBox() : Model("vA/Chest_9")
         Add(Box(0.3, 0.26, 0.1, 0.05).At(lockAt), Gold).Paint(Cylinder((0, 0.84, 0), (0, 0.84, 1), 0.03) + Box(0.025, 0.08, 2).At(0, 0.78, 0), Ink);
         Add(Tube(0.03, lockAt + (-0.1, 0.1, 0), lockAt + (-0.1, 0.24, 0), lockAt + (0.1, 0.24, 0), lockAt + (0.1, 0.1, 0)), Steel);
 
-        Place(key => key.Turned(0, 35, 90).At(0.55, 0.04, 0.85), Key);
+        Place(lantern => lantern.At(-0.45, 1.36, -0.1), Lantern);
+
+        // The chain's loose end runs down the right side to a heap on the floor.
+        Add(Group(6, i => Ring(0.075, 0.022).Turned(90, i % 2 == 0 ? 0 : 90, 0).At(0.9, 0.95 - 0.15 * i, 0.35 - 0.03 * i)), Steel.Darker(0.1));
+    }
+
+    private void Lantern()
+    {
+        Add(Prism(6, (0, 0, 0), (0, 0.08, 0), 0.16, 0.16) + Prism(6, (0, 0.4, 0), (0, 0.52, 0), 0.16, 0.05), Iron);
+        Add(Prism(6, (0, 0.08, 0), (0, 0.4, 0), 0.13, 0.13), Yellow.Mixed(Orange, 0.3).Glossy).Glowing();
+        Add(Group(3, i => Limb((0.14 * Math.Cos(i * 2.1), 0.06, 0.14 * Math.Sin(i * 2.1)), (0.14 * Math.Cos(i * 2.1), 0.42, 0.14 * Math.Sin(i * 2.1)), 0.018)) + Ring(0.07, 0.018).At(0, 0.58, 0), Iron);
     }
 
     private void Key()

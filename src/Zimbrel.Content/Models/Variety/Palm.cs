@@ -39,18 +39,23 @@ internal sealed class Palm() : Model("vA/TreePalm_Tree")
         var (sin, cos) = Math.SinCos(round * Math.PI / 180);
         Xyz outward = (cos, 0, sin);
         Xyz[] rib = [Crown, Crown + outward * 0.45 * length + (0, 0.22, 0), Crown + outward * 0.95 * length + (0, 0.05, 0), Crown + outward * 1.25 * length + (0, -0.4, 0)];
-        var leaf = Group(11, i =>
-        {
-            var t = (i + 1) / 12.0;
-            var (at, ahead) = (Along(rib, t), Heading(rib, t));
-            Xyz across = Vector3.Normalize(Vector3.Cross(ahead, Vector3.UnitY));
-            var width = 0.06 + 0.34 * Math.Sin(Math.PI * Math.Min(1, t * 1.1));
-            Xyz droop = (0, -0.55 * width, 0);
-            return Sheet(0.04, at, at + ahead * 0.16, at + ahead * 0.22 + across * width + droop, at + across * width * 0.9 + droop)
-                .Join(Sheet(0.04, at, at + ahead * 0.16, at + ahead * 0.22 - across * width + droop, at - across * width * 0.9 + droop));
-        });
         var green = seed % 3 == 0 ? Green : Green.Mixed(Forest, 0.35);
-        Add(Tube(0.035, rib) + leaf, green.Satin).Paint(Tube(0.045, rib), green.Lighter(0.25).Satin);
+        Add(Tube(0.04, rib), green.Lighter(0.25).Satin);
+
+        // Leaflets that touch neither each other nor the rib stay exact however thin, so each side is a part of its own.
+        foreach (var side in (int[])[1, -1])
+        {
+            Add(Group(11, i =>
+            {
+                var t = (i + 1) / 12.0;
+                var (at, ahead) = (Along(rib, t), Heading(rib, t));
+                Xyz across = Vector3.Normalize(Vector3.Cross(ahead, Vector3.UnitY)) * side;
+                var width = 0.06 + 0.34 * Math.Sin(Math.PI * Math.Min(1, t * 1.1));
+                Xyz droop = (0, -0.55 * width, 0);
+                var root = at + across * 0.03;
+                return Sheet(0.04, root, root + ahead * 0.07, root + ahead * 0.1 + across * width + droop, root + across * width * 0.9 + droop);
+            }), green.Satin);
+        }
     }
 
     /// <summary>The point a share of the way along a polyline.</summary>
