@@ -36,10 +36,13 @@ internal sealed class ChestMonster() : Model("vA/MonsterChestMonster")
         Add(box.Grown(0.035).Within(Box(0.16, 6, 6).At(0.55, 0, 0).Mirrored() + Band(0.2, 0.3), 0.01), Gold.Darker(0.15));
         Add(Box((-0.74, 0.45, -0.44), (0.74, 0.6, 0.44)), Gum.Darker(0.35));
         Fangs(Rim, -1, 7);
-        foreach (var (x, z) in new[] { (0.55, 0.3), (-0.55, 0.3), (0.55, -0.3), (-0.55, -0.3) })
+        foreach (var (x, z) in new[] { (0.55, 0.45), (-0.55, 0.12), (0.55, -0.15), (-0.55, -0.45) })
             Add(Limb((x, 0.35, z), (x * 1.15, 0.08, z * 1.2), 0.13, 0.15) + Ellipsoid(0.18, 0.08, 0.22).At(x * 1.15, 0.06, z * 1.2 + 0.05), Wood.Darker(0.1));
-        foreach (var (x, z) in new[] { (0.95, 0.5), (1.05, 0.3), (-0.9, 0.75) })
+        foreach (var (x, z) in new[] { (0.95, 0.5), (-0.9, 0.75) })
             Add(Prism(10, (x, 0, z), (x, 0.05, z), 0.12, 0.12), Yellow.Glossy);
+
+        // A stack of coins it has spat out, leaning against one side.
+        Add(Group(7, i => Prism(10, (1.08 + 0.012 * i, 0.055 * i, 0.05), (1.08 + 0.012 * i, 0.055 * i + 0.05, 0.05), 0.13, 0.13)), Yellow.Glossy);
     }
 
     private void Cover()
