@@ -1,0 +1,79 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A dragon no bigger than a kitten, with a head too big for it and wings too small. One of them has met a bad end.</summary>
+internal abstract class MicroDragon(string name) : Model(name)
+{
+    protected const string Clip = "dragon_all";
+    protected const string Head = nameof(Head);
+    protected const string Wing = nameof(Wing);
+    protected const string Tail = nameof(Tail);
+
+    protected static readonly Coat Hide = ((Coat)0x3FB7A8).Satin;
+    protected static readonly Coat Belly = ((Coat)0xF6D77A).Satin;
+    protected static readonly Coat Membrane = ((Coat)0xF08A5D).Satin;
+
+    protected Bone HeadBone { get; private set; } = null!;
+
+    /// <summary>The body standing up, facing +z, with bones for head, wings and tail. Returns the head, for its face.</summary>
+    protected Part Hatch()
+    {
+        var head = HeadBone = Bone(Head, Root, (0, 1.05, 0.05));
+        var wing = BonePair(Wing, Root, (0.22, 0.95, -0.25));
+        var tail = Bone(Tail, Root, (0, 0.35, -0.35));
+
+        var body = Ellipsoid(0.4, 0.48, 0.38).At(0, 0.6, 0).Join(Ellipsoid(0.22, 0.2, 0.3).At(0.24, 0.22, 0.12).Mirrored(), 0.1);
+        Add(body.On(Root), Hide).Paint(Ellipsoid(0.3, 0.4, 0.2).At(0, 0.6, 0.25), Belly).Paint(Stripes((0, 1, 0), 0.02, 0.1) & Ellipsoid(0.3, 0.4, 0.3).At(0, 0.6, 0.25), Belly.Darker(0.12));
+        Add(Group(3, i => Cone((0.24 + 0.08 * (i - 1), 0.08, 0.36), (0.25 + 0.1 * (i - 1), 0.06, 0.5), 0.035)).Mirrored().On(Root), White);
+        Add(Tube(0.07, (0.3, 0.8, 0.1), (0.34, 0.62, 0.3), (0.2, 0.58, 0.38)).On(Root), Hide).Mirrored();
+
+        var skull = Sphere(0.42).At(0, 1.3, 0.08).Join(Ellipsoid(0.28, 0.2, 0.25).At(0, 1.18, 0.4), 0.12);
+        var face = Add(skull.On(head), Hide).Paint(Ellipsoid(0.26, 0.12, 0.2).At(0, 1.1, 0.45), Belly);
+        Add(Cone((0.2, 1.6, -0.05), (0.3, 1.85, -0.2), 0.08, 0.015).Mirrored().On(head), Belly.Darker(0.1));
+        Add(Ellipsoid(0.16, 0.07, 0.12).Turned(0, 0, 30).At(0.4, 1.42, -0.05).Mirrored().On(head), Membrane);
+        face.Carve(Sphere(0.03).At(0.08, 1.24, 0.63).Mirrored(), 0.01, lining: Ink);
+
+        Xyz shoulder = (0.22, 0.95, -0.25);
+        Add(Sheet(0.04, shoulder, (0.75, 1.35, -0.5), (0.85, 0.95, -0.5), (0.55, 0.75, -0.4)).On(wing), Membrane).Mirrored();
+        Add(Limb(shoulder, (0.75, 1.35, -0.5), 0.04).On(wing), Hide).Mirrored();
+
+        var tip = Prism(3, (0, 0, 0), (0, 0.04, 0), 0.12, 0.12).Turned(90, 0, 0).At(0.32, 0.15, -0.95);
+        Add(Tube(((0, 0.35, -0.3), 0.14), ((0.1, 0.15, -0.6), 0.09), ((0.3, 0.14, -0.9), 0.04)).On(tail) + tip.On(tail), Hide);
+        Add(Group(4, i => Cone((0, 1.0 - 0.18 * i, -0.36 + 0.02 * i), (0, 1.06 - 0.18 * i, -0.48), 0.05)).On(Root), Membrane);
+        return face;
+    }
+}
+
+/// <summary>The tiny dragon, alive and pleased with itself, wings up.</summary>
+internal sealed class MicroDragonAlive() : MicroDragon("vA/micro_dragon_fino")
+{
+    protected override void Describe()
+    {
+        var face = Hatch();
+        Eyes(face, x: 0.17, y: 1.36, radius: 0.12, Orange);
+        Smile(face, 1.08, 0.18);
+        Stance = pose => pose.TurnBoth(Wing, 0, -10, 18).Turn(Tail, 0, 20, 0).Turn(Head, -6, 12, 0);
+        Loop(Clip, 0.8, (pose, t) => pose.TurnBoth(Wing, 0, -10, 18 + 25 * Wave(t)).Turn(Tail, 0, 20 * Wave(t, 1, 0.25), 0).Move(0, 0.08 * Bounce(t), 0));
+    }
+}
+
+/// <summary>The same dragon flat on its back, feet in the air, eyes crossed out and tongue lolling.</summary>
+internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead")
+{
+    protected override void Describe()
+    {
+        // Made standing, then laid belly-up with its head to one side.
+        Lie = (-90, 90, 0);
+        var face = Hatch();
+        foreach (var x in new[] { 0.17, -0.17 })
+        {
+            var spot = face.Shape.Hit((x, 1.36, 1), (0, 0, -1));
+            Add(Group(Box(0.22, 0.06, 0.08, 0.02).Turned(0, 0, 45), Box(0.22, 0.06, 0.08, 0.02).Turned(0, 0, -45)).At(spot.Position).On(HeadBone), Ink);
+        }
+
+        Add(Tube(((0.05, 1.08, 0.5), 0.07), ((0.14, 1.0, 0.62), 0.065), ((0.22, 0.86, 0.62), 0.055)).On(HeadBone), Pink.Mixed(Red, 0.3).Glossy);
+        Stance = pose => pose.TurnBoth(Wing, 0, 20, -25).Turn(Head, 0, -50, 0).Turn(Tail, 0, -30, 0);
+
+        // Its last twitch: it starts stock-still, and the tail and a wing give a shiver.
+        Loop(Clip, 1.5, (pose, t) => pose.TurnBoth(Wing, 0, 20, -25 + 6 * Pulse(t, 0.5, 0.7)).Turn(Head, 0, -50, 0).Turn(Tail, 0, -30 + 10 * Pulse(t, 0.3, 0.6), 0));
+    }
+}
