@@ -23,7 +23,7 @@ internal sealed class CrossbowWarrior() : Champion("GameWarriors3/CrossbowWarrio
 
         Body.Torso.Paint(Stripes((1, 1, 0), 0.02, 0.16) + Stripes((-1, 1, 0), 0.02, 0.16), Quilt.Darker(0.2));
         Body.Torso.Paint(Body.Wrap(Box(0.5, 9, 9) & Band(Body.Waist, Breast + 0.3) & InFrontOf(0.05)), Scarf)
-            .Paint(Body.Wrap(Box(0.12, 0.5, 9).At(0, Breast, 0) + Box(0.36, 0.12, 9).At(0, Breast + 0.05, 0)) & InFrontOf(0.05), Gold);
+            .Paint(Body.Wrap(Extrude(9, 0, StarCorners(5, 0.17, 0.075)).At(0, Breast, 0)) & InFrontOf(0.05), Gold);
         Add(Ring(Build.ChestWidth * 0.45 + 0.1, 0.1).At(0, Neck - 0.05, 0).On(Body.Chest), Scarf);
         Cuffs(Leather, Steel);
         Skirt(Quilt, Scarf, hem: 1.02, radius: 0.5, pleats: 6);
