@@ -77,4 +77,15 @@ internal static class Weapons
             .With(Limb((0, -0.2, 0), (0, 0.2, 0), 0.04), Ink, (Stripes((0.5, 1, 0), 0.02, 0.06), guard))
             .Placed(shape => shape.Turned(0, 35, 0));
     }
+
+    /// <summary>A spellbook lying open on the palm, its pages up, with a ribbon hanging from it.</summary>
+    public static Gear OpenBook(Coat cover, Coat glyph)
+    {
+        var covers = Group(2, i => Box(0.3, 0.035, 0.42, 0.012).At(0.15, 0, 0).Turned(0, 0, 12).Scaled(i == 0 ? 1 : -1, 1, 1));
+        var pages = Group(2, i => Box(0.27, 0.05, 0.38, 0.01).At(0.14, 0.04, 0).Turned(0, 0, 12).Scaled(i == 0 ? 1 : -1, 1, 1));
+        return new Gear(covers, cover)
+            .With(pages, Cream, (Extrude(1, 0, StarCorners(5, 0.1, 0.045)).Turned(90, 0, 0).At(0.14, 0, 0), glyph))
+            .With(Box(0.03, 0.3, 0.012).At(0, -0.12, 0.2), Red)
+            .Placed(shape => shape.At(0, 0.16, 0).Turned(0, 90, 0));
+    }
 }
