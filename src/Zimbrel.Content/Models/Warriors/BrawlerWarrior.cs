@@ -27,7 +27,7 @@ internal sealed class BrawlerWarrior() : Champion("GameWarriors2/FemaleCustom")
         Smirk(0xB03050);
         Wear(Hairdos.Crop.Join(Hairdos.Fringe, 0.05), Chestnut);
         Wear(Hats.Headband(White));
-        Wear(Sphere(0.34).At(0, 0.98, -0.3) + Limb((0, 1.1, -0.3), (0.05, 1.55, -0.35), 0.3, 0.12), Chestnut);
+        Wear(Sphere(0.34).At(0, 0.98, -0.3).Join(Ellipsoid(0.3, 0.34, 0.3).At(0.03, 1.3, -0.33), 0.08), Chestnut);
         Braid();
 
         BareArms(0.2);

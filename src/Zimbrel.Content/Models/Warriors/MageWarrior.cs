@@ -1,9 +1,9 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A long-bearded battle mage in a starry hat and robe, with an orb staff.</summary>
+/// <summary>A long-bearded battle mage in a green robe and a starry hat, with an orb staff.</summary>
 internal sealed class MageWarrior() : Champion("GameWarriors2/MageWarriorCustom")
 {
-    private static readonly Coat Robe = new Coat(Color.Hex(0x2E4FA8)).Satin;
+    private static readonly Coat Robe = new Coat(Color.Hex(0x2F6B3C)).Satin;
     private static readonly Coat Silver = new Coat(Color.Hex(0xEDEBF2)).Matt;
     private static readonly Coat Glow = 0xFF8A3D;
 
