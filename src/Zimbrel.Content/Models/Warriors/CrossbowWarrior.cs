@@ -42,7 +42,7 @@ internal sealed class CrossbowWarrior() : Champion("GameWarriors3/CrossbowWarrio
 
     private void ScarfTail()
     {
-        Xyz[] path = [(0.22, Neck - 0.02, -0.26), (0.3, Neck - 0.25, -0.36), (0.34, Neck - 0.6, -0.4), (0.36, Neck - 0.95, -0.4), (0.37, Neck - 1.25, -0.4)];
+        Xyz[] path = [(0.22, Neck - 0.02, -0.28), (0.3, Neck - 0.25, -0.44), (0.34, Neck - 0.6, -0.48), (0.36, Neck - 0.95, -0.48), (0.37, Neck - 1.25, -0.48)];
         var links = Dangle("Scarf", Body.Chest, swingLimit: 20, path[1..]);
         var cloth = Group(path.Length - 1, i => Box(0.24, (path[i + 1] - path[i]).Vector.Length() + 0.05, 0.07, 0.03)
             .Aimed(path[i + 1] - path[i]).At(path[i].Toward(path[i + 1], 0.5)));
