@@ -48,15 +48,7 @@ internal abstract partial class Figure(params string[] names) : Model(names)
     /// <summary>Puts on a hat of several parts that was made for a head of radius 1 at the origin.</summary>
     protected void Wear(Gear hat) => Fit(hat, Body.OnHead);
 
-    protected void Fit(Gear gear, Func<Shape, Shape> place)
-    {
-        foreach (var (shape, coat, paints) in gear.Pieces)
-        {
-            var part = Add(place(shape), coat);
-            foreach (var (region, paint) in paints)
-                part.Paint(place(region), paint);
-        }
-    }
+    protected void Fit(Gear gear, Func<Shape, Shape> place) => gear.FitTo(this, place);
 
     /// <summary>Eyes and brows. Like the other features they are measured in radii of the head.</summary>
     protected void Gaze(Coat iris, Coat brows, double frown = 0, double size = 0.2, double browWidth = 0.36)

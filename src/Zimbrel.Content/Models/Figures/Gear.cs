@@ -15,6 +15,17 @@ internal sealed class Gear
         return this;
     }
 
+    /// <summary>Adds every piece to a model, paint and all, placed where it is wanted.</summary>
+    public void FitTo(Model model, Func<Shape, Shape> place)
+    {
+        foreach (var (shape, coat, paints) in pieces)
+        {
+            var part = model.Add(place(shape), coat);
+            foreach (var (region, paint) in paints)
+                part.Paint(place(region), paint);
+        }
+    }
+
     /// <summary>Moves, turns or scales all that it has so far.</summary>
     public Gear Placed(Func<Shape, Shape> place)
     {

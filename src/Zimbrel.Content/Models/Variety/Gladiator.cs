@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A bearded prize-fighter of the arena, in a crested helmet and a pair of spiked gauntlets.</summary>
+/// <summary>A bearded prize-fighter of the arena, in a broad-brimmed crested helmet, with a short sword and a small round shield.</summary>
 internal sealed class Gladiator() : Model("GameWarriors_v2/MaleCustom")
 {
     private static readonly Coat Skin = Peach.Mixed(Tan, 0.5);
@@ -18,8 +18,10 @@ internal sealed class Gladiator() : Model("GameWarriors_v2/MaleCustom")
         var wrist = body.Hand.Position;
         Add(Cylinder(wrist - (0.3, 0, 0), wrist - (0.02, 0, 0), 0.18, 0.03).On(body.Forearm), Cocoa)
             .Paint(Stripes((1, 0, 0), 0.04, 0.13), Bronze).Mirrored();
-        Add(Group(3, i => Prism(5, body.Grip + (0.12, 0.03, 0.1 * i - 0.1), body.Grip + (0.22, 0.04, 0.1 * i - 0.1), 0.06, 0.04, tip: 0.08)).On(body.Hand), Steel)
-            .Mirrored();
+        // Tipped back in the fist, so that the blade rises beside him instead of reaching ahead as he walks.
+        Props.Sword(0.75, Gold).FitTo(this, shape => body.Held(shape.Turned(30, 0, 0)));
+        var strap = body.Hand.Position + (-0.12, build.ArmRadius * 1.35, 0);
+        Props.RoundShield(Red.Darker(0.15), Bronze).FitTo(this, shape => shape.Scaled(0.6).Turned(-90, 180, 0).At(strap).On(body.Forearm).Flipped());
         for (var plate = 0; plate < 3; plate++)
         {
             var shell = Ellipsoid(0.2, 0.24 - 0.025 * plate, 0.27 - 0.025 * plate).Within(Above(-0.06), 0.03);
@@ -44,6 +46,8 @@ internal sealed class Gladiator() : Model("GameWarriors_v2/MaleCustom")
         var opening = Box((-0.72, -2, 0.2), (0.72, 0.5, 2), 0.25);
         var helmet = Sphere(1.14).At(0, 0.06, -0.03).Within(Above(-0.7), 0.1).Carve(opening, 0.06);
         Add(body.OnHead(helmet), Bronze).Paint(body.OnHead(Band(0.52, 0.68)), Steel);
+        var brim = Cylinder(1.32, 0.1, 0.04).Within(Behind(1.05), 0.1).Turned(-8, 0, 0).At(0, 0.42, -0.1);
+        Add(body.OnHead(brim), Bronze).Paint(body.OnHead(Box(4, 1, 0.25).At(0, 0.4, -1.5)), Steel);
         var crest = Blend(0.06, 8, i => Limb((0, 1, 0), (0, 1.72, 0), 0.17, 0.25).Turned(32 - 19 * i, 0, 0));
         Add(body.OnHead(crest), Red.Matt);
     }

@@ -6,8 +6,7 @@ namespace Zimbrel.Content.Models;
 /// </summary>
 internal abstract class VoxelHero(params string[] names) : Model(names)
 {
-    protected const int Hip = 12;
-    protected const int Chin = 22;
+    private const int TorsoHeight = 10;
 
     private static readonly Dictionary<char, Coat> Palette = new()
     {
@@ -33,16 +32,32 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
 
     protected VoxelFigure Body { get; private set; } = null!;
 
-    protected void Stand(Coat skin, Coat top, Coat legs, Coat shoes)
+    /// <summary>The height of the hips, in cubes.</summary>
+    protected int Hip { get; private set; } = 12;
+
+    protected int Chin => Hip + TorsoHeight;
+
+    protected void Stand(Coat skin, Coat top, Coat legs, Coat shoes) => Stand(skin, top, legs, shoes, (8, 6), 12, 8);
+
+    /// <summary>A figure of another build: a torso of that width and depth (both even), legs and arms of those lengths.</summary>
+    protected void Stand(Coat skin, Coat top, Coat legs, Coat shoes, (int Width, int Depth) torso, int legLength, int armLength)
     {
-        (VoxelSize, Units) = (1, 0.1);
-        Body = new VoxelFigure(this, (14, 12, 12), (8, Chin - Hip, 6), skin, top, legs, shoes, legLength: Hip, armLength: 8);
+        (VoxelSize, Units, Hip) = (1, 0.1, legLength);
+        Body = new VoxelFigure(this, (14, 12, 12), (torso.Width, TorsoHeight, torso.Depth), skin, top, legs, shoes, legLength, armLength);
         Body.Skull.Carve(Box((6, Chin, -6), (7, Chin + 1, 6)).Mirrored());
         fist = BonePair("Prop", Body.Hand, Body.Grip);
 
         // Cubes cannot be laid at a slant, so a joint leans the props away from the head.
         Stance = pose => pose.TurnBoth("Prop", -20, 10).Arms(20, 15, 60, twist: -25);
     }
+
+    /// <summary>
+    /// Stands with the right foot stepped ahead, the left hand lower than the right and the shoulders turned, so that no
+    /// height of the figure looks the same turned half round.
+    /// </summary>
+    protected void AtEase(double step = 16, double turn = 12) => Stance = pose => pose.TurnBoth("Prop", -20, 10)
+        .Arm(Side.Right, 20, 15, 60, twist: -25).Arm(Side.Left, 14, 30, 35, twist: 5)
+        .Leg(Side.Right, step, step / 2, 4, toe: -step / 2).Bend(0, turn).Grounded();
 
     /// <summary>Big eyes, rosy cheeks and a mouth of two rows, six cubes wide. The eyes are sunk, to show in any material.</summary>
     protected void Face(Coat iris, string upperLip, string lowerLip)
@@ -62,6 +77,13 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         Body.Skull.Carve(Pixels(Body.FaceCorner, 1, 2, Marks(rows[..^2], "wil")));
     }
 
+    /// <summary>A face of one's own, painted from rows like <see cref="Face"/>; the marks in <paramref name="sunk"/> are sunk a cube, to show in any material.</summary>
+    protected void Features(Dictionary<char, Coat> palette, string sunk, params string[] rows)
+    {
+        Body.Face(palette, rows);
+        Body.Skull.Carve(Pixels(Body.FaceCorner, 1, 2, Marks(rows, sunk)));
+    }
+
     /// <summary>Hair that reaches down to a height at the back, with a fringe drawn 16 wide from the top of the head.</summary>
     protected void Hair(Coat coat, int downTo, params string[] fringe)
     {
@@ -70,6 +92,17 @@ internal abstract class VoxelHero(params string[] names) : Model(names)
         Wear(mass - Box((-6, 0, 4), (6, 9, 6)) + Pixels((-8, 12, 4), 1, 3, fringe), coat)
             .Paint(Stripes((1, 0, 1), 0.7, 2.83) & Behind(2) & Below(Chin + 8), coat.Darker(0.13))
             .Paint(Band(Chin + 10, Chin + 11) & Stripes((1, 0, 1), 2, 3), coat.Lighter(0.22));
+    }
+
+    /// <summary>Hair over the crown and down the back to a height, which leaves cheeks and ears bare so that the face reads from the side.</summary>
+    protected Part Cap(Coat coat, int downTo, params string[] fringe) =>
+        Wear(Box((-8, 9, -8), (8, 14, 5), 1) + Box((-8, downTo, -8), (8, 10, -1), 1) + Pixels((-8, 12, 4), 1, 3, fringe), coat);
+
+    /// <summary>A nose and ears that stand out of the head, so that a profile is a face and not a block.</summary>
+    protected void NoseAndEars(Coat skin)
+    {
+        Wear(Box((-1, 3, 6), (1, 4, 7)), skin.Mixed(Blush, 0.3));
+        Wear(Box((7, 3, -1), (8, 6, 1)), skin).Mirrored();
     }
 
     protected Part Wear(Shape shape, Coat coat) => Add(OnHead(shape), coat);

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A warrior maiden in lacquered armour, with a sword, a fan and a tall ponytail.</summary>
+/// <summary>A warrior maiden in lacquered armour, with a drawn sword, its scabbard at her hip and a tall ponytail.</summary>
 internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
 {
     private static readonly Coat Raven = 0x34304F;
@@ -9,7 +9,8 @@ internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
     {
         Stand(Peach, top: White, legs: Navy, shoes: White);
         Face(Purple.Lighter(0.2), ".m....", "..mmm.");
-        Hair(Raven, downTo: 1, ["################", "################", "################", .. Enumerable.Repeat("#..............#", 9)]);
+        NoseAndEars(Peach);
+        Cap(Raven, downTo: 1, "################", "################", "################", "#..............#", "#..............#");
         Wear(Tube(((0, 13, -4), 2), ((1, 17, -7), 3), ((3, 13, -11), 3.2), ((4, 4, -11), 2.5), ((6, -3, -10), 1)), Raven);
         Wear(Box((-3, 13, -7), (3, 15, -2)) + Box((-8, 10, -8), (8, 12, 7), 1), Red);
         Draw(
@@ -35,9 +36,11 @@ internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
 
         Wield(
             Side.Right,
-            (1, 15),
-            1,
-            ["...s", "..ws", "..ws", "..ws", .. Enumerable.Repeat(".ws.", 9), "yyyy", ".k..", ".k..", ".k..", ".r..", ".y.."]);
-        Wield(Side.Left, (4, 7), 1, "..wwwww..", ".wwrrrww.", "wwwrrrwww", ".wwrrrww.", "..ywwwy..", "...yyy...");
+            (1, 20),
+            2,
+            ["....s", "...ws", "...ws", "...ws", .. Enumerable.Repeat("..ws.", 5), .. Enumerable.Repeat(".ws..", 7), "yyyyy", ".yyy.", ".rk..", ".kr..",
+                ".rk..", ".kr..", ".y..."]);
+        Add((Box((-8, Hip, -9), (-6, Hip + 2, 4)) + Box((-8, Hip + 1, 4), (-6, Hip + 2, 8))).On(Body.Hips), Ink)
+            .Paint(Box((-9, Hip - 1, -10), (-5, Hip + 3, -8)), Gold).Paint(Box((-9, Hip, 4), (-5, Hip + 3, 5)), Gold).Paint(Box((-9, Hip, 5), (-5, Hip + 3, 9)), Red);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A moon sorceress, whose long ponytail is jointed and swings.</summary>
+/// <summary>A moon sorceress with a crescent staff and an open spellbook, whose long ponytail is jointed and swings.</summary>
 internal sealed class SorceressWarrior() : Champion("GameWarriors1/SorceressWarriorCustom")
 {
     private static readonly Coat Gown = new Coat(Color.Hex(0x7B3FB8)).Satin;
@@ -36,13 +36,13 @@ internal sealed class SorceressWarrior() : Champion("GameWarriors1/SorceressWarr
         Add(ruff.At(0, Neck, 0).On(Body.Chest), Spell.Darker().Satin).Mirrored();
         Cuffs(Gown, Gold, flare: 2);
         var opening = Extrude(1, 0, (0, Body.Waist + 0.2), (0.3, 0.3), (-0.3, 0.3)).At(0, 0, 0.5);
-        Skirt(Gown, Gold, hem: 0.42, radius: 0.62).Paint(opening.Grown(0.04), Gold).Paint(opening, Navy);
+        Skirt(Gown, Gold, hem: 0.42, radius: 0.62).Paint(opening.Grown(0.04), Gold).Paint(opening, Navy)
+            .Paint(Group(6, i => Extrude(2, 0, StarCorners(5, 0.09, 0.04)).Turned(0, 60 * i + 30, 0).At(0, 0.75 + 0.2 * (i % 3), 0)) - opening.Grown(0.04), Silver);
         Belt(Gold, width: 0.1);
         Boots(Navy, Gold);
         Hang(Props.Flask(Spell), -65, 0.17);
         Wield(Props.MoonStaff(Spell));
-        var flame = Tube(((0, 0.2, 0), 0.15), ((0.03, 0.36, 0), 0.09), ((-0.04, 0.55, 0), 0.025));
-        Add(Body.Held(flame, Side.Left), Spell).Fade(InFrontOf(0.42), White, 0.25);
+        Wield(Weapons.OpenBook(Navy, Spell.Darker(0.2)).Placed(shape => shape.Scaled(1.25)), Side.Left);
     }
 
     private void Ponytail()

@@ -1,0 +1,44 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>An old mage with a beard to his belt, a tall hat with a moon on it and an orb staff.</summary>
+internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
+{
+    private static readonly Coat Robe = 0x2F8A8A;
+    private static readonly Coat Snow = 0xF2F2F5;
+
+    protected override void Describe()
+    {
+        Stand(Peach, top: Robe, legs: Robe, shoes: Brown);
+        AtEase(step: 8);
+        Features(
+            new() { ['b'] = Snow, ['k'] = Ink, ['w'] = White, ['i'] = Blue.Darker(0.3), ['p'] = Blush },
+            "wi",
+            "", "", "",
+            ".bbbb....bbbb.",
+            "..............",
+            "..kwi....kwi..",
+            "..kii....kii..",
+            "..............",
+            ".pp........pp.");
+        NoseAndEars(Peach);
+        Cap(Snow, downTo: 3, "################", "################", "#..............#");
+        Wear(Box((-6, -11, 3), (6, 3, 7)) + Box((-4, -15, 4), (4, -11, 7)) + Box((-2, -18, 5), (2, -15, 7)), Snow)
+            .Paint(Box((-2, 1, 6), (2, 2, 8)), Peach.Darker(0.2));
+        Wear(Box((-11, 13, -12), (12, 14, 10)) + Box((-8, 14, -8), (8, 18, 8)) + Box((-7, 18, -7), (5, 22, 5)) + Box((-6, 22, -7), (2, 26, 1))
+            + Box((-6, 26, -7), (0, 29, -2)) + Box((-8, 29, -7), (-4, 31, -4)) + Box((-10, 28, -7), (-8, 30, -5)), Robe.Darker(0.25))
+            .Paint(Band(Chin + 14, Chin + 15.5), Gold);
+        Draw(shape => OnHead(shape.At(-3, 22, 6)), 2, "..yy", ".yy.", "yy..", "yy..", ".yy.", "..yy");
+
+        var robe = Box((-5, Hip - 2, -4), (5, Hip + 2, 4)) + Box((-6, 0, -4), (6, Hip - 2, 5));
+        Add(robe.On(Body.Hips), Robe).Paint(Below(2), Gold).Paint(Pixels((-6, 9, 5.5), 1, 1, ".y....y.....", "yyy..yyy..y.", ".y....y.....", "........y.yyy", ".........y"), Yellow);
+        Sleeves(Robe, 9, 13).Paint(Outboard(12), Gold);
+        Add(Box((-5, Hip + 1, -4), (5, Hip + 3, 4)).On(Body.Spine), Red.Darker(0.2));
+        Add(Box((-9, Hip - 4, -2), (-6, Hip + 2, 3)).On(Body.Hips), Red.Darker(0.2)).Paint(Box((-10, Hip - 3, -1), (-6, Hip + 1, 2)), Cream);
+
+        Wield(
+            Side.Right,
+            (3, 15),
+            2,
+            [".ttt.", "ttwtt", "ttttt", ".ttt.", ".ddd.", "..d..", .. Enumerable.Repeat("..d..", 16), "..k.."]);
+    }
+}
