@@ -44,6 +44,9 @@ internal abstract class ShapedZevodur(params string[] names) : Zevodur(names)
         }
     }
 
+    /// <summary>Stands with the right forearm raised, so that what the fist holds stands upright.</summary>
+    protected void Brandish() => Stance = pose => pose.Arms(8, 0, 15).Arm(Side.Right, 12, 0, 85);
+
     /// <summary>A stalk from the lid that sways, with an eyeball on its end.</summary>
     protected Bone Stalk(string name, Xyz foot, Xyz bend, Xyz tip, double radius, double eye, Coat coat, Coat iris, double lag)
     {
