@@ -18,8 +18,8 @@ internal abstract class ShapedZevodur(params string[] names) : Zevodur(names)
             radius * 0.4,
             from spot in part.Shape.Scatter(count, region, seed)
             let tip = spot.Position + (spot.Normal + (0, -droop, 0)) * length
-            select Limb(spot.Position - spot.Normal * radius, tip with { Y = Math.Max(tip.Y, radius) }, radius, radius * 0.45)),
-        coat).Detail(1.3);
+            select Limb(spot.Position - spot.Normal * radius, tip with { Y = Math.Max(tip.Y, radius) }, radius, radius * 0.55)),
+        coat);
 
     /// <summary>An eyeball that looks ahead from wherever it sits: the end of a stalk, a socket.</summary>
     protected Part Eyeball(Xyz at, double radius, Coat iris, Bone? bone = null)

@@ -7,8 +7,8 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     {
         Coat wool = 0xEDE2C8;
         var ram = Enthrone((1.3, 1.04, 1.0), wool, corner: 0.3);
-        var fleece = Group(Body.Shape.Scatter(64, Behind(0.36) & Above(0.7), 4).Select((spot, i) => Sphere(0.08 + 0.02 * (i % 3)).At(spot.Position)));
-        Mold(fleece, 0.07);
+        var fleece = Blend(0.06, Body.Shape.Scatter(44, Behind(0.36) & Above(0.7), 4).Select((spot, i) => Sphere(0.1 + 0.02 * (i % 3)).At(spot.Position)));
+        Wear(fleece, wool);
         Coat face = 0x6A4A36;
         var snout = Wear(Box(0.56, 0.5, 0.4, 0.2).At(0, 1.0, 0.5), face).Paint(Below(0.86), face.Lighter(0.2));
         snout.Carve(Ellipsoid(0.035, 0.05, 0.05).At(0.09, 0.9, 0.7).Mirrored(), 0.01, lining: Ink);

@@ -10,8 +10,8 @@ internal sealed class ZevodurHimon() : ShapedZevodur("BoxMonsters7/Zevodur Himon
         Hatch((1.22, 1.1, 0.98), hide: fur, limbs: fur.Darker(0.1), claws: White, corner: 0.3);
         Mold(SmoothLathe((0.02, 0.3), (0.74, 0.32), (0.7, 0.6), (0.62, 1.1), (0.5, 1.5), (0.02, 1.6)).Scaled(1, 1, 0.84), 0.1);
         Body.Fade(Below(0.7), fur.Darker(0.18), 0.4);
-        Bristle(Body, 64, Behind(0.3) + Outboard(0.5), 0.17, 0.11, fur.Darker(0.08), droop: 1.5, seed: 3);
-        Bristle(Body, 18, Band(0.4, 0.6), 0.14, 0.11, fur.Darker(0.2), droop: 1.2, seed: 5);
+        Bristle(Body, 48, Behind(0.3) + Outboard(0.5), 0.17, 0.13, fur.Darker(0.08), droop: 1.5, seed: 3);
+        Bristle(Body, 14, Band(0.4, 0.6), 0.14, 0.12, fur.Darker(0.2), droop: 1.2, seed: 5);
 
         Stare(0.24, 1.12, 0.16, Orange);
         Gape(0, 0.82, 0.62, 0.24);

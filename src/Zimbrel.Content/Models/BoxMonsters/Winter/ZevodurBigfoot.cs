@@ -10,7 +10,7 @@ internal sealed class ZevodurBigfoot() : ForestZevodur("BoxMonsters9/Zevodur Big
         var ape = Hatch((1.26, 1.12, 0.98), fur, limbs: fur.Darker(0.08), limb: 0.17, corner: 0.24);
         Brandish();
         Mold(Ellipsoid(0.82, 0.42, 0.58).At(0, 1.22, -0.06), 0.14);
-        Mold(Body.Shape.Within(Behind(0.3) + Outboard(0.5)).Rough(0.07, 0.12).Grown(0.02), 0.02);
+        Mold(Ellipsoid(0.78, 0.62, 0.56).At(0, 0.98, -0.06).Within(Behind(0.3) + Outboard(0.5)).Rough(0.07, 0.12), 0.02);
         Body.Paint(Patches(0.12, 0.5, 2), fur.Darker(0.12));
 
         Coat skin = 0x9E8A7C;
