@@ -6,7 +6,7 @@ internal sealed class ZevodurMontu() : ShapedZevodur("BoxMonsters7/Zevodur Montu
     protected override void Describe()
     {
         Coat hide = 0xF28A2E;
-        Hatch((1.4, 0.82, 1.02), hide: hide, limbs: hide.Darker(0.12), claws: Cream, corner: 0.26);
+        Hatch((1.4, 0.82, 1.02), hide: hide, limbs: hide.Darker(0.12), claws: Cream, corner: 0.42);
         Mold(Ellipsoid(0.47, 0.44, 0.46).At(0.34, 1.26, 0.02), 0.14);
         Mold(Ellipsoid(0.5, 0.3, 0.3).At(0, 0.66, 0.36), 0.12);
         Mold(Ellipsoid(0.37, 0.34, 0.4).At(-0.42, 1.16, 0.04), 0.14);

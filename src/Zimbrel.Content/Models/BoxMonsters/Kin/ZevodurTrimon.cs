@@ -6,7 +6,7 @@ internal sealed class ZevodurTrimon() : ShapedZevodur("BoxMonsters7/Zevodur Trim
     protected override void Describe()
     {
         Coat hide = 0x8A5BD6;
-        Hatch((1.3, 1.0, 1.0), hide: hide, limbs: hide.Darker(0.15), claws: Yellow, corner: 0.22);
+        Hatch((1.3, 1.0, 1.0), hide: hide, limbs: hide.Darker(0.15), claws: Yellow, corner: 0.4);
         Mold(Ellipsoid(0.56, 0.46, 0.42).At(0.04, 0.72, 0.24), 0.16);
         Mold(Ellipsoid(0.76, 0.36, 0.6).At(0, 0.62, -0.04), 0.2);
         Mold(Ellipsoid(0.42, 0.5, 0.36).At(-0.28, 1.02, -0.36), 0.2);
