@@ -10,8 +10,9 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         var fleece = Blend(0.06, Body.Shape.Scatter(44, Behind(0.36) & Above(0.7), 4).Select((spot, i) => Sphere(0.1 + 0.02 * (i % 3)).At(spot.Position)));
         Wear(fleece, wool);
         Coat face = 0x6A4A36;
-        var snout = Wear(Box(0.56, 0.5, 0.4, 0.2).At(0, 1.0, 0.5), face).Paint(Below(0.86), face.Lighter(0.2));
-        snout.Carve(Ellipsoid(0.035, 0.05, 0.05).At(0.09, 0.9, 0.7).Mirrored(), 0.01, lining: Ink);
+        var snout = Wear(Ellipsoid(0.22, 0.26, 0.22).At(0, 1.02, 0.5).Join(Ellipsoid(0.19, 0.15, 0.17).At(0, 0.86, 0.6), 0.1), face).Fade(Below(0.9), face.Lighter(0.25), 0.1);
+        snout.Carve(Ellipsoid(0.035, 0.05, 0.05).At(snout.Shape.Front(0.09, 0.9)).Mirrored(), 0.01, lining: Ink);
+        Smile(snout, 0.8, 0.16, 0.2, Ink);
         Eyes(Body, Body.Shape.Front(0.34, 1.22), 0.12, Gold);
 
         foreach (var side in (int[])[1, -1])
@@ -30,7 +31,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         Wear(Cylinder(0.22, 0.1, 0.03).At(0.06, 1.5, 0), Gold.Satin).Paint(Band(1.48, 1.51), Lapis);
         Wear(SmoothLathe((0.2, 0), (0.19, 0.16), (0.12, 0.34), (0.1, 0.44), (0.12, 0.52), (0.02, 0.58)).At(0.06, 1.52, 0), Linen.Satin);
         Wear(Tube(0.03, (0.06, 1.56, 0.2), (0.06, 1.66, 0.23), (0.06, 1.72, 0.2)) + Sphere(0.045).At(0.06, 1.73, 0.2), Gold.Glossy);
-        Ear(0.2, 0.08, wool, face, ear => ear.Turned(0, 0, 30).At(0.5, 1.12, 0.36)).Mirrored();
+        Ear(0.22, 0.09, face, Blush, ear => ear.Turned(0, 20, 40).At(0.56, 1.16, 0.34)).Mirrored();
 
         Coat clay = 0xC4663A;
         var jug = SmoothLathe((0.08, -0.22), (0.2, -0.1), (0.22, 0.1), (0.1, 0.28), (0.09, 0.4), (0.12, 0.44));
