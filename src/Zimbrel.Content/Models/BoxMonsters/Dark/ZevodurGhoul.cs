@@ -17,6 +17,9 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         Wear(Ellipsoid(0.1, 0.14, 0.1).At(Body.Shape.Front(0, 1.04).Position), skin.Darker(0.15));
         Wear(Tube(0.03, (0.12, 1.41, 0.1), (0.2, 1.62, 0.12), (0.3, 1.7, 0.1)) + Tube(0.025, (-0.08, 1.41, 0.18), (-0.14, 1.58, 0.24), (-0.26, 1.62, 0.2)), Charcoal);
 
+        var ear = Prism(3, (0, 0, 0), (0.34, 0.1, 0), 0.12, 0.01).Scaled(1, 1, 0.4);
+        Wear(ear.Turned(0, 10, 8).At(0.56, 1.16, 0.1), skin).Paint(InFrontOf(0.12), Blush.Darker(0.3)).Mirrored();
+        Body.Carve(Ellipsoid(0.1, 0.14, 0.08).At(Body.Shape.Front(0.42, 0.96).Position).Mirrored(), 0.06, lining: skin.Darker(0.25));
         Tattered(0.74, 0.6, 0x4E4A5E, points: 10, depth: 0.22);
         Wrap(Band(0.7, 0.78), Brown.Darker(0.3), 0.07);
         Wear(Box(0.24, 0.26, 0.06, 0.02).Turned(0, 0, 12).At(Body.Shape.Front(0.3, 0.6).Position + (0, 0, 0.06)), 0x5A6A4A).Paint(Stripes((1, 1, 0), 0.02, 0.1), 0x3E3A4A);
