@@ -6,7 +6,7 @@ internal sealed class ZevodurAnubis() : TempleZevodur("BoxMonsters8/Zevodur Anub
     protected override void Describe()
     {
         Coat coat = 0x26242E;
-        Enthrone((1.14, 1.08, 0.96), coat.Satin, corner: 0.22);
+        Enthrone((1.06, 1.08, 0.94), coat.Satin, corner: 0.32);
         Mold(Box(0.9, 0.5, 0.7, 0.2).At(0, 1.26, -0.1), 0.1);
         var snout = Hull((0.2, 1.26, 0.4), (-0.2, 1.26, 0.4), (0.2, 0.9, 0.4), (-0.2, 0.9, 0.4), (0.07, 1.1, 1.0), (-0.07, 1.1, 1.0), (0.06, 0.98, 0.98), (-0.06, 0.98, 0.98));
         Wear(snout, coat.Satin).Paint(Beyond((0, 1.01, 0), (0, -1, 0.12)) & Beyond((0, 0.99, 0), (0, 1, -0.12)) & InFrontOf(0.6), Ink);
