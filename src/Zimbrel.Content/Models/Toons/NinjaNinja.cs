@@ -8,6 +8,8 @@ internal sealed class NinjaNinja() : Toon("Toons6/Ninja Go Ninja v1.2")
 
     protected override void Dress()
     {
+        // Its levels turn it far round; this brings its face back towards the player.
+        Lie = (0, -112, 0);
         Stand(Usual with { BellyWidth = 0.3, ChestWidth = 0.33, LegRadius = 0.14, ArmRadius = 0.1 }, Peach, top: Black, trousers: Black, shoes: Black);
         Hood(Black);
         Gaze(Brown, Ink, frown: 0.9, size: 0.18, browWidth: 0.4);
