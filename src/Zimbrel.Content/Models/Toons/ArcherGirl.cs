@@ -17,7 +17,7 @@ internal sealed class ArcherGirl() : Toon("Toons1/Archer Girl FirstLoad")
         Blushes();
         Smirk(0x9A3A44);
 
-        var bob = Ellipsoid(1.12, 1.06, 1.12).At(0, 0.04, -0.04).Within(Above(-0.62), 0.05).Carve(Box(1.56, 1.3, 1.2, 0.08).At(0, -0.4, 0.95), 0.04);
+        var bob = Ellipsoid(1.08, 1.03, 1.08).At(0, 0.04, -0.04).Within(Above(-0.62), 0.05).Carve(Box(1.56, 1.3, 1.2, 0.08).At(0, -0.4, 0.95), 0.04);
         Wear(bob.Carve(Sphere(0.95).At(0, -0.05, 0.05), 0.03), Jet);
         var clip = Ellipsoid(0.24, 0.14, 0.08).At(0.2, 0, 0).Turned(0, 0, 15).Mirrored().Join(Sphere(0.1), 0.03);
         Wear(clip.Turned(0, -60, 0).Turned(0, 0, 30).At(-0.78, 0.62, 0.35), Yellow.Satin);

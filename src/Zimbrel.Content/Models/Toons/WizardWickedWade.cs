@@ -7,6 +7,7 @@ internal sealed class WizardWickedWade() : Toon("Toons4/Wizard Wicked Wade v1.5"
     private static readonly Coat Violet = new Coat(Color.Hex(0x7B3FA8)).Satin;
     private static readonly Coat Sallow = 0xB7C98F;
     private static readonly Coat Flame = new Coat(Color.Hex(0x7CF25A)).Glossy;
+    private static readonly Coat Grizzle = new Coat(Color.Hex(0x6E6A7C)).Satin;
 
     protected override void Dress()
     {
@@ -26,8 +27,9 @@ internal sealed class WizardWickedWade() : Toon("Toons4/Wizard Wicked Wade v1.5"
         Stick(Body.Skull, Cone((0, 0, 0), (0, -0.08, 0.2), 0.08, 0.02).At(Body.Skull.Shape.Front(0, FaceLevel(-0.15)).Position), Sallow.Darker(0.1));
         Smile(Body.Skull, FaceLevel(-0.45), Build.Head.X * 0.5, -0.1, Ink);
         Wear(Ellipsoid(0.12, 0.28, 0.14).Turned(0, 0, -25).At(1, 0.05, 0).Mirrored(), Sallow);
-        Wear(Cone((0, -0.85, 0.75), (0.05, -1.6, 0.85), 0.2, 0.02), Ink.Satin);
-        Wear(Tube(((0.08, -0.4, 0.97), 0.07), ((0.35, -0.48, 0.88), 0.06), ((0.55, -0.35, 0.78), 0.02)).Mirrored(), Ink.Satin);
+        var fork = Tube(((0.12, -0.95, 0.72), 0.2), ((0.2, -1.5, 0.85), 0.14), ((0.32, -2.05, 0.9), 0.03));
+        Wear(Blend(0.1, Hairdos.Beard(0.6).Within(Below(-0.5), 0.1), fork, fork.Flipped()), Grizzle);
+        Wear(Tube(((0.08, -0.4, 0.97), 0.07), ((0.35, -0.48, 0.88), 0.06), ((0.55, -0.35, 0.78), 0.02)).Mirrored(), Grizzle);
         Wear(Hat());
 
         var collar = Group(5, i => Cone((0, Neck - 0.02, -0.05), (0, Neck + 0.4, -0.3), 0.12, 0.01).Turned(0, -60 + 30 * i, 0).At(0, 0, -0.05));
