@@ -45,7 +45,7 @@ internal sealed class SnowyMan() : Toon("Toons5/Snowy the Man v1.4")
         .With(Ellipsoid(0.12, 0.2, 0.08).At(0.5, 0.7, 0.62) + Sphere(0.08).At(0.6, 0.78, 0.6), Green)
         .Placed(shape => shape.Turned(-6, 0, -12).At(-0.1, 0.4, 0));
 
-    private static Gear Broom() => new Gear(Limb((0, -0.3, 0), (0, 1.0, 0), 0.065), Brown.Satin)
+    private static Gear Broom() => new Gear(Limb((0, -0.3, 0), (0, 0.5, 0), 0.065), Brown.Satin)
         .With(Cone((0, -0.3, 0), (0, -0.8, 0), 0.1, 0.28).Rough(0.02, 0.05), Sand.Matt, (Band(-0.42, -0.36), Red))
         .Placed(shape => shape.Turned(0, 0, -8).At(0, 0.15, 0));
 }

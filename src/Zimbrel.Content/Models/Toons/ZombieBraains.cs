@@ -38,9 +38,9 @@ internal sealed class ZombieBraains() : Toon("Toons4/Zombie Braains v1.2")
         var tatters = Group(7, i => Prism(3, (0, Body.Waist - 0.12, 0), (0, Body.Waist + 0.05, 0), 0.08, 0.01).At(Build.BellyWidth, 0, 0).Turned(0, 52 * i, 0));
         Body.Torso.Carve(tatters, 0.01);
         BareArms(0.45);
-        Body.Legs.Paint(Below(0.35), Rot);
+        Body.Legs.Paint(Below(Body.Shin.Position.Y + 0.02), Rot);
         var shin = Body.Shin.Position;
-        Add(Limb(shin + (0, 0.05, 0), shin - (0, 0.2, 0), Build.LegRadius * 1.12).Carve(Group(4, i => Prism(3, shin - (0, 0.24, 0), shin - (0, 0.08, 0), 0.07, 0.01).At(Build.LegRadius * 1.1, 0, 0).Turned(0, 90 * i + 20, 0, shin)), 0.01).On(Body.Shin), 0x4E5B6E);
+        Add(Limb(shin + (0, 0.1, 0), shin - (0, 0.06, 0), Build.LegRadius * 1.12).Carve(Group(4, i => Prism(3, shin - (0, 0.1, 0), shin + (0, 0.04, 0), 0.07, 0.01).At(Build.LegRadius * 1.1, 0, 0).Turned(0, 90 * i + 20, 0, shin)), 0.01).On(Body.Shin), 0x4E5B6E);
         Add(Limb(shin, (shin.X, 0.16, shin.Z), Build.LegRadius * 1.12).On(Body.Shin).Flipped(), 0x4E5B6E)
             .Paint(Box(0.14, 0.14, 1).At(-shin.X, 0.35, 0.2), Rags.Darker(0.2));
         Add(Ellipsoid(0.2, 0.16, 0.18).At(0.16, Breast + 0.12, -0.16).On(Body.Chest), Rags);
