@@ -32,7 +32,8 @@ internal sealed class TeachyTess() : Toon("Toons6/Teachy Tess v1.5")
         Cuffs(Cardigan, Cardigan.Darker(0.2), flare: 1.1);
         Skirt(Tweed, Tweed.Darker(0.2), hem: 0.24, radius: 0.42, pleats: 8);
         Baldric(Leather, Side.Right, 0.06);
-        Add(Box(0.16, 0.34, 0.4, 0.05).At(-Build.BellyWidth - 0.2, 0.45, 0.05).On(Body.Hips), Leather)
+        Add(Limb((-Build.BellyWidth + 0.02, Body.Waist + 0.02, 0.05), (-Build.BellyWidth - 0.12, 0.6, 0.05), 0.03).On(Body.Hips), Leather);
+        Add(Box(0.16, 0.34, 0.4, 0.05).At(-Build.BellyWidth - 0.12, 0.45, 0.05).On(Body.Hips), Leather)
             .Paint(Above(0.55), Leather.Darker(0.2));
         Wield(BookAndApple());
     }
