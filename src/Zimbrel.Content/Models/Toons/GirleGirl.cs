@@ -28,7 +28,8 @@ internal sealed class GirleGirl() : Toon("Toons3/Girle Girl v1.6")
         Add(Ellipsoid(0.1, 0.07, 0.05).At(0.1, Breast + 0.15, 0.2).Mirrored().On(Body.Chest) + Sphere(0.045).At(0, Breast + 0.15, 0.22).On(Body.Chest), Pink.Satin);
         var bow = Ellipsoid(0.16, 0.09, 0.06).Turned(0, 0, 25).At(0.13, 0, 0).Mirrored().Join(Sphere(0.06), 0.02)
             .Join(Limb((0, 0, 0), (0.05, -0.25, 0.02), 0.04, 0.03) + Limb((0, 0, 0), (-0.08, -0.22, 0.02), 0.04, 0.03), 0.02);
-        Add(bow.Turned(0, -70, 0).At(-Build.BellyWidth - 0.02, Body.Waist, 0.05).On(Body.Hips), Pink.Satin);
+        Stick(Body.Torso, Body.Wrap(Band(Body.Waist - 0.04, Body.Waist + 0.04), 0.03), Pink.Satin);
+        Add(bow.Turned(0, -60, 0).At(-Build.BellyWidth + 0.02, Body.Waist, -0.12).On(Body.Hips), Pink.Satin);
         Body.Legs.Paint(Below(0.2), White);
         // One sock pulled up, one slipped down: the legs can't be told apart otherwise.
         var (ankle, knee) = (Body.Foot.Position + (0, 0.1, 0), Body.Shin.Position);

@@ -25,6 +25,6 @@ internal sealed class NinjaNinja() : Toon("Toons6/Ninja Go Ninja v1.2")
         Add(Limb(foot + (0, 0.1, 0), knee, Build.LegRadius * 1.08).On(Body.Shin), Black.Lighter(0.08)).Paint(Stripes((0.3, 1, 0), 0.015, 0.08), Crimson).Mirrored();
         Add(Box(0.1, 0.34, 0.05, 0.02).At(Build.LegRadius * 1.05 + 0.02, knee.Y - 0.2, 0).On(Body.Shin), Steel.Darker(0.2)).Paint(Below(knee.Y - 0.3), Crimson);
         Sling(Props.SheathedSword(Black.Lighter(0.2).Glossy, Crimson).Placed(shape => shape.Scaled(0.8)), lean: -40, standOff: 0.08);
-        Wield(Props.Sword(1.3, Crimson));
+        Wield(Props.Sabre(1.25, Crimson));
     }
 }
