@@ -1,13 +1,14 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A bear who has put on the beehive, bees and all.</summary>
-internal sealed class ZevodurBeary() : Zevodur("BoxMonsters2/Zevodur Beary")
+internal sealed class ZevodurBeary() : ShapedZevodur("BoxMonsters2/Zevodur Beary")
 {
     protected override void Describe()
     {
         var honey = Gold.Mixed(Orange, 0.25).Glossy;
         var bear = Hatch(Usual, hide: Brown.Matt, limbs: Brown.Darker(0.2).Matt, claws: Cream, limb: 0.165, corner: 0.24);
-        Body.Paint(Ellipsoid(0.44, 0.36, 0.3).At(0, 0.68, 0.55), Sand.Matt);
+        Mold(Ellipsoid(0.88, 0.58, 0.68).At(0, 0.86, 0), 0.1);
+        Body.Paint(Ellipsoid(0.44, 0.36, 0.3).At(0, 0.66, 0.6), Sand.Matt);
         Wrap(Dripping(1.34, (-44, 0.3), (-75, 0.12), (-130, 0.4), (175, 0.2), (-158, 0.1)) & Cylinder(0.72, 3).At(-0.25, 1, -0.08), honey, 0.04);
         Stare(0.28, 1.08, 0.135, Cocoa);
         Brows(Body, 0.28, 1.25, 0.24, Cocoa, frown: -0.3);

@@ -1,16 +1,17 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A flowering cactus that has walked off in its pot.</summary>
-internal sealed class ZevodurCactus() : Zevodur("BoxMonsters2/Zevodur Cactus")
+internal sealed class ZevodurCactus() : ShapedZevodur("BoxMonsters2/Zevodur Cactus")
 {
     protected override void Describe()
     {
         Coat clay = 0xD9703F;
         var cactus = Hatch((1.34, 1.1, 1.1), hide: Green.Satin, limbs: Green.Darker(0.1), claws: Cream, corner: 0.24);
+        // A barrel cactus: rounded out and grooved between its ribs, so that its cuts are stars, not squares.
+        Mold(SmoothLathe((0.02, 0.5), (0.68, 0.56), (0.84, 0.9), (0.74, 1.28), (0.4, 1.5), (0.02, 1.52)).Scaled(1, 1, 0.8), 0.06);
+        Body.Carve(Group(12, i => Limb((0.86, 0.66, 0), (0.76, 1.32, 0), 0.06, 0.05).Scaled(1, 1, 0.8).Turned(0, 30 * i + 15, 0)).Within(Behind(0.2)), 0.04, lining: Forest);
         Wear(Box(1.3, 0.34, 1.06, 0.12).Tapered(1.1, 1.12).At(0, 0.48, 0), clay.Matt).Paint(Band(0.41, 0.46), Cream.Matt);
         Wear(Box(1.52, 0.16, 1.3, 0.075).At(0, 0.62, 0), clay.Lighter(0.12).Matt).Paint(Box(1.38, 0.1, 1.16, 0.04).At(0, 0.72, 0), Cocoa.Matt);
-        var ribs = Stripes((1, 0, 0), 0.05, 0.24) & (Behind(-0.42) + Above(1.42));
-        Body.Paint(ribs, Forest).Paint(Stripes((0, 0, 1), 0.05, 0.24) & Outboard(0.62), Forest);
         Stare(0.28, 1.17, 0.145, Orange, lids: Forest, open: 0.55, frown: 0.15);
         cactus.Maw(y: 0.96, width: 0.66, height: 0.21, teeth: 3);
         Cheeks(Body, 0.48, 0.98, 0.08, Lime);

@@ -1,11 +1,13 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A dinosaur so newly hatched that he still wears the shell.</summary>
-internal sealed class ZevodurDino() : Zevodur("BoxMonsters2/Zevodur Dino")
+internal sealed class ZevodurDino() : ShapedZevodur("BoxMonsters2/Zevodur Dino")
 {
     protected override void Describe()
     {
         Hatch((1.32, 1.15, 1.06), hide: Teal.Satin, limbs: Teal.Darker(0.12), claws: Cream, limb: 0.155);
+        Mold(Ellipsoid(0.56, 0.46, 0.42).At(0.06, 1.0, -0.28), 0.18);
+        Mold(Ellipsoid(0.74, 0.3, 0.56).At(0, 0.56, 0), 0.16);
         Dapple(18, 0.11, Teal.Darker(0.3));
         Body.Paint(Box(0.72, 0.24, 0.4, 0.1).At(0, 0.74, 0.55), 0x4A1622);
         Stare(0.33, 1.29, 0.15, Orange);

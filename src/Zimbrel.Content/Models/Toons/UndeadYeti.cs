@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A shaggy giant, stitched together again, with one eye, a broken horn and a bone for a club.</summary>
+/// <summary>A shaggy giant back from the grave, stitched together again, with one eye, a broken horn, bones showing and a bone for a club.</summary>
 internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
 {
     private static readonly Coat Pelt = new Coat(Color.Hex(0xF0F9FF)).Matt;
@@ -26,18 +26,21 @@ internal sealed class UndeadYeti() : Toon("Toons1/Undead Yeti Strong")
         var belly = Ellipsoid(0.36, 0.42, 0.4).At(0, 1.22, 0.35);
         var wound = Ellipsoid(0.17, 0.2, 0.3).At(-0.17, 1.36, 0.42);
         var patch = Box(0.36, 0.34, 0.4, 0.05).Turned(0, 0, 20).At(Body.Torso.Shape.Back(0.22, 1.2));
+
+        // Where the fur has rotted off the back, the spine shows.
+        var bare = Ellipsoid(0.2, 0.36, 0.4).At(Body.Torso.Shape.Back(-0.1, 1.5).Position);
         Body.Torso.Paint(belly, Hide).Paint(wound, 0x4A2E55).Paint(patch, Purple).Paint(patch.Shell(0.06) & Stripes((1, 1, 0), 0.03, 0.09), Ink);
         Stick(Body.Torso, Group(3, i => Body.Torso.Shape.Line(0.028, (-0.3, 1.45 - 0.1 * i), (-0.05, 1.48 - 0.1 * i))), Cream);
         Stitches(Body.Torso, (0.05, 0.98), (0.27, 1.2));
-        Fur(Body.Torso, Above(0.85) - belly.Grown(0.14) - patch.Grown(0.16), 20, 0.12, Pelt);
+        Fur(Body.Torso, Above(0.85) - belly.Grown(0.14) - patch.Grown(0.16) - bare.Grown(0.1), 20, 0.12, Pelt);
         Fur(Body.Legs, Band(0.4, 0.62), 8, 0.1, Pelt).Mirrored();
         var (elbow, wrist) = (Body.Forearm.Position, Body.Hand.Position);
         Add(Limb((0.08, -0.25, 0), (0.25, 0.06, 0), 0.13, 0.035).Around(7, 0.04).Aimed((1, 0, 0)).At(wrist - (0.1, 0, 0)).On(Body.Forearm), Pelt).Mirrored();
         Add(Limb((-0.25, 0.1, 0), (0, 0.27, 0), 0.13, 0.035).Repeated(2, (-0.2, 0.02, 0), 0.04).At(elbow).On(Body.UpperArm), Pelt).Mirrored();
         Stick(Body.Shoes, Group(3, i => Limb((0.13 + 0.13 * i, 0.09, 0.36), (0.11 + 0.15 * i, 0.05, 0.52), 0.065, 0.025)), Cream).Mirrored();
 
-        foreach (var (x, y, length) in new[] { (-0.15, 1.66, 0.42), (-0.32, 1.48, 0.3), (0.08, 1.6, 0.26), (-0.14, 1.36, 0.22) })
-            Stick(Body.Torso, Prism(5, (0, -0.08, 0), (0, length, 0), 0.08, 0.1, 0.15).StandingOn(Body.Torso.Shape.Back(x, y)), Sky.Glossy);
+        Body.Torso.Paint(bare, Hide.Darker(0.35));
+        Stick(Body.Torso, Group(4, i => Ellipsoid(0.16, 0.07, 0.12).StandingOn(Body.Torso.Shape.Back(-0.1, 1.3 + 0.15 * i))), Cream.Satin);
         Wield(Props.BoneClub(0.72));
     }
 

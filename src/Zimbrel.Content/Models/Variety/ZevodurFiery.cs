@@ -1,10 +1,11 @@
 namespace Zimbrel.Content.Models;
 
-internal sealed class ZevodurFiery() : Zevodur("Variety1/Zevodur Fiery")
+internal sealed class ZevodurFiery() : ShapedZevodur("Variety1/Zevodur Fiery")
 {
     protected override void Describe()
     {
         var imp = Hatch((1.44, 1.05, 1.1), hide: Red.Satin, limbs: Red.Darker(0.25), claws: Cream);
+        Mold(Ellipsoid(0.58, 0.5, 0.4).At(-0.1, 0.98, -0.3), 0.18);
         var licks = Group(
             from i in Enumerable.Range(0, 8)
             let spot = imp.Body.Shape.Facing(round: 58 + 35 * i, up: -28)

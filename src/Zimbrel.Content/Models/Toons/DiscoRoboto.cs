@@ -1,0 +1,32 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A chrome robot with a box head and a screen for a face, in flared trousers and a wide collar, holding up a mirror ball.</summary>
+internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
+{
+    private static readonly Coat Chrome = Steel.Glossy;
+    private static readonly Coat Suit = new Coat(Color.Hex(0xB23AC2)).Glossy;
+
+    protected override void Dress()
+    {
+        var build = Usual with { Head = (0.5, 0.45, 0.46), BellyWidth = 0.36, ChestWidth = 0.36, ArmRadius = 0.1, LegRadius = 0.13 };
+        Stand(build, Chrome, top: Suit, trousers: Suit, shoes: Gold.Glossy, gloves: Chrome);
+        var head = Wear(Box(2.1, 1.8, 2.15, 0.4), Chrome);
+        head.Paint(Body.OnHead(Box(1.6, 1.0, 1, 0.2).At(0, 0.1, 1.02)), Ink.Glossy);
+        Wear(Ellipsoid(0.22, 0.16, 0.1).At(0.38, 0.22, 1.06).Mirrored(), Sky.Glossy);
+        Wear(Tube(0.05, (-0.4, -0.2, 1.07), (0, -0.28, 1.08), (0.4, -0.2, 1.07)), Sky.Glossy);
+        Wear(Cylinder((1.0, 0, 0), (1.2, 0, 0), 0.28, 0.05).Mirrored(), Gold.Glossy);
+        Wear(Tube(0.05, (0.3, 0.9, 0), (0.4, 1.3, 0), (0.7, 1.5, 0)), Steel);
+        Wear(Sphere(0.16).At(0.72, 1.52, 0), Red.Glossy);
+
+        var collar = Group(2, i => Hull((0, Neck - 0.02, 0.18), (0.3, Neck - 0.05, 0.2), (0.42, Neck - 0.35, 0.22), (0.08, Neck - 0.25, 0.28))).Mirrored();
+        Add(collar.Following(Body.Torso.Shape), White.Glossy);
+        Body.Torso.Paint(Box(0.09, 0.5, 2).At(0, Breast - 0.25, 0) & InFrontOf(0), Chrome);
+        Belt(Gold.Glossy, Chrome, 0.12);
+        var (knee, foot) = (Body.Shin.Position, Body.Foot.Position);
+        Add(Cone(knee, foot + (0, 0.05, 0), Build.LegRadius * 0.95, Build.LegRadius * 1.9).On(Body.Shin), Suit).Mirrored();
+        Add(Ring(Build.LegRadius * 1.6, 0.04).At(knee.Toward(foot, 0.6)).On(Body.Shin), Gold.Glossy);
+        Xyz seam = (Build.LegRadius * 0.85, 0, 0);
+        Add(Limb(Body.Thigh.Position + seam, knee + seam, 0.065).On(Body.Thigh) + Limb(knee + seam, knee.Toward(foot, 0.8) + seam * 1.6, 0.065).On(Body.Shin), Gold.Glossy);
+        Add(Body.Held(Sphere(0.3).At(0.02, 0.38, 0) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Faceted(0.09).Mosaic();
+    }
+}
