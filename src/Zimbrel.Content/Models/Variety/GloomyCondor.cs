@@ -36,7 +36,7 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
         Add(bird.OnHead(Blend(0.1, 3, i => Ellipsoid(0.15, 0.32, 0.26).At(0, 1.02, 0).Turned(42 - 20 * i, 0, -8))), Red.Darker(0.2));
 
         for (var i = -2; i <= 2; i++)
-            Add(Feather(0.75, 0.16).Turned(0, 0, 180 + 17 * i).Turned(48, 0, 0).At(0, 0.72, -0.35).On(bird.Hips), i % 2 == 0 ? Plumage : White);
+            Add(Feather(0.75, 0.16).Turned(0, 0, 180 + 17 * i).At(0, 0, i % 2 * 0.1).Turned(48, 0, 0).At(0, 0.72, -0.35).On(bird.Hips), i % 2 == 0 ? Plumage : White);
         Wings(bird);
 
         Loop("move", 1.3, (pose, t) => pose.Move(0, -0.1 * Wave(t), 0)
@@ -45,12 +45,12 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
             .TurnBoth(nameof(Bird.Foot), 35).Turn(nameof(Bird.Neck), 5 * Wave(t)).Turn(nameof(Bird.Head), -6, 24, 5 * Wave(t)));
     }
 
-    /// <summary>A flat, blunt-tipped feather that grows up from the origin, as thin as a slice can still show edge-on.</summary>
+    /// <summary>A flat, blunt-tipped feather that grows up from the origin, thick enough to mesh cleanly and to show edge-on.</summary>
     private static Shape Feather(double length, double width)
     {
         var (l, w) = (length, width);
-        return SmoothExtrude(0.06, 0.025, (0.45 * w, 0), (w, 0.3 * l), (1.05 * w, 0.72 * l), (0.7 * w, 0.95 * l), (0.1 * w, l), (-0.55 * w, 0.93 * l),
-            (-0.9 * w, 0.7 * l), (-0.85 * w, 0.3 * l), (-0.45 * w, 0));
+        return Extrude(0.09, 0.03, [(0.45 * w, 0), (w, 0.3 * l), (1.05 * w, 0.72 * l), (0.7 * w, 0.95 * l), (0.1 * w, l), (-0.55 * w, 0.93 * l),
+            (-0.9 * w, 0.7 * l), (-0.85 * w, 0.3 * l), (-0.45 * w, 0)]);
     }
 
     /// <summary>Wings held high, on joints of their own; the small folded ones serve as flank feathers.</summary>
