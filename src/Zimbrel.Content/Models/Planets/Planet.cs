@@ -12,6 +12,9 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
     private Shape ground = Sphere(1);
     private Part? land;
 
+    /// <summary>The turn from the levels' view to the description: what is up and what faces the viewer as the levels show it.</summary>
+    protected Quaternion Upright { get; set; } = Quaternion.Identity;
+
     protected sealed override void Describe()
     {
         Lie = Quaternion.Conjugate(Rotations.Euler(levelTurn)).ToEuler();
@@ -35,9 +38,6 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
         Place(shape => shape.Scaled(size).Turned(0, spin, 0).Turned(90 - up, round, 0).At(foot), landmark);
     }
 
-    /// <summary>The turn from the levels' view to the description: what is up and what faces the viewer as the levels show it.</summary>
-    protected Quaternion Upright { get; set; } = Quaternion.Identity;
-
     /// <summary>
     /// Stands a landmark upright as the viewer sees the globe, facing them unless spun, on a knoll melted into the ground
     /// that fills in under it where the curve falls away.
@@ -51,7 +51,8 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
         Shape Placed(Shape shape) => shape.Scaled(size).Turned(0, spin, 0).Turned(Upright).At(foot);
 
         var drop = width * Math.Tan(double.DegreesToRadians(90 - up));
-        land?.Join(Placed(Ellipsoid(width, 0.12 + drop, width).At(0, -0.1 - drop, 0)), 0.12 * size);
+        var knoll = Ellipsoid(width, 0.12 + drop, width).At(0, -0.1 - drop, 0) & Above(-0.2 - 1.5 * drop);
+        land?.Join(Placed(knoll), 0.12 * size);
         Place(Placed, landmark);
     }
 
