@@ -83,15 +83,19 @@ internal abstract class Car : Model
     protected void TailLamps(Part body, double x, double y, Coat lens) => Button(body, body.Shape.Back(x, y), 0.09, lens.Glossy).Mirrored();
 
     /// <summary>A bar across the nose or the tail, whose ends curl towards the car, with a number plate.</summary>
-    protected void Bumper(double z, double y, double halfWidth, Coat coat)
+    /// <param name="plate">The digits on the plate, which read the right way round from outside.</param>
+    protected void Bumper(double z, double y, double halfWidth, Coat coat, string plate)
     {
         var outward = Math.Sign(z);
         Add(Chain(0.085, (0, y, z), (0.75 * halfWidth, y, z - 0.02 * outward), (halfWidth, y, z - 0.17 * outward)).Mirrored(), coat);
         Add(Prism(4, (0.3, y, z), (0.3, y + 0.12, z - 0.4 * outward), 0.06, 0.06), Charcoal).Mirrored();
-        Add(Plate(0.23, 0.1).At(0, y, z + 0.09 * outward), Cream);
-        Add(Plate(0.028, 0.05).Repeated(4, (0.095, 0, 0)).At(-0.1425, y, z + 0.1 * outward), Navy);
 
-        static Shape Plate(double across, double up) => Sheet(0.04, (-across, -up, 0), (across, -up, 0), (across, up, 0), (-across, up, 0));
+        // A plate of its own is meshed finely enough for crisp digits.
+        var (across, face) = (0.13 * plate.Length + 0.12, (Xyz)(0, y, z + 0.1 * outward));
+        Shape Faced(Shape flat) => (outward > 0 ? flat : flat.Turned(0, 180, 0)).At(face);
+        Add(Faced(Box(across, 0.25, 0.07, 0.03)), Cream.Satin).Detail(2.5)
+            .Paint(Faced(Box(across, 0.25, 0.2, 0.03).Shell(0.018)), Navy)
+            .Paint(Faced(Numerals.Of(plate, 0.6).Scaled(0.17).At(0, 0, 0.035)), Navy);
     }
 
     /// <summary>A rounded radiator with upright bars.</summary>

@@ -12,11 +12,11 @@ internal sealed class Carrot() : Treat("Food1/carrot.FBX")
             var spot = root.Hit(Round(137 * i, 1, 0.42 + 0.125 * i), Round(137 * i, -1, 0));
             return Ellipsoid(0.18 + 0.012 * i, 0.022, 0.06).At(spot);
         });
-        var nibble = Bite(0.3, 1.4).Turned(90, 0, 0).At(0.64, 1.55, 0);
-        Add(root.Within(Below(2.24), 0.2).Carve(creases, 0.05), new Coat(Color.Hex(0xFB7D18), 0.6f))
+        var nibble = Bite(0.36, 1.15).Turned(90, 0, 0).At(0.66, 1.55, 0);
+        var carrot = Add(root.Within(Below(2.24), 0.2).Carve(creases, 0.05), new Coat(Color.Hex(0xFB7D18), 0.6f))
             .Fade(Below(0.3), 0xFDA23A, 1)
-            .Paint(creases.Grown(0.012), 0xDB5A10)
-            .Carve(nibble, 0.02, lining: 0xFFB04F);
+            .Paint(creases.Grown(0.012), 0xDB5A10);
+        Bitten(carrot.Detail(1.2), nibble, new Coat(Color.Hex(0xE2640E), 0.35f), 0.035);
 
         Frond((0.05, 3.5, -0.08), Greenery);
         Frond((-0.68, 3.2, 0.12), Greenery.Mixed(Lime, 0.45));

@@ -13,7 +13,7 @@ internal sealed class Donuts() : Treat("Food1/Donuts")
         Donut(shape => shape.Turned(12, 0, -7).At(-0.16, 0.95, -0.04), Chocolate, seed: 2)
             .Paint(Stripes((1, 0, -0.6), 0.05, 0.22).Rough(0.03, 0.4), Cream.Glossy);
 
-        var mouthful = Bite(0.36, 1.2).At(Round(222, 0.92, 0));
+        var mouthful = Bite(0.44, 0.95).At(Round(222, 0.94, 0));
         var icing = Donut(shape => shape.Turned(68, 12, 0).At(0.08, 1.95, -0.12), new Coat(Color.Hex(0xFA77AC), 0.9f), seed: 3, mouthful);
         var face = Beyond((0.08, 1.95, 0.12), (0.19, 0.37, 0.9)) - Sphere(0.5).At(-0.55, 2.58, -0.2);
         Sprinkles(icing.Shape.Scatter(34, face), 0.11);
@@ -28,7 +28,7 @@ internal sealed class Donuts() : Treat("Food1/Donuts")
         if (mouthful is null)
             return icing;
 
-        dough.Carve(place(mouthful), 0.02, lining: Crumb).Detail(1);
+        Bitten(dough.Detail(1.2), place(mouthful), new Coat(Color.Hex(0xE9B46E), 0.1f), 0.03);
         return icing.Carve(place(mouthful.Grown(0.025)), 0.02);
 
         float Hem(float angle) => 0.04f + 0.055f * MathF.Sin(9 * angle + seed) + 0.035f * MathF.Sin(4 * angle + 2 * seed);

@@ -4,6 +4,7 @@ namespace Zimbrel.Content.Models;
 internal sealed class Pizza() : Treat("Food2/pizza.FBX")
 {
     private const double Radius = 2.7;
+    private const double Curl = 3.3;
 
     private static readonly Coat Dough = new(Color.Hex(0xEDB263), 0.25f);
     private static readonly Coat Cheese = new(Color.Hex(0xFFD04A), 0.75f);
@@ -11,8 +12,17 @@ internal sealed class Pizza() : Treat("Food2/pizza.FBX")
     protected override void Describe()
     {
         Lie = (5, -7, 15);
+
+        // Curled towards the front from the crust down, so that a side view shows the topped face and not only the edge.
+        // It is set back by the curl's mean reach, so that it keeps its place beside its neighbours in levels.
+        var setBack = Radius * Radius / (6 * Curl);
+        Place(shape => shape.At(0, -Radius, 0).Turned(0, 90, 0).Bent(Curl).Turned(0, -90, 0).At(0, Radius, -setBack), Flat);
+    }
+
+    private void Flat()
+    {
         Add(Slice(Radius, 0.3, 0.1).At(0, 0, -0.13), Dough).Paint(Behind(-0.26) & Stripes((1, 1, 0), 0.09, 0.36), Tan.Mixed(Orange, 0.3));
-        var crust = Tube(0.28, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
+        var crust = Tube(0.23, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
         var scores = Group(5, i => Ellipsoid(0.035, 0.2, 0.07).Turned(0, 0, 45 - 9 * i).At(Fan(9 * i - 18, Radius - 0.03, 0.325)));
         Add(crust, Dough).Fade(InFrontOf(0.18), new Coat(Color.Hex(0xCF7A2C), 0.5f), 0.3).Carve(scores, 0.04, Crumb);
         Add(Slice(Radius - 0.1, 0.1, 0.04).At(0, 0.02, 0.04), Red.Darker(0.1).Glossy).Detail(0.7);
@@ -24,7 +34,7 @@ internal sealed class Pizza() : Treat("Food2/pizza.FBX")
         foreach (var (degrees, reach) in new[] { (12, 1.85), (-11, 1.5), (3, 0.85) })
         {
             var (at, flecks) = (Fan(degrees, reach, 0.19), Group(7, i => Sphere(0.025 + 0.015 * Chance(i)).At(Fan(137 * i, 0.05 + 0.025 * i, 0.04))));
-            Add(Cylinder(0.29, 0.09, 0.04).Turned(90, 0, 0).At(at), new Coat(Color.Hex(0xC92F26), 0.8f)).Paint(flecks.At(at), Blush);
+            Add(Cylinder(0.29, 0.13, 0.05).Turned(90, 0, 0).At(at + (0, 0, 0.02)), new Coat(Color.Hex(0xC92F26), 0.8f)).Paint(flecks.At(at), Blush);
         }
 
         foreach (var (degrees, reach) in new[] { (-16, 2.04), (14, 1.3), (-4, 0.42) })

@@ -20,9 +20,24 @@ internal abstract class Treat(string name) : Model(name)
     /// <summary>From 0 to 1, unrelated between neighbours and the same every time.</summary>
     protected static double Chance(int index, int seed = 0) => (Noise.Hash(index, 7, 3, seed) + 1) / 2;
 
-    /// <summary>A mouthful with tooth marks, along the y axis, for carving.</summary>
+    /// <summary>
+    /// A mouthful along the y axis, for <see cref="Bitten"/>: a ring of tooth scallops round a hollow that bulges at its
+    /// middle, so that the walls curve from top to bottom as a jaw's do.
+    /// </summary>
+    /// <param name="height">How far it reaches through the food, which it should exceed a little.</param>
     protected static Shape Bite(double radius, double height) =>
-        Cylinder(radius * 0.8, height) + Cylinder(radius * 0.34, height).At(radius * 0.68, 0, 0).Around(9);
+        Ellipsoid(radius * 0.6, height / 2, radius * 0.6) + Ellipsoid(radius * 0.42, height * 0.45, radius * 0.42).At(radius * 0.55, 0, 0).Around(7);
+
+    /// <summary>Takes a bite out of a part: a raised lip round the edge in the part's own skin, and flesh that darkens inwards.</summary>
+    /// <param name="lip">How far the lip stands proud and how wide it is.</param>
+    protected static Part Bitten(Part part, Shape mouthful, Coat flesh, double lip = 0.04)
+    {
+        var skin = part.Shape;
+        var rim = (mouthful.Grown(2.5 * lip) - mouthful) & skin.Grown(lip) - skin.Grown(-3 * lip);
+        return part.Join(rim, lip)
+            .Carve(mouthful, lip / 2, flesh)
+            .Fade(mouthful.Grown(lip) & skin.Grown(-2.5 * lip), flesh.Darker(0.22), 3 * lip);
+    }
 
     /// <summary>A pointed, veined leaf that arches towards the way it faces.</summary>
     protected void Leaf(Xyz root, Xyz tip, double width, Xyz facing, Coat coat)

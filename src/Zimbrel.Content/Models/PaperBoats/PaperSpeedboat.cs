@@ -16,11 +16,16 @@ internal sealed class PaperSpeedboat() : PaperBoat("speedy")
         Ribbon(Yellow, (0.08, 0.56, 0), (0.48, 0.56, 0), (0.08, 0.52, -0.4), (0.48, 0.52, -0.4), (0.1, 1.05, -0.6), (0.46, 1.05, -0.6)).Mirrored();
         Ribbon(Yellow, (-0.5, 0.56, -0.8), (0.5, 0.56, -0.8), (-0.5, 0.5, -1.1), (0.5, 0.5, -1.1), (-0.5, 0.9, -1.28), (0.5, 0.9, -1.28));
 
-        Add(Prism(5, (0, 0.6, -1.72), (0, 1.02, -1.76), 0.26, 0.31, tip: 0.12), Navy.Matt).Paint(Band(0.8, 0.9), Yellow.Matt);
-        Add(Prism(4, (0, 0.7, -1.68), (0, 0, -1.75), 0.13, 0.08), Grey.Matt);
-        Add(Sheet(Card, (0, 0, 0), (0.3, 0.07, -0.1), (0.26, -0.05, 0.13)).Around(3).Turned(90, 0, 0).At(0, 0.08, -1.88), Yellow.Matt);
-        Straw((-0.52, 0.5, -1.42), (-0.56, 1.55, -1.58), Red, 0.035);
-        Pennant(Teal, (-0.56, 1.55, -1.58), 0.7);
+        // The motor hangs on the transom, and its propeller turns on a hub at the foot of its leg.
+        Add(Prism(5, (0, 0.6, -1.72), (0, 1.12, -1.76), 0.26, 0.31, tip: 0.12), Navy.Matt).Paint(Band(0.85, 0.97), Yellow.Matt);
+        Add(Prism(4, (0, 0.7, -1.68), (0, -0.02, -1.75), 0.13, 0.09), Grey.Matt);
+        Add(Prism(6, (0, 0.03, -1.62), (0, 0.03, -1.9), 0.08, 0.06, tip: 0.07), Grey.Matt);
+        Add(Sheet(Card, (0, 0, 0), (0.3, 0.07, -0.1), (0.26, -0.05, 0.13)).Around(3).Turned(90, 0, 0).At(0, 0.03, -1.86), Yellow.Matt);
+        Add(Prism(4, (0, 0.96, -1.5), (0.1, 0.9, -1.05), 0.04, 0.035), Charcoal.Matt);
+
+        // A pennant on the bow, well clear of the motor.
+        Straw((0, 0.9, 1.7), (0, 1.85, 1.55), Red, 0.04);
+        Pennant(Teal, (0, 1.85, 1.55), 0.8);
 
         Xyz[] troughs = [(0.1, 0.12, 1.1), (0.36, 0, 0.3), (0.42, 0, -0.45), (0.46, 0, -1.3)];
         for (var i = 0; i < 3; i++)

@@ -1,15 +1,30 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>Dunes and a winding river, with pyramids, a sphinx, a camel and an obelisk.</summary>
+/// <summary>Dunes and a winding river under a sphinx, with pyramids, an obelisk, palms and a camel standing upright about it.</summary>
 internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
 {
     private static readonly Coat Dune = 0xEFC06A;
     private static readonly Coat Stone = 0xDD9F55;
 
+    /// <summary>Above the globe's middle: the landmarks on top raise the middle of the whole by about 0.4.</summary>
+    private const float PivotHeight = 0.85f;
+
+    /// <summary>
+    /// Degrees round from the front of what is up in a level that turns it onto its side: that level frames it by its
+    /// height, so the globe is a low dune drawn out that way.
+    /// </summary>
+    private const double SideRound = -118;
+
     protected override Part Ground()
     {
+        // One level shows it as it lies, with the sphinx on top, and sizes it by how far the pivot is from its middle.
+        Lie = (Rotations.Euler(0, 180, 0) * Rotations.FromTo(Vector3.UnitY, Globe(-118, 6))).ToEuler();
+        Upright = Quaternion.Conjugate(Rotations.Euler(Lie));
+        Pivot = Upright.Rotate(Vector3.UnitY) * PivotHeight;
+
         var course = Stripes((0.75, 1, 0.25), 0.16, 9).Rough(0.2, 0.6, seed: 3);
-        return Add(Sphere(0.95).Rough(0.06, 0.5), Dune.Matt)
+        var globe = Ellipsoid(0.95, 0.85, 2.1).Turned(0, SideRound, 0).Turned(Upright);
+        return Add(globe.Rough(0.06, 0.5), Dune.Matt)
             .Paint(Stripes((0.2, 1, -0.3), 0.06, 0.26).Rough(0.1, 0.4), Dune.Lighter(0.25).Matt)
             .Paint(course.Grown(0.08), Green.Mixed(Lime, 0.5).Matt)
             .Paint(course, Blue.Mixed(Sky, 0.5).Glossy);
@@ -17,18 +32,14 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
 
     protected override void Landmarks()
     {
-        // One level shows it as it lies, with the sphinx on top, and sizes it by how far the pivot is from its middle.
-        // Another turns the obelisk to the top.
-        Lie = (Rotations.Euler(0, 180, 0) * Rotations.FromTo(Vector3.UnitY, Globe(-118, 6))).ToEuler();
-        Pivot = Globe(62, 6) * 0.475;
-
-        Stand(Pyramid, 62, 84, 1.04, spin: 45);
-        Stand(Sphinx, 62, 0, 0.98, spin: 135);
-        Stand(Obelisk, -80, -85, 0.82, spin: 35);
-        Stand(Camel, 55, -48, 0.8, spin: 90);
-        Dot(Pyramid, (-100, -14, 0.5), (138, 8, 0.6), (-15, -42, 0.5), (-60, 22, 0.4));
-        Dot(Palm, (125, -30, 0.7), (-5, 35, 0.7), (-110, 40, 0.7), (-150, -55, 0.7), (-75, -48, 0.6), (-165, 15, 0.55));
-        Stand(Boat, -25, 2, 0.55, spin: 45);
+        // The pyramids stand at the ends of the globe's long way, which the level that turns it onto its side shows upright.
+        Plant(Sphinx, -20, 74, 0.95, spin: 15, width: 0.45);
+        Plant(Pyramid, 62, 36, 1.05, spin: -20, width: 0.65);
+        Plant(Pyramid, -118, 36, 0.95, spin: 20, width: 0.65);
+        Plant(Obelisk, 150, 48, 0.75, spin: 30, width: 0.3);
+        Plant(Palm, -45, 42, 0.75, spin: 30, width: 0.12);
+        Plant(Palm, -70, 38, 0.6, spin: -60, width: 0.12);
+        Plant(Camel, 15, 44, 0.7, spin: -70, width: 0.3);
     }
 
     private void Pyramid()
@@ -90,11 +101,5 @@ internal sealed class DesertPlanet() : Planet("TinyPlanets1/egipt")
         Add(frond.Scaled(0.85).Turned(-25, 45, 0).Around(4).At(Trunk(4)), Green.Mixed(Lime, 0.5));
 
         static Xyz Trunk(int joint) => (0.012 * joint * joint, 0.22 * joint - 0.08, 0);
-    }
-
-    private void Boat()
-    {
-        Add(Hull((0, 0.26, 0.55), (0, 0.24, -0.5), (0.2, 0.17, 0), (-0.2, 0.17, 0), (0, -0.1, 0.3), (0, -0.1, -0.3)), Brown);
-        Add(Sheet(0.06, (0, 0.27, 0.42), (0, 0.2, -0.3), (0, 0.95, -0.2)), White);
     }
 }

@@ -1,28 +1,32 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>Meadows and ponds under a great apple tree, with a cottage, a windmill and giant toadstools.</summary>
+/// <summary>Meadows and ponds under a great apple tree, with a cottage, a windmill and a giant toadstool.</summary>
 internal sealed class ForestPlanet() : Planet("TinyPlanets1/forest", levelTurn: (-90, 0, 0))
 {
     protected override Part Ground()
     {
-        var ponds = Sphere(0.36).At(Globe(15, -12)).Join(Sphere(0.24).At(Globe(40, -25)), 0.15) + Sphere(0.36).At(Globe(-165, 0));
-        return Add(Sphere(0.97).Rough(0.07, 0.55, seed: 2), Green.Mixed(Lime, 0.55).Matt)
+        var ponds = Sphere(0.36).At(Globe(-20, 8)).Join(Sphere(0.24).At(Globe(8, -8)), 0.15) + Sphere(0.36).At(Globe(-165, -20));
+        // Its levels frame it tall and narrow, so the globe hangs from a crag of rock and roots like a floating island.
+        var crag = Cone((0.05, -0.5, 0), (0.12, -1.75, -0.08), 0.62, 0.06).Rough(0.06, 0.3, seed: 4);
+        return Add(Sphere(0.97).Rough(0.07, 0.55, seed: 2).Join(crag, 0.25), Green.Mixed(Lime, 0.55).Matt)
             .Paint(Patches(0.45, 0.4), Green.Mixed(Lime, 0.2).Matt)
             .Paint(Stripes((-0.6, 1, 0.9), 0.11, 9).At(0, 0.55, 0).Rough(0.12, 0.5) + ponds.Grown(0.05), Sand.Matt)
+            .Paint(Below(-0.6).Rough(0.1, 0.3), Brown.Mixed(Tan, 0.3).Matt)
+            .Paint(Below(-1.05).Rough(0.1, 0.3), Grey.Mixed(Brown, 0.3).Matt)
             .Paint(ponds, Sky.Mixed(Blue, 0.35).Glossy);
     }
 
+    /// <summary>A great apple tree on top, with a cottage, a windmill and a giant toadstool about it, all upright.</summary>
     protected override void Landmarks()
     {
-        Stand(AppleTree, 110, 82, 1.15, spin: -110);
-        Stand(Cottage, -32, 36, 0.85, spin: 10);
-        Stand(Windmill, -70, -74, 1, spin: 250);
-        Dot(Toadstool, (58, 32, 0.75), (78, 12, 0.42), (-35, -32, 0.52), (160, -42, 0.6));
-        Dot(() => Tree(Green), (-105, 42, 0.85), (110, -15, 0.58), (-140, -38, 0.7), (12, 22, 0.6), (118, 42, 0.8), (-52, -2, 0.55));
-        Dot(() => Fir(Forest), (-140, 30, 0.8), (-72, 22, 0.65), (20, -55, 0.8), (75, -18, 0.6), (145, -5, 0.6), (-105, -42, 0.8), (25, 52, 0.7));
-        Dot(() => Tree(Orange), (70, -50, 0.85), (170, 40, 0.75));
-        Dot(() => Tree(Pink), (-88, -10, 0.6));
-        Dot(() => Boulder(Grey), (-10, 2, 0.2), (-130, 8, 0.25));
+        Plant(AppleTree, 140, 75, 1.45, spin: -110, width: 0.35);
+        Plant(Cottage, -35, 45, 0.95, spin: 20, width: 0.42);
+        Plant(Windmill, 55, 42, 1.05, spin: -30, width: 0.35);
+        Plant(Toadstool, 12, 48, 0.8, width: 0.3);
+        Plant(() => Tree(Orange), -110, 45, 0.95, width: 0.28);
+        Plant(() => Fir(Forest), 110, 45, 0.95, width: 0.3);
+        Plant(() => Tree(Green), -160, 48, 0.9, width: 0.28);
+        Dot(() => Boulder(Grey), (-60, -20, 0.3), (80, -35, 0.28), (170, -10, 0.3));
     }
 
     private void AppleTree()

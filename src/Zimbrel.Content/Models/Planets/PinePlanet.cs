@@ -3,27 +3,30 @@ namespace Zimbrel.Content.Models;
 /// <summary>Pine woods under a snowy peak, with a log cabin and a camp by a lake.</summary>
 internal sealed class PinePlanet() : Planet("TinyPlanets1/pine", levelTurn: (-16.37, 0, 40.1))
 {
+    private static readonly Coat Meadow = Lime.Mixed(Sand, 0.35).Matt;
+
     protected override Part Ground()
     {
-        var lake = Ellipsoid(0.5, 0.32, 0.4).At(Globe(-8, -20)).Rough(0.08, 0.3) + Sphere(0.35).At(Globe(170, -10));
-        return Add(Sphere(0.95).Rough(0.08, 0.45, seed: 5), Lime.Mixed(Sand, 0.35).Matt).Faceted(0.22).Detail(0.7)
+        var lake = Ellipsoid(0.5, 0.32, 0.42).At(Globe(5, 10)).Rough(0.08, 0.3) + Sphere(0.3).At(Globe(160, -35));
+        return Add(Sphere(0.95).Rough(0.08, 0.45, seed: 5), Meadow).Faceted(0.22).Detail(0.7)
             .Paint(Patches(0.5, 0.35, seed: 1), Tan.Darker(0.1).Matt)
+            .Paint(Below(-0.55).Rough(0.1, 0.3), Grey.Mixed(Tan, 0.4).Matt)
             .Paint(lake.Grown(0.05), Sand.Matt)
             .Paint(lake, Teal.Mixed(Blue, 0.55).Glossy);
     }
 
+    /// <summary>A snowy peak behind a log cabin, a stand of tall pines and a camp by the lake, all on the side that faces up.</summary>
     protected override void Landmarks()
     {
-        Stand(Peak, -120, 78, 1.35, spin: 20);
-        Stand(Peak, 120, 56, 0.85, spin: 140);
-        Stand(Cabin, 28, 42, 0.85, spin: -20);
-        Stand(Tent, 52, -35, 0.8, spin: 140);
-        Stand(Campfire, 50, -2, 0.55);
-        Stand(Canoe, -8, -20, 0.7, spin: 70);
-        Dot(() => Fir(Forest), (-50, 45, 1.05), (82, 28, 0.8), (-95, 5, 0.7), (-30, -80, 1.45), (110, -15, 0.7), (-150, -40, 0.9), (170, 30, 0.8));
-        Dot(() => Fir(Forest.Mixed(Teal, 0.35)), (-22, 18, 0.6), (-105, 35, 0.85), (-68, -38, 0.9), (115, -55, 1.05), (-140, 5, 0.65));
-        Dot(() => Fir(Forest.Mixed(Lime, 0.35)), (-58, 2, 0.65), (5, -55, 0.7), (135, 12, 0.65), (-105, -25, 0.6));
-        Dot(() => Boulder(Grey), (85, 5, 0.28), (-40, -25, 0.2), (160, -38, 0.3));
+        Plant(Peak, 160, 66, 1.3, spin: 20, width: 0.55);
+        Plant(Cabin, 28, 55, 0.95, spin: -25, width: 0.45);
+        Plant(() => Fir(Forest), -62, 48, 1.25, width: 0.3);
+        Plant(() => Fir(Forest.Mixed(Teal, 0.35)), -135, 45, 1.05, spin: 40, width: 0.3);
+        Plant(() => Fir(Forest.Mixed(Lime, 0.35)), 105, 48, 1.1, spin: 15, width: 0.3);
+        Plant(Tent, -38, 40, 0.85, spin: 35, width: 0.45);
+        Plant(Campfire, -2, 45, 0.6, width: 0.4);
+        Stand(Canoe, 5, 12, 0.65, spin: 70);
+        Dot(() => Boulder(Grey), (60, -30, 0.35), (-120, -45, 0.3), (175, -10, 0.3));
     }
 
     private void Peak()

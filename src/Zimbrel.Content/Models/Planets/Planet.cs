@@ -10,11 +10,16 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
     private const double Sinking = 0.04;
 
     private Shape ground = Sphere(1);
+    private Part? land;
+
+    /// <summary>The turn from the levels' view to the description: what is up and what faces the viewer as the levels show it.</summary>
+    protected Quaternion Upright { get; set; } = Quaternion.Identity;
 
     protected sealed override void Describe()
     {
         Lie = Quaternion.Conjugate(Rotations.Euler(levelTurn)).ToEuler();
-        ground = Ground().Shape;
+        land = Ground();
+        ground = land.Shape;
         Landmarks();
     }
 
@@ -31,6 +36,24 @@ internal abstract class Planet(string name, Xyz levelTurn = default) : Model(nam
         var outward = Globe(round, up);
         var foot = ground.Hit(outward * 2, -outward).Position - outward * Sinking;
         Place(shape => shape.Scaled(size).Turned(0, spin, 0).Turned(90 - up, round, 0).At(foot), landmark);
+    }
+
+    /// <summary>
+    /// Stands a landmark upright as the viewer sees the globe, facing them unless spun, on a knoll melted into the ground
+    /// that fills in under it where the curve falls away.
+    /// </summary>
+    /// <param name="round">Degrees round from the front towards +x, and <paramref name="up"/> from the equator, as the viewer sees it.</param>
+    /// <param name="width">The radius of its footprint, in its own units.</param>
+    protected void Plant(Action landmark, double round, double up, double size = 1, double spin = 0, double width = 0.5)
+    {
+        Xyz outward = Upright.Rotate(Globe(round, up));
+        var foot = ground.Hit(outward * 2, -outward).Position - outward * Sinking;
+        Shape Placed(Shape shape) => shape.Scaled(size).Turned(0, spin, 0).Turned(Upright).At(foot);
+
+        var drop = width * Math.Tan(double.DegreesToRadians(90 - up));
+        var knoll = Ellipsoid(width, 0.12 + drop, width).At(0, -0.1 - drop, 0) & Above(-0.2 - 1.5 * drop);
+        land?.Join(Placed(knoll), 0.12 * size);
+        Place(Placed, landmark);
     }
 
     /// <summary>Stands a landmark at several sites, each time spun differently.</summary>

@@ -68,9 +68,12 @@ internal sealed class PolygonElephant() : PolygonAnimal("PolygonAnimals1/Elephan
 
         Xyz[] rim = [(0, 0.2, 0), (0.3, 0.42, 0.03), (0.66, 0.34, -0.03), (0.82, 0, 0.03), (0.66, -0.38, -0.03), (0.36, -0.72, 0.04),
             (0.12, -0.52, 0), (-0.04, -0.2, 0)];
-        Xyz hub = (0.3, -0.05, -0.09);
-        Add(AtEar(Folds(0.07, hub, [.. rim, rim[0]])), Hide.Matt).Mirrored();
-        Add(AtEar(Folds(0.04, hub, [.. rim.Append(rim[0]).Select(corner => hub.Toward(corner, 0.7))]).At(0, 0, 0.03)), 0xDDB0BA).Mirrored();
+        // Each ear and its lining are single hulls: panels folded along creases showed dotted cracks between them.
+        Xyz hub = (0.3, -0.05, 0);
+        Add(AtEar(Slab(rim, 0.07)), Hide.Matt).Mirrored();
+        Add(AtEar(Slab([.. rim.Select(corner => hub.Toward(corner, 0.7))], 0.04).At(0, 0, 0.045)), 0xDDB0BA).Mirrored();
+
+        static Shape Slab(Xyz[] outline, double thickness) => Hull(outline.SelectMany(corner => new[] { corner, corner - (0, 0, thickness) }));
 
         Shape AtEar(Shape shape) => shape.Turned(0, 32, 0).At(elephant.Ear.Position).On(elephant.Ear);
     }

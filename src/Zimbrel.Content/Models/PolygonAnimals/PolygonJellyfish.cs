@@ -27,11 +27,11 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
         for (var i = 0; i < Tentacles; i++)
         {
             var length = 1.3 + 0.2 * (i * 3 % 5);
-            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length, radius: 0.078, i % 2 == 0 ? Sky : Azure));
+            strands.Add(Strand($"Tentacle{i}", body, (double)i / Tentacles, reach: 0.58, length, radius: 0.06, i % 2 == 0 ? Sky : Azure));
         }
 
         for (var i = 0; i < Arms; i++)
-            strands.Add(Strand($"Arm{i}", body, (i + 0.3) / Arms, reach: 0.2, length: 1.7 + 0.28 * i, radius: 0.17, i == 1 ? Pink : Lilac));
+            strands.Add(Strand($"Arm{i}", body, (i + 0.3) / Arms, reach: 0.2, length: 1.7 + 0.28 * i, radius: 0.15, i == 1 ? Pink : Lilac, frilled: true));
 
         Loop("JellyFish_Idle", 2.6, (pose, t) =>
         {
@@ -46,27 +46,34 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
     }
 
     /// <param name="turn">Where it hangs, as a share of the way round the bell.</param>
-    private Bone[] Strand(string name, Bone parent, double turn, double reach, double length, double radius, Coat coat)
+    /// <param name="frilled">Gives it ruffles down both sides, as the arms round the mouth have.</param>
+    private Bone[] Strand(string name, Bone parent, double turn, double reach, double length, double radius, Coat coat, bool frilled = false)
     {
-        const int Steps = 3;
+        // Many short links that taper to a point and sway in growing waves read as soft, where a few even ones read as pipes.
+        const int Steps = 5;
         var (bones, flesh) = (new Bone[Links], new Shape[Links]);
         for (var link = 0; link < Links; link++)
         {
             var first = link * Steps;
             bones[link] = Bone($"{name}_{link}", link == 0 ? parent : bones[link - 1], Point(first));
-            flesh[link] = Group(Steps, i => Limb(Point(first + i), Point(first + i + 1), Girth(first + i), Girth(first + i + 1))).On(bones[link]);
+            var span = Group(Steps, i => Limb(Point(first + i), Point(first + i + 1), Girth(first + i), Girth(first + i + 1)));
+            if (frilled)
+                span += Group(Steps, i => Ellipsoid(1.25 * Girth(first + i), 0.55 * Girth(first + i), 0.3 * Girth(first + i))
+                    .Turned(0, 360 * turn + 90 * (i % 2), 25 * ((first + i) % 2 * 2 - 1)).At(Point(first + i)));
+            flesh[link] = span.On(bones[link]);
         }
 
-        Cut(Group(flesh), coat, 0.13).Paint(Below(Rim - 0.75 * length), coat.Lighter(0.45));
+        Cut(Group(flesh), coat, frilled ? 0.1 : 0.06).Paint(Below(Rim - 0.75 * length), coat.Lighter(0.45));
         return bones;
 
-        double Girth(int step) => radius * (1 - 0.06 * step) * (step % 2 == 0 ? 0.85 : 1.2);
+        double Girth(int step) => radius * (1 - 0.75 * step / (Links * Steps));
 
         Xyz Point(int step)
         {
             var share = (double)step / (Links * Steps);
-            var outward = reach + 0.13 * Wave(share, 1.5, turn) * Ramp(share, 0, 0.2);
-            return (outward * Wave(turn) + 0.08 * Wave(share, 2), Rim + 0.08 - length * share, outward * Wave(turn, 1, -0.25));
+            var outward = reach + (0.05 + 0.16 * share) * Wave(share, 2.5, turn) * Ramp(share, 0, 0.15);
+            var sway = (0.04 + 0.12 * share) * Wave(share, 2, turn + 0.3);
+            return (outward * Wave(turn) + sway * Wave(turn, 1, -0.25), Rim + 0.08 - length * share, outward * Wave(turn, 1, -0.25) - sway * Wave(turn));
         }
     }
 }

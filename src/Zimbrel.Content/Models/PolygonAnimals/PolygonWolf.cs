@@ -43,16 +43,19 @@ internal sealed class PolygonWolf() : PolygonAnimal("PolygonAnimals1/Wolf Grey")
         });
     }
 
+    /// <summary>Tufts of one colour are melted into one part: flat solids that crossed at a shallow angle showed dotted cracks.</summary>
     private void Ruff(Beast wolf)
     {
-        for (var i = 0; i < 18; i++)
+        var tufts = Enumerable.Range(0, 18).Select(i =>
         {
             var (row, round) = (i / 9, 40 * i + 20 * (i / 9));
             var tuft = Spike((0, 0.1, 0.17 + 0.05 * row), (0, -0.36, 0.39 + 0.04 * row), 0.15).Turned(0, round, 0);
             var facing = Math.Cos(double.DegreesToRadians(round));
             var placed = tuft.Scaled(0.9, 1, 1).Turned(42, 0, 0).At(new Xyz(0, 1.53, 0.83).Toward((0, 1.33, 0.63), row));
-            Add(placed.On(wolf.Neck), (facing > 0.4 ? Pale : facing < -0.6 ? Dark : Fur).Matt);
-        }
+            return (Shape: placed, Coat: facing > 0.4 ? Pale : facing < -0.6 ? Dark : Fur);
+        });
+        foreach (var colour in tufts.GroupBy(tuft => tuft.Coat))
+            Cut(Blend(0.03, colour.Select(tuft => tuft.Shape)).On(wolf.Neck), colour.Key, 0.07);
     }
 
     private void Head(Beast wolf)

@@ -3,6 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>An old open fire engine, all brass and ladder, with its moustached driver.</summary>
 internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
 {
+    private const string Plate = "5105";
+
     protected override void Describe()
     {
         var paint = Red.Glossy;
@@ -18,8 +20,8 @@ internal sealed class FireEngine() : Car("PopCultureCars1/Car5")
         Add(Box(1.16, 0.46, 0.08, 0.04).Turned(-10, 0, 0).At(0, 1.48, 0.7), Gold).Paint(Box(1.02, 0.3, 1, 0.04).At(0, 1.51, 0.7), Sky.Glossy);
         Add(SmoothLathe((0.17, 0), (0.12, 0.07), (0.1, 0.2), (0.03, 0.27)).At(0, 1.36, 1.4) + Limb((0, 1.2, 1.4), (0, 1.68, 1.4), 0.035), Gold);
         TailLamps(body, 0.5, 0.75, Yellow);
-        Bumper(2.1, 0.5, 0.85, Steel);
-        Bumper(-2, 0.5, 0.72, Steel);
+        Bumper(2.1, 0.5, 0.85, Steel, Plate);
+        Bumper(-2, 0.5, 0.72, Steel, Plate);
 
         Driver((0.2, 1.62, 0.06));
         Ladder((0, 1.62, -2.25), (0, 2.62, 0.75));

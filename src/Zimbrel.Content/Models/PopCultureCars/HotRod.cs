@@ -3,6 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>A plum hot rod with flames down its doors and far too much engine.</summary>
 internal sealed class HotRod() : Car("PopCultureCars1/Car6")
 {
+    private const string Plate = "6226";
+
     private static readonly Coat Plum = ((Coat)0x7440C4).Glossy;
 
     // Its levels spin the wheels about y.
@@ -40,7 +42,7 @@ internal sealed class HotRod() : Car("PopCultureCars1/Car6")
         Grille((0, 0.85, 1.7), 0.72, 0.92, Gold);
         Headlamps((0.53, 1.02, 1.78), 0.17, Steel);
         Add(Limb((0.3, 0.7, 1.7), (0.53, 0.95, 1.72), 0.035), Steel).Mirrored();
-        Bumper(-2, 0.62, 0.55, Steel);
+        Bumper(-2, 0.62, 0.55, Steel, Plate);
 
         Underside(0.43, -1.3, 1.5, 0.36);
         Axle(1.55, 0.82, new Tyre(0.42, 0.27, Red.Glossy, Wall: White));

@@ -3,6 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>An ice-cream van, dripping with strawberry sauce from the giant cornet on its roof.</summary>
 internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
 {
+    private const string Plate = "3177";
+
     private static readonly Coat Mint = ((Coat)0x6FD6BC).Glossy;
     private static readonly Coat Strawberry = ((Coat)0xF56F9F).Glossy;
     private static readonly Coat[] Sprinkles = [Strawberry, Sky, Yellow];
@@ -33,8 +35,8 @@ internal sealed class IceCreamVan() : Car("PopCultureCars1/Car7")
         Headlamps((0.53, 0.88, 1.82), 0.18, Steel);
         TailLamps(body, 0.55, 0.8, Red);
         Mirrors((0.78, 1.25, 0.98), Steel);
-        Bumper(1.98, 0.44, 0.82, Steel);
-        Bumper(-1.92, 0.46, 0.82, Steel);
+        Bumper(1.98, 0.44, 0.82, Steel, Plate);
+        Bumper(-1.92, 0.46, 0.82, Steel, Plate);
 
         Underside(0.36, -1.6, 1.55, 0.45);
         var tyre = new Tyre(0.42, 0.32, Strawberry, Spokes: 6, Wall: White);

@@ -3,6 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>A wood-panelled estate car on its way to the beach, with two surfboards on the roof.</summary>
 internal sealed class SurfWagon() : Car("PopCultureCars1/Car20")
 {
+    private const string Plate = "2042";
+
     protected override void Describe()
     {
         var paint = ((Coat)0x1FA9C9).Glossy;
@@ -23,8 +25,8 @@ internal sealed class SurfWagon() : Car("PopCultureCars1/Car20")
         Headlamps((0.66, 1.02, 1.62), 0.17, Steel);
         TailLamps(cabin, 0.6, 0.95, Red);
         Mirrors((0.7, 1.22, 0.58), Steel);
-        Bumper(2.08, 0.42, 0.88, Steel);
-        Bumper(-1.98, 0.42, 0.85, Steel);
+        Bumper(2.08, 0.42, 0.88, Steel, Plate);
+        Bumper(-1.98, 0.42, 0.85, Steel, Plate);
         Add(Ring(0.26, 0.1).Turned(90, 0, 0).At(0, 0.92, -1.92), White.Satin)
             .Paint((Box(2, 0.2, 9) + Box(0.2, 2, 9)).Turned(0, 0, 45).At(0, 0.92, 0), Red.Satin);
 

@@ -10,14 +10,14 @@ internal sealed class FormulaRacer() : Racer("TrackRacers1", 8, Livery.Scarlet, 
             (-1.65, 0.24, -0.12, 0.26), (-0.8, 0.4, -0.2, 0.42), (0.2, 0.4, -0.2, 0.42), (1.2, 0.27, -0.12, 0.28), (2.1, 0.12, -0.14, 0)), Main)
             .Paint(Box(0.2, 4, 6), Stripe).Paint(InFrontOf(1.85), Accent).Paint(Below(-0.13) & Behind(1.2), Carbon);
         Seams(body, 0.85, 1.55);
-        Roundel(body, body.Shape.Top(0, 1.2), 0.17);
+        Roundel(body, body.Shape.Top(0, 1.2), 0.2);
         Driver(body, -0.05, 0.25);
         Add(Loft(0.8, (-1.55, 0.07, 0.15, 0.36), (-0.95, 0.2, 0.2, 0.84), (-0.42, 0.24, 0.2, 1.08)), Main).Detail(1.3)
             .Paint(Box(0.12, 4, 6), Stripe).Paint(Ellipsoid(0.12, 0.11, 0.1).At(0, 0.88, -0.42), Ink);
 
-        var pods = Add(Loft(0.5, (-1.1, 0.12, -0.18, 0.05), (-0.4, 0.26, -0.2, 0.26), (0.5, 0.25, -0.18, 0.28)).At(0.54, 0, 0).Mirrored(), Stripe)
+        var pods = Add(Loft(0.5, (-1.1, 0.12, -0.18, 0.05), (-0.4, 0.26, -0.2, 0.26), (0.5, 0.25, -0.18, 0.28)).At(0.54, 0, 0).Mirrored(), Stripe).Detail(1.5)
             .Paint(Box(0.28, 0.26, 0.2, 0.07).At(0.56, 0.05, 0.52).Mirrored(), Ink);
-        Roundels(pods, 0.04, 0, 0.16);
+        Roundels(pods, 0.04, 0, 0.19);
 
         Pod((0.85, -0.08, 1.15), 0.33);
         Pod((0.95, -0.04, -1.1), 0.4);

@@ -36,7 +36,7 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
         Add(bird.OnHead(Blend(0.1, 3, i => Ellipsoid(0.15, 0.32, 0.26).At(0, 1.02, 0).Turned(42 - 20 * i, 0, -8))), Red.Darker(0.2));
 
         for (var i = -2; i <= 2; i++)
-            Add(Feather(0.75, 0.14).Turned(0, 0, 180 + 17 * i).Turned(48, 0, 0).At(0, 0.72, -0.35).On(bird.Hips), i % 2 == 0 ? Plumage : White);
+            Add(Feather(0.75, 0.16).Turned(0, 0, 180 + 17 * i).At(0, 0, i % 2 * 0.1).Turned(48, 0, 0).At(0, 0.72, -0.35).On(bird.Hips), i % 2 == 0 ? Plumage : White);
         Wings(bird);
 
         Loop("move", 1.3, (pose, t) => pose.Move(0, -0.1 * Wave(t), 0)
@@ -45,8 +45,13 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
             .TurnBoth(nameof(Bird.Foot), 35).Turn(nameof(Bird.Neck), 5 * Wave(t)).Turn(nameof(Bird.Head), -6, 24, 5 * Wave(t)));
     }
 
-    /// <summary>A flat feather that grows up from the origin.</summary>
-    private static Shape Feather(double length, double width) => Limb(default, (0, length, 0), width * 0.8, width).Scaled(1, 1, 0.8);
+    /// <summary>A flat, blunt-tipped feather that grows up from the origin, thick enough to mesh cleanly and to show edge-on.</summary>
+    private static Shape Feather(double length, double width)
+    {
+        var (l, w) = (length, width);
+        return Extrude(0.09, 0.03, [(0.45 * w, 0), (w, 0.3 * l), (1.05 * w, 0.72 * l), (0.7 * w, 0.95 * l), (0.1 * w, l), (-0.55 * w, 0.93 * l),
+            (-0.9 * w, 0.7 * l), (-0.85 * w, 0.3 * l), (-0.45 * w, 0)]);
+    }
 
     /// <summary>Wings held high, on joints of their own; the small folded ones serve as flank feathers.</summary>
     private void Wings(Bird bird)
@@ -55,7 +60,7 @@ internal sealed class GloomyCondor() : GloomyBird("GloomyAnimals_v2/Condor")
         var arm = BonePair(Arm, bird.Hips, shoulder);
         var pinion = BonePair(Pinion, arm, wrist);
         Add(Limb(shoulder, wrist, 0.24, 0.2).On(arm).Join(Limb(wrist, finger, 0.2, 0.14).On(pinion), 0.03), Plumage).Mirrored();
-        var inner = Group(4, i => Feather(0.68 + 0.05 * i, 0.14).Turned(18, 0, 184 + 5 * i).At(shoulder.Toward(wrist, 0.2 + 0.25 * i)));
+        var inner = Group(4, i => Feather(0.68 + 0.05 * i, 0.17).Turned(18, 0, 184 + 5 * i).At(shoulder.Toward(wrist, 0.2 + 0.25 * i)));
         Add(inner.On(arm), White).Paint(Beyond(shoulder - (0, 0.58, 0), (0.3, -1, 0)), Plumage.Darker(0.2)).Mirrored();
         var outer = Group(5, i => Feather(0.9 - 0.05 * i, 0.125).Turned(14 + 4 * i, 0, 210 + 18 * i).At(wrist.Toward(finger, 0.15 + 0.2 * i)));
         Add(outer.On(pinion), Plumage.Darker(0.2)).Fade(Sphere(0.6).At(wrist), Plumage.Lighter(0.3), 0.5).Mirrored();
