@@ -17,8 +17,7 @@ try
     var level = settings.Choice(nameof(LogLevel), LogLevel.Information);
     using var logs = LoggerFactory.Create(logging => logging.SetMinimumLevel(level).AddSimpleConsole(console => console.SingleLine = true));
 
-    var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-    var folders = Folders.Under(Path.Combine(applicationData, "Zimbrel"));
+    var folders = PlatformFolders.OfThisSystem();
     using var folderLock = FolderLock.TryTake(folders.Data);
     if (folderLock is null)
         return Refuse($"Zimbrel is already running on {folders.Data}.");

@@ -12,6 +12,13 @@ public sealed class Window : IScreen, IDisposable
     private const int FirstWidth = 540, FirstHeight = 900;
     private const int SmallestSide = 240;
 
+    /// <summary>
+    /// In canvas units, the most that a window shows from top to bottom. A wide window reaches it long before it is 360 units
+    /// wide, so that its screens are not blown up; and no window under 2:1 then measures 6.5 inches across, so each keeps
+    /// the layouts of a phone rather than those of a tablet, whose titles would take half its height.
+    /// </summary>
+    private const float TallestCanvas = 460;
+
     /// <summary>Leaves room for the title bar and the system's own bars.</summary>
     private const float LargestShareOfMonitor = 0.88f;
 
@@ -48,6 +55,9 @@ public sealed class Window : IScreen, IDisposable
     public Rect SafeArea => new(0, 0, Width, Height);
 
     public bool IsHandheld => false;
+
+    /// <summary>A window of a phone's shape is 360 units wide; a wider one is as many units high as its shape allows.</summary>
+    public float PixelsPerUnit => MathF.Min(Width / IScreen.CanvasUnits, Height / TallestCanvas);
 
     public int TargetFrameRate { get; set; }
 

@@ -3,7 +3,7 @@ namespace Zimbrel.Engine.Hosting;
 /// <summary>The surface that the game is drawn on, in pixels counted from the bottom left.</summary>
 public interface IScreen
 {
-    /// <summary>The shorter side of the screen is this many canvas units long.</summary>
+    /// <summary>The shorter side of a phone's screen is this many canvas units long.</summary>
     const float CanvasUnits = 360;
 
     /// <summary>At least 1, even while the window is minimised.</summary>
@@ -17,6 +17,7 @@ public interface IScreen
 
     int TargetFrameRate { get; set; }
 
+    /// <summary>As on a phone. A desktop window may follow its height as well.</summary>
     float PixelsPerUnit => Math.Min(Width, Height) / CanvasUnits;
 
     /// <summary>Dots per inch, such that a canvas unit is 1/160 of an inch.</summary>

@@ -1,6 +1,9 @@
 namespace Zimbrel.Engine.Storage;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it when the process dies.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lets go of it when the process dies, and a clean exit
+/// takes the file away as well.
+/// </summary>
 public sealed class FolderLock : IDisposable
 {
     private readonly FileStream? file;
@@ -14,7 +17,9 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Windows deletes an open file only when it is closed; elsewhere the file goes while still locked (see Dispose).
+            var options = OperatingSystem.IsWindows() ? FileOptions.DeleteOnClose : FileOptions.None;
+            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None, 1, options));
         }
         catch (Exception fault) when (fault.IsDiskFault())
         {
@@ -22,5 +27,21 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        // Unlinked before it is unlocked, so that a copy starting now either is refused or makes a file of its own.
+        if (file is not null && !OperatingSystem.IsWindows())
+        {
+            try
+            {
+                File.Delete(file.Name);
+            }
+            catch (Exception fault) when (fault.IsDiskFault())
+            {
+                // A lock file left behind only costs the next start a moment.
+            }
+        }
+
+        file?.Dispose();
+    }
 }

@@ -57,7 +57,7 @@ public static class LevelSelectionScene
 
         var panel = menu.Child("Panel").Centred(MenuWidth, CanvasLevelSelection.FullMenuHeight).Shape("Card").Solid().Column(5, new Padding(9))
             .With(new WidgetGroup { CatchesPointer = false });
-        var tab = panel.Child("Tab").At((0.5f, 1), 110, 26, y: 18).Shape("Pill", Palette.Ink).With(new LayoutElement { IgnoresLayout = true });
+        var tab = panel.Child("Tab").At((0.5f, 1), 110, CanvasLevelSelection.TabHeight, y: CanvasLevelSelection.TabLift).Shape("Pill", Palette.Ink).With(new LayoutElement { IgnoresLayout = true });
         (screen.PlayLevelMenu, screen.PlayLevelMenu_Content) = (menu.Require<Animator>(), panel.Widget());
         screen.PlayLevelMenu_Title = tab.Child("Text").Text(13, color: Color.White).Require<Label>();
 

@@ -22,16 +22,19 @@ public static class SettingsScenes
         var (page, screen) = (new MenuPage("CanvasSettings", titleHeight: 56, Spacing), new CanvasSettings());
         var frame = page.Frame(screen.ShowMainMenu);
         screen.Subtitle = page.Masthead.Child("Subtitle").Prose(11.5f).Require<Label>();
-        frame.Sliders = [AddSlider(page, "Music", "Music"), AddSlider(page, "Sounds", "Speaker"), AddSlider(page, "Sensitivity", "Mouse")];
+        var columns = AddColumns(page);
+        frame.Columns = columns;
+        var (sounds, switches) = (columns.First.Object, columns.Second.Object);
+        frame.Sliders = [AddSlider(sounds, "Music", "Music"), AddSlider(sounds, "Sounds", "Speaker"), AddSlider(sounds, "Sensitivity", "Mouse")];
         (screen.MusicVolume, screen.SoundEffectsVolume, screen.TouchScreenSensitivity) = (frame.Sliders[0], frame.Sliders[1], frame.Sliders[2]);
-        screen.AntialiasingCheckbox = AddToggle(page, "Graphics", "Sparkle");
-        screen.HapticsCheckbox = AddToggle(page, "Haptics", "Vibration");
-        screen.LoopDifficultyHardCheckbox = AddToggle(page, "HardMode", "Flip");
+        screen.AntialiasingCheckbox = AddToggle(switches, "Graphics", "Sparkle");
+        screen.HapticsCheckbox = AddToggle(switches, "Haptics", "Vibration");
+        screen.LoopDifficultyHardCheckbox = AddToggle(switches, "HardMode", "Flip");
         frame.CheckBoxes = [screen.AntialiasingCheckbox.Object, screen.HapticsCheckbox.Object, screen.LoopDifficultyHardCheckbox.Object];
-        screen.PrivacyButton = AddButton(page, "PrivacyButton", "Shield", screen.ShowPrivacy);
+        screen.PrivacyButton = AddButton(switches, "PrivacyButton", "Shield", screen.ShowPrivacy);
         frame.Buttons = [screen.PrivacyButton];
 
-        var credits = Row(page, "Credits", 40).Shape("Panel", Palette.Slate).Column(1, new Padding(8, 8, 0, 0));
+        var credits = Row(switches, "Credits", 40).Shape("Panel", Palette.Slate).Column(1, new Padding(8, 8, 0, 0));
         (screen.Footer1, screen.Footer2) = (Footer("Footer1"), Footer("Footer2"));
         page.Root.Add(screen);
 
@@ -42,22 +45,35 @@ public static class SettingsScenes
     {
         var (page, screen) = (new MenuPage("CanvasPrivacy", titleHeight: 41, Spacing), new CanvasPrivacy());
         var frame = page.Frame(screen.ShowSettings);
-        var summary = Row(page, "Summary", 140).Shape("Panel", Palette.Slate);
+        var summary = Row(page.Content, "Summary", 140).Shape("Panel", Palette.Slate);
         summary.Child("Icon").At((0.5f, 1), 42, 42, y: -36).Icon("Shield", Palette.Mint);
         summary.Child("Text").Inset(20, 20, 62, 12).Prose(13.5f, ScreenManager.LocalizedUITable["PrivacySummary"], Color.White);
-        screen.TermsButton = AddButton(page, "TermsButton", "Page", screen.ShowTerms);
-        screen.PrivacyButton = AddButton(page, "PrivacyButton", "Lock", screen.ShowPrivacy);
+        screen.TermsButton = AddButton(page.Content, "TermsButton", "Page", screen.ShowTerms);
+        screen.PrivacyButton = AddButton(page.Content, "PrivacyButton", "Lock", screen.ShowPrivacy);
         frame.Buttons = [screen.TermsButton, screen.PrivacyButton];
         page.Root.Add(screen);
     }
 
-    private static SceneObject Row(MenuPage page, string name, float height) =>
-        page.Content.Child(name).With(new LayoutElement { MaxWidth = RowWidth }).Tall(height);
+    private static SceneObject Row(SceneObject list, string name, float height) =>
+        list.Child(name).With(new LayoutElement { MaxWidth = RowWidth }).Tall(height);
 
-    private static SliderInScrollRect AddSlider(MenuPage page, string name, string icon)
+    private static TwoColumns AddColumns(MenuPage page)
+    {
+        var columns = page.Content.Child("Columns").With(new StackLayout { Spacing = Spacing, Stretches = true }).With(new LayoutElement());
+        return columns.Add(new TwoColumns
+        {
+            First = Column("SoundColumn"),
+            Second = Column("SwitchColumn"),
+            ColumnWidth = RowWidth,
+        });
+
+        StackLayout Column(string name) => columns.Child(name).Column(Spacing).With(new LayoutElement { MaxWidth = RowWidth }).Require<StackLayout>();
+    }
+
+    private static SliderInScrollRect AddSlider(SceneObject list, string name, string icon)
     {
         const float TrackHeight = 7;
-        var row = Row(page, name, SliderRowHeight).Shape("Panel", Palette.Slate).Solid().Sounding("Slider");
+        var row = Row(list, name, SliderRowHeight).Shape("Panel", Palette.Slate).Solid().Sounding("Slider");
         row.Child("Icon").At((0, 0.5f), 22, 22, x: TextStart / 2).Icon(icon, Color.White);
         row.Child("Text").Inset(TextStart, 12).Along(Edge.Top, 20, inset: 6).Text(13, color: Color.White, alignment: Alignment.Left);
         var fill = Track("Fill Area", 0).Shape("Pill", Palette.Ink).Child("Fill").Shape("Pill");
@@ -67,9 +83,9 @@ public static class SettingsScenes
         SceneObject Track(string part, float margin) => row.Child(part).Inset(TextStart + margin, 14 + margin).Along(Edge.Bottom, TrackHeight, inset: 12);
     }
 
-    private static Toggle AddToggle(MenuPage page, string name, string icon)
+    private static Toggle AddToggle(SceneObject list, string name, string icon)
     {
-        var row = Row(page, name, RowHeight).Shape("Panel", Palette.Slate).Solid().Sounding("Toggle").Row(padding: new Padding(0, 12, 0, 0));
+        var row = Row(list, name, RowHeight).Shape("Panel", Palette.Slate).Solid().Sounding("Toggle").Row(padding: new Padding(0, 12, 0, 0));
         row.Child("Emblem").Centred(RowHeight, RowHeight).With(new SquaredLayoutElement()).Child("Icon").Centred(22, 22).Icon(icon, Color.White);
         var text = row.Child("Text").Flexible().Column();
         text.Child("Title").Text(13, alignment: Alignment.Left);
@@ -82,9 +98,9 @@ public static class SettingsScenes
         return row.Add(new Toggle { Checkmark = checkmark, Face = track.Widget() });
     }
 
-    private static SceneObject AddButton(MenuPage page, string name, string icon, Action clicked)
+    private static SceneObject AddButton(SceneObject list, string name, string icon, Action clicked)
     {
-        var button = Row(page, name, RowHeight).Clickable(clicked);
+        var button = Row(list, name, RowHeight).Clickable(clicked);
         var face = button.Child("Mask").Inset(-2.5f).Shape("Tile");
         face.Child("Fill").Inset(5.5f).Shape("Inlay");
         button.Child("Icon").At((0, 0.5f), 20, 20, x: TextStart / 2).Icon(icon);

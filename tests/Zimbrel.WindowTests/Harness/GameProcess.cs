@@ -10,7 +10,7 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> log = [];
     private readonly ConcurrentQueue<string> complaints = [];
 
-    /// <param name="dataHome">The game keeps its folder in this one.</param>
+    /// <param name="dataHome">The game keeps its folder in this one, and its cache in <see cref="CacheHome"/> under it.</param>
     /// <param name="variables">Further environment variables; null takes one away.</param>
     public GameProcess(string dataHome, params (string Name, string? Value)[] variables)
     {
@@ -22,6 +22,7 @@ public sealed class GameProcess : IDisposable
             {
                 ["DISPLAY"] = VirtualDisplay.Name,
                 ["XDG_DATA_HOME"] = dataHome,
+                ["XDG_CACHE_HOME"] = CacheHome(dataHome),
                 ["LC_ALL"] = "en_US.UTF-8",
                 ["ZIMBREL_LogLevel"] = "Debug",
             },
@@ -35,6 +36,8 @@ public sealed class GameProcess : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    public static string CacheHome(string dataHome) => Path.Combine(dataHome, "cache");
 
     /// <summary>The developer log, analytics events included.</summary>
     public IReadOnlyCollection<string> Log => log;

@@ -14,7 +14,7 @@ public abstract class LayoutGroup : WidgetPart
     public bool FitsHeight { get; set; }
 
     /// <param name="axis">0 for the width, 1 for the height.</param>
-    internal float Preferred(int axis) => Measure(Members(), axis) + Padding.Total[axis];
+    public float Preferred(int axis) => Measure(Members(), axis) + Padding.Total[axis];
 
     internal void Run(int axis)
     {

@@ -63,7 +63,10 @@ public sealed partial class CanvasGame
 
     private void LayOutBottomBar(SafeFrame frame)
     {
-        var side = Math.Max(((int)MathF.Min(frame.Width, frame.Height) - ButtonRowWidth) / 2, frame.Side + Margin);
+        // The bar is a square of the canvas's shorter side, so that its buttons keep to their band whatever the canvas's height.
+        var shorter = (int)MathF.Min(frame.Width, frame.Height);
+        (bottomPanel.Widget.SizeDelta, bottomPanel.Widget.AnchoredPosition) = (new Vector2(shorter), new Vector2(0, shorter / 2f));
+        var side = Math.Max((shorter - ButtonRowWidth) / 2, frame.Side + Margin);
         var bottom = Math.Max((int)MathF.Min(Margin, frame.Height / 20), frame.Bottom) + (InLoop ? Margin : 0);
         bottomPanel.Padding = bottomPadding_visible = new Padding(side, side, 0, bottom);
         bottomPanel.Widget.LayOut();

@@ -11,6 +11,9 @@ public sealed class ScrollableCanvasWithTitle : TitledFrame
     public SliderInScrollRect[] Sliders = [];
     public SceneObject[] CheckBoxes = [];
 
+    /// <summary>Rows that may stand in two columns, if the list has them.</summary>
+    public TwoColumns? Columns;
+
     public void RefreshLayout()
     {
         LayOutForScreen();
@@ -38,6 +41,7 @@ public sealed class ScrollableCanvasWithTitle : TitledFrame
         var frame = SafeFrame.Of(Object, safeArea);
         var side = frame.SidePadding(minimumHorizontalPadding);
         safeAreaPanel.Padding = new Padding(side, side, 4, Math.Max(frame.BottomInset, side));
+        Columns?.Arrange(frame.Width - 2 * side);
         frame.PlaceScrollbar(Scrollbar);
         TitlePadding.Object.Tall(MathF.Max(RoomForTitle(safeAreaPanel, frame.Height), frame.TitleHeight()));
         TitlePadding.Padding = frame.TitlePadding(side);

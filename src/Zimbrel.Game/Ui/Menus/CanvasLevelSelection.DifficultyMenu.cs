@@ -8,6 +8,9 @@ public sealed partial class CanvasLevelSelection
 {
     public const float FullMenuHeight = 120;
 
+    /// <summary>The tab that names the level: its height, and how far its middle stands above the panel's top edge.</summary>
+    public const float TabHeight = 26, TabLift = 18;
+
     private const float SmallMenuHeight = 90;
 
     /// <summary>The room above the panel, where the level's name goes.</summary>
@@ -55,6 +58,7 @@ public sealed partial class CanvasLevelSelection
         menuDisplayedDisplayedForLevel = 0;
         PlayLevelMenu.Play(menuDisplayedDisplayedForLevel_small ? "HideSmall" : "Hide");
         LetMenuCatchPointer(false);
+        StartRoutine(ShowHeadingsOnceClosed());
     }
 
     public void StartMenuLevel_1() => StartMenuLevel(LevelStatus.DifficultyMode.DifficultyModeEasy);
@@ -81,7 +85,31 @@ public sealed partial class CanvasLevelSelection
         var row = levelIcons[(int)menuDisplayedDisplayedForMode][menuDisplayedDisplayedForLevel - 1].PositionIn(PlayLevelMenu.Object.Widget()).Y;
         PlayLevelMenu_Content.AnchoredPosition = new Vector2(0, MathF.Max(MathF.Min(row, reach - frame.Top - MenuHeadroom), frame.Bottom - reach));
         LetMenuCatchPointer(true);
+        HideHeadingsUnderTab();
     }
+
+    /// <summary>While the menu fades in or out, a heading under the tab would show through it, and read as part of the level's name.</summary>
+    private void HideHeadingsUnderTab()
+    {
+        var tab = PlayLevelMenu_Content.AnchoredPosition.Y + PlayLevelMenu_Content.Height / 2 + TabLift;
+        foreach (var heading in Headings)
+        {
+            var covered = MathF.Abs(heading.Widget.PositionIn(PlayLevelMenu.Object.Widget()).Y - tab) < (TabHeight + heading.Widget.Height) / 2;
+            GroupOf(heading).Alpha = covered ? 0 : 1;
+        }
+    }
+
+    private IEnumerable<Wait> ShowHeadingsOnceClosed()
+    {
+        yield return Wait.Until(() => PlayLevelMenu.NormalizedTime >= 1 || menuDisplayedDisplayedForLevel > 0);
+        if (menuDisplayedDisplayedForLevel == 0)
+        {
+            foreach (var heading in Headings)
+                GroupOf(heading).Alpha = 1;
+        }
+    }
+
+    private static WidgetGroup GroupOf(Label heading) => heading.Object.Get<WidgetGroup>() ?? heading.Object.Add<WidgetGroup>();
 
     /// <summary>The buttons go with the background, or one could be clicked for no level while the menu fades.</summary>
     private void LetMenuCatchPointer(bool catches) =>

@@ -29,6 +29,8 @@ public sealed partial class CanvasLevelSelection : GridScreen
 
     private static LevelPack.LevelPackId PackId => LevelPack.GetCurrentLevelPack().levelPackId;
 
+    private Label[] Headings => [LevelsTitle, SilhouettesTitle, BrainTeasersTitle];
+
     private static bool HasFinishedFirstSteps => Tutorial.IsTutorialPartDone(Tutorial.TutorialPart.SelectLevelPack);
 
     public void Back() => ScreenManager.Find().ShowMainMenu();

@@ -1,3 +1,5 @@
+using Zimbrel.Engine.Widgets;
+
 namespace Zimbrel.Game.Ui;
 
 /// <summary>The game's name, made of slices.</summary>
@@ -7,8 +9,11 @@ public static class Logo
     private const float Width = 272;
     private const float Height = 78;
 
-    /// <summary>Where it stands while the game starts, as a share of the screen's height: above the first dialog, or else wholly behind it.</summary>
-    public static float SplashHeight => App.Screen.Height >= 1.6f * App.Screen.Width ? 0.79f : 0.5f;
+    /// <summary>From the top of the screen to the middle of the logo while the game starts, in canvas units.</summary>
+    private const float SplashDrop = 126;
+
+    /// <summary>Where its middle stands while the game starts, as a share of the screen's height. The first dialog keeps below it.</summary>
+    public static float SplashHeight => 1 - SplashDrop / Canvas.Size.Y;
 
     public static SceneObject AddTo(SceneObject parent, (float X, float Y) anchor, float y = 0, float size = 1)
     {
@@ -18,5 +23,6 @@ public static class Logo
         return logo;
     }
 
-    public static SceneObject AddAsSplash(SceneObject parent) => AddTo(parent, (0.5f, SplashHeight));
+    /// <summary>Hangs from the top, so that a window made shorter or wider does not push it down behind a dialog.</summary>
+    public static SceneObject AddAsSplash(SceneObject parent) => AddTo(parent, (0.5f, 1), y: -SplashDrop);
 }

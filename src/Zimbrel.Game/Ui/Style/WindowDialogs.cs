@@ -61,6 +61,7 @@ public sealed class WindowDialogs : IDialogs
         dialog = Layer("Dialog", Layers.Dialog).Plain(Palette.Scrim).Solid().With(new WidgetGroup()).Animated("PopUp");
         dialog.Require<Canvas>().IsModal = true;
         var panel = dialog.Child("Panel").Centred(DialogWidth, 0).Shape("Card").Column(7, new Padding(20, 20, 18, 18), fitsHeight: true);
+        panel.Add(new StaysBelow { Above = App.Scenes.Find("Splash")?.Find("Logo")?.Widget() });
         panel.Child("Title").Text(20, next.Title);
         panel.Child("Message").Prose(13, next.Message).Require<Label>().Margins = new Padding(0, 0, 0, 8);
         foreach (var answer in next.Buttons)

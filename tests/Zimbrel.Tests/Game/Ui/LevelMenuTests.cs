@@ -107,6 +107,22 @@ public sealed class LevelMenuTests : MenuTest
         Assert.Equal(ScreenIdentifier_Game, Game.Follow("Level 1"));
     }
 
+    [Fact]
+    public void TheLevelsNameHidesTheHeadingUnderItUntilTheMenuHasGone()
+    {
+        Earn(1, levels: 1);
+        OpenFirstPack();
+        Game.Click("Level 1");
+        Game.Run(0.5f);
+        Assert.Equal((0f, 1f), (Alpha("LevelsTitle"), Alpha("SilhouettesTitle")));
+
+        Game.Click("BackButton");
+        Game.Run(0.5f);
+        Assert.Equal((1f, ScreenIdentifier_LevelSelection), (Alpha("LevelsTitle"), ScreenManager.currentScreen));
+
+        static float Alpha(string heading) => Journeys.Locate(heading).Get<WidgetGroup>()?.Alpha ?? 1;
+    }
+
     private void OpenFirstPack()
     {
         Game.LaunchPastTheGate();

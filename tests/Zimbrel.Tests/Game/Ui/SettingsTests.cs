@@ -35,7 +35,8 @@ public sealed class SettingsTests : MenuTest
 
     [Theory]
     [InlineData(540, 900, false)]
-    [InlineData(1280, 720, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(540, 640, true)]
     public void AnUpwardDragOnASliderGoesToTheListOnlyIfThatScrolls(int width, int height, bool scrolls)
     {
         Game.Screen.Resize(width, height);
