@@ -20,18 +20,38 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Theory]
+    [InlineData(DifficultyMode.DifficultyModeEasy)]
+    [InlineData(DifficultyMode.DifficultyModeStandard)]
+    [InlineData(DifficultyMode.DifficultyModeHard)]
+    public void ADraggedSliceStaysUnderThePointer(DifficultyMode difficulty)
+    {
+        Start(difficulty);
+        game.Do(() => Puzzle.allowMagnet = Puzzle.allowMerge = false);
+        var (slice, top) = game.Ask(() => (Puzzle.slices.Single(slice => slice.Position == 1), Puzzle.nbSlices));
+
+        // Up the stack in one stroke, then down in halting ones, short of the ends where an overshoot would be held back.
+        foreach (var (place, haltEvery) in new[] { (Math.Max(2, top - 1), float.PositiveInfinity), (top > 3 ? 2 : 1, 12f) })
+        {
+            var (from, to, grip) = game.Ask(() => (Band(slice).Middle, Band(slice, place).Middle, GripOn(slice)));
+            var strays = new List<float>();
+            player.Grab(slice, grip);
+            player.DragBy(Vector2.UnitY * (to - from), haltEvery, () => strays.Add(game.Ask(() => Stray(slice, App.Input.Pointer.Y))));
+            player.LetGo();
+
+            var pace = (game.Ask(() => Band(slice).Middle) - from) / (to - from);
+            output.WriteLine($"{difficulty}, {(haltEvery < 100 ? "halting" : "continuous")}: {pace:0.000} times the pointer's travel, the pointer at most {strays.Max():0.00} half slices off its middle");
+            Assert.InRange(pace, 0.85f, 1.15f);
+            Assert.All(strays, stray => Assert.InRange(stray, 0, 1.1f));
+        }
+    }
+
     [Fact]
-    public void ASliceFollowsThePointerAndAClickFlipsIt()
+    public void ASliceTurnsUnderThePointerAndAClickFlipsIt()
     {
         Start(DifficultyMode.DifficultyModeStandard);
         var slice = game.Ask(() => Puzzle.slices.Single(slice => slice.Position == 1));
         game.Do(() => Puzzle.allowMagnet = Puzzle.allowMerge = false);
-
-        var from = game.Ask(() => ScreenPoint(slice.Transform.Position));
-        player.Grab(slice);
-        var travel = player.DragUntil(Vector2.UnitY, () => slice.Position == Puzzle.nbSlices);
-        player.LetGo();
-        var pace = (game.Ask(() => ScreenPoint(slice.Transform.Position)).Y - from.Y) / travel;
 
         var near = game.Ask(() => slice.Transform.InverseTransformPoint(slice.Transform.Position - Vector3.UnitZ * 0.1f));
         var step = slice.sliceStep;
@@ -39,8 +59,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         var perStep = player.DragUntil(Vector2.UnitX, () => Puzzle.NormalizeStep(step - slice.sliceStep) == 4) / 4;
         player.LetGo();
 
-        output.WriteLine($"{pace} times the pointer's travel, {perStep} pixels a step");
-        Assert.InRange(pace, 0.8f, 1.6f);
+        output.WriteLine($"{perStep} pixels a step");
         Assert.InRange(perStep, 15, 35);
         Assert.True(game.Ask(() => slice.Transform.TransformPoint(near).X) > 0.09f, "The near side follows the pointer to the right.");
 
@@ -65,7 +84,37 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         game.WaitUntil(() => Puzzle.Transform.LocalScale.X < 0.8f);
     }
 
-    private static Vector2 ScreenPoint(Vector3 world) => Camera.Main!.WorldToScreen(world).AsVector2();
+    /// <summary>Where the slice stands on the screen by its state, which leads its animation; or would stand at another place in the stack.</summary>
+    private static (float Middle, float Half) Band(Slice slice, int? place = null)
+    {
+        var below = Puzzle.slices.Where(other => other != slice).OrderBy(other => other.Position).Take((place ?? slice.Position) - 1);
+        var middle = Puzzle.slices.Min(other => other.sliceOffsetYValue - other.sliceThickness / 2) + below.Sum(other => other.sliceThickness) + slice.sliceThickness / 2;
+        var (low, high) = (ScreenY(middle - slice.sliceThickness / 2), ScreenY(middle + slice.sliceThickness / 2));
+        return ((low + high) / 2, (high - low) / 2);
+
+        static float ScreenY(float height) => Camera.Main!.WorldToScreen(Puzzle.Transform.TransformPoint(Vector3.UnitY * height)).Y;
+    }
+
+    /// <summary>
+    /// How far the pointer is from the slice's middle, in halves of the slice or of the neighbour that it is about to pass,
+    /// whichever is thicker: a slice that keeps under the pointer changes places half way through its neighbour.
+    /// </summary>
+    private static float Stray(Slice slice, float pointer)
+    {
+        var (middle, half) = Band(slice);
+        var toward = MathF.Sign(pointer - middle);
+        var neighbour = Puzzle.slices.FirstOrDefault(other => other.Position == slice.Position + toward);
+        var reach = neighbour is null ? half : MathF.Max(half, half * neighbour.sliceThickness / slice.sliceThickness);
+        return MathF.Abs(pointer - middle) / reach;
+    }
+
+    /// <summary>A pixel on the slice at the height of its middle, nearest the middle of the window.</summary>
+    private static Vector2 GripOn(Slice slice)
+    {
+        var (middle, camera) = (Band(slice).Middle, Camera.Main!);
+        return Enumerable.Range(0, App.Screen.Width).OrderBy(x => Math.Abs(x - App.Screen.Width / 2)).Select(x => new Vector2(x, MathF.Round(middle)))
+            .First(pixel => App.Physics.Raycast(camera.RayThrough(pixel), out var hit) && hit.Collider.Object.IsWithin(slice.Object));
+    }
 
     private void Start(DifficultyMode difficulty)
     {
