@@ -16,7 +16,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     private HostedGame game = null!;
     private MousePlayer player = null!;
 
-    private static PivotRotation Orbit => App.Scenes.FindLive<PivotRotation>()!;
+    private static PivotRotation View => App.Scenes.FindLive<PivotRotation>()!;
 
     public void Dispose() => game.Dispose();
 
@@ -69,19 +69,29 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void TheBackgroundOrbitsTheWheelZoomsAndAResizeRefits()
+    public void TheBackgroundOrbitsCalmlyTheWheelZoomsAndAResizeRefits()
     {
         Start(DifficultyMode.DifficultyModeEasy);
         game.Window.Wheel(-1);
-        game.WaitUntil(() => Orbit.distance > 1.01f);
+        game.WaitUntil(() => View.distance > 1.01f);
 
-        player.Press(Sky);
-        player.DragUntil(new Vector2(1, -1), () => Orbit.Transform.EulerAngles.X is > 15 and < 90);
-        player.LetGo();
-        Assert.InRange(game.Ask(() => Puzzle.Transform.EulerAngles.Y), 300, 350);
+        // Up to the lowest tilt first, so that the tilt measured has room.
+        var size = game.Window.Size;
+        Orbit(Sky, Vector2.UnitY * size.Y * 0.45f);
+        var (tilt, spin) = (Tilt(), game.Ask(() => Puzzle.Transform.EulerAngles.Y));
+        Orbit(Sky, -Vector2.UnitY * size.Y / 3);
+        var tilted = Tilt() - tilt;
+        Orbit(Sky with { X = 2 }, Vector2.UnitX * (size.X - 4));
+        var spun = Scalar.Repeat(spin - game.Ask(() => Puzzle.Transform.EulerAngles.Y), 360);
+
+        output.WriteLine($"A third of the height tilts by {tilted:0.0} degrees, the width spins by {spun:0.0}");
+        Assert.InRange(tilted, 30, 60);
+        Assert.InRange(spun, 180, 360);
 
         game.Window.Resize(300, 900);
         game.WaitUntil(() => Puzzle.Transform.LocalScale.X < 0.8f);
+
+        float Tilt() => game.Ask(() => Scalar.DeltaAngle(0, View.Transform.EulerAngles.X));
     }
 
     /// <summary>Where the slice stands on the screen by its state, which leads its animation; or would stand at another place in the stack.</summary>
@@ -114,6 +124,13 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         var (middle, camera) = (Band(slice).Middle, Camera.Main!);
         return Enumerable.Range(0, App.Screen.Width).OrderBy(x => Math.Abs(x - App.Screen.Width / 2)).Select(x => new Vector2(x, MathF.Round(middle)))
             .First(pixel => App.Physics.Raycast(camera.RayThrough(pixel), out var hit) && hit.Collider.Object.IsWithin(slice.Object));
+    }
+
+    /// <summary>Drags the background and waits until the view has coasted to a stop.</summary>
+    private void Orbit(Vector2 from, Vector2 by)
+    {
+        player.Drag(from, by);
+        game.WaitFrames(90);
     }
 
     private void Start(DifficultyMode difficulty)

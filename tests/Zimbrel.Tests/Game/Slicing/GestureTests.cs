@@ -145,7 +145,7 @@ public sealed class GestureTests : PuzzleTest
     {
         Game.Screen.Resize(1600, 1000);
         Start(Mode.Silhouettes);
-        Game.Drag(Sky, Sky + new Vector2(50, -400));
+        Game.Drag(Sky, Sky + new Vector2(200, -400));
         Game.Input.Scroll(1);
         Game.Run(1);
 
