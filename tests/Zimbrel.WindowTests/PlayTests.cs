@@ -69,6 +69,40 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void AFusingReleaseShinesAndSparksPlainly()
+    {
+        Start(DifficultyMode.DifficultyModeEasy);
+        var (lower, upper) = game.Ask(() =>
+        {
+            // In order and upright, but the upper one a few steps out.
+            var slices = Puzzle.slices;
+            var height = slices.Min(slice => slice.sliceOffsetYValue - slice.sliceThickness / 2);
+            for (var i = 0; i < slices.Length; i++)
+            {
+                slices[i].setStateNoAnimate(3 * i, false, 0, height + slices[i].sliceThickness / 2);
+                height += slices[i].sliceThickness;
+            }
+
+            return (slices[0], slices[1]);
+        });
+
+        player.Grab(upper);
+        player.DragUntil(Vector2.UnitX, () => Puzzle.NormalizeStep(upper.sliceStep - lower.sliceStep) == 0);
+        var before = game.Window.Screenshot();
+        game.Window.Release();
+        game.WaitUntil(() => upper.mergedToAnotherSlice);
+        game.WaitFrames(6);
+        var after = game.Window.Screenshot();
+
+        // Sparks and glow are warm and bright, and far more of them than the model shows of its own.
+        var lit = Enumerable.Range(0, after.Width * after.Height).Count(i => IsWarmLight(after[i % after.Width, i / after.Width]) && !IsWarmLight(before[i % after.Width, i / after.Width]));
+        output.WriteLine($"{lit} pixels lit");
+        Assert.True(lit > after.Width * after.Height / 100, $"Only {lit} pixels lit up.");
+
+        static bool IsWarmLight(Color color) => color.R > 0.9f && color.G > 0.45f && color.R - color.B > 0.35f;
+    }
+
+    [Fact]
     public void TheBackgroundOrbitsCalmlyTheWheelZoomsAndAResizeRefits()
     {
         Start(DifficultyMode.DifficultyModeEasy);
