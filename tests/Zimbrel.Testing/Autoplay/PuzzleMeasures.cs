@@ -10,8 +10,8 @@ internal static class PuzzleMeasures
     /// <summary>How far from a cut a vertex may lie and still be on it.</summary>
     private const float OnCut = 2e-5f;
 
-    /// <summary>A step along a seam's outline shorter than this share of the model's size goes unseen.</summary>
-    private const float UnseenShift = 0.02f;
+    /// <summary>A step along a seam's outline shorter than this share of the model's size, some ten pixels as a level starts, goes unseen.</summary>
+    private const float UnseenShift = 0.0175f;
 
     /// <summary>How far the whole model reaches from the centre of the window over all its turns; 1 touches the edge.</summary>
     public static (float Across, float Up) Fill(SlicedObject puzzle)
