@@ -23,20 +23,33 @@ internal sealed class EffectShelf : IContentShelf
         Tumbles = true,
     };
 
+    // Bright and warm enough to show on any pastel, and drawn over the model, out of which they fly.
     private static ParticleStyle Sparks => new()
     {
-        Mesh = Fan(Star(points: 4, waist: 0.3f), rimOpacity: 1),
-        Colors = [Color.White, Color.Hex(0xFFF3B0), Color.Hex(0xFFD75E)],
+        Mesh = Fan(Star(points: 4, waist: 0.28f), rimOpacity: 1),
+        Colors = [Color.White, Color.Hex(0xFFE066), Color.Hex(0xFFB020), Color.Hex(0xFF7A1A)],
         Shape = EmitterShape.Ring,
-        Burst = 30,
-        Spread = 28,
-        Lifetime = (0.3f, 0.6f),
-        Size = (0.02f, 0.05f),
-        Speed = (0.7f, 1.9f),
-        Gravity = 0.5f,
-        Drag = 5,
+        Burst = 48,
+        Spread = 35,
+        Lifetime = (0.55f, 0.95f),
+        Size = (0.045f, 0.09f),
+        Speed = (0.9f, 2.4f),
+        Gravity = 0.6f,
+        Drag = 3.5f,
         Spin = 0.8f,
-        Fade = (0.05f, 0.5f),
+        Fade = (0.02f, 0.45f),
+    };
+
+    /// <summary>A glow over the seam that the sparks fly from, which fades as they scatter.</summary>
+    private static ParticleStyle SeamFlash => new()
+    {
+        Mesh = Fan(Star(points: 16, waist: 1), rimOpacity: 0),
+        Colors = [Color.Hex(0xFFF4D0).WithAlpha(0.9f)],
+        Burst = 1,
+        Lifetime = (0.5f, 0.5f),
+        Size = (1, 1),
+        Speed = (0, 0),
+        Fade = (0.01f, 0.8f),
     };
 
     private static ParticleStyle Dust => new()
@@ -55,14 +68,20 @@ internal sealed class EffectShelf : IContentShelf
     [
         Effect("ConfettiExplosion", () => Confetti, radius: 0.03f),
         Effect("ConfettiDirectional", () => Confetti with { Shape = EmitterShape.Jet, Spread = 20, Speed = (1.8f, 7.2f) }, radius: 0),
-        Effect("Sparks", () => Sparks, radius: 0.1f, playsByItself: false),
+        Effect("Sparks", () => Sparks, radius: 0.1f, playsByItself: false, glow: SeamFlash),
         Effect("Dust", () => Dust, radius: 1.3f),
     ];
 
-    private static (string, AssetRecipe) Effect(string name, Func<ParticleStyle> style, float radius, bool playsByItself = true) =>
-        ($"Effects/{name}", new AssetRecipe(() => SceneObject.Template(name)
-            .Add(new ParticleEffect { Style = style(), Radius = radius, PlaysByItself = playsByItself, SharedMaterials = [new Material("Unlit")] })
-            .Object));
+    /// <param name="glow">Particles that shine over everything, and the effect's own as well, played with it.</param>
+    private static (string, AssetRecipe) Effect(string name, Func<ParticleStyle> style, float radius, bool playsByItself = true, ParticleStyle? glow = null) =>
+        ($"Effects/{name}", new AssetRecipe(() =>
+        {
+            var effect = SceneObject.Template(name);
+            effect.Add(new ParticleEffect { Style = style(), Radius = radius, PlaysByItself = playsByItself, SharedMaterials = [new Material(glow is null ? "Unlit" : "Glow")] });
+            if (glow is not null)
+                new SceneObject("Glow", effect).Add(new ParticleEffect { Style = glow, PlaysByItself = playsByItself, SharedMaterials = [new Material("Glow")] });
+            return effect;
+        }));
 
     private static Vector2[] Star(int points, float waist) =>
     [

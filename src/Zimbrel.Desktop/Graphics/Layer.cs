@@ -14,4 +14,7 @@ internal enum Layer
 
     /// <summary>Blended from far to near.</summary>
     Transparent,
+
+    /// <summary>Blended over everything, even what stands in front of it: light that shines out of a model.</summary>
+    Overlay,
 }

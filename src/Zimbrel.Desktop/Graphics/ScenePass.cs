@@ -46,6 +46,9 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
         Gl.DepthMask(0);
         DrawLayer(Layer.Glass, view, size);
         DrawLayer(Layer.Transparent, view, size);
+        Gl.Disable(Gl.DepthTest);
+        DrawLayer(Layer.Overlay, view, size);
+        Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
 
         (program, material, unflushed) = (null, null, 0);
@@ -80,7 +83,7 @@ internal sealed unsafe class ScenePass(ShaderLibrary shaders, GpuCache<(Mesh, Sk
             var depth = Vector3.Transform(Vector3.Transform(item.Mesh.Bounds.Center, item.LocalToWorld), worldToView).Z;
 
             // Solid things keep the scene's order, so that faces in one plane never trade places as the camera moves.
-            queue.Add(new Entry(shader.Layer == Layer.Transparent ? -depth : 0, i, shader));
+            queue.Add(new Entry(shader.Layer is Layer.Transparent or Layer.Overlay ? -depth : 0, i, shader));
         }
 
         queue.Sort();

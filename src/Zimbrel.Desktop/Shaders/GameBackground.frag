@@ -56,9 +56,11 @@ vec4 shade()
     color = mix(color, vec3(1.0), 0.38 * (1.0 - smoothstep(0.0, 0.75, reach)));
     color *= 1.0 - 0.04 * smoothstep(0.6, 1.1, reach);
 
-    // A flash is a ring of light that spreads as it fades.
+    // A flash is a ring of warm light that spreads as it fades, strong enough to see on the palest scheme. The long one as
+    // the slices come in is hardly stronger than a fusion's.
     float ring = (reach - (1.0 - _Effect * _Effect) * 1.15) / 0.22;
-    color = mix(color, vec3(1.0), _Effect * sqrt(_EffectStrength) * (0.1 + 0.32 * exp(-ring * ring)));
+    float flash = pow(_EffectStrength, 0.15) * (0.16 + 0.5 * exp(-ring * ring));
+    color = mix(color, vec3(1.0, 0.95, 0.8), _Effect * flash);
 
     if (_TextureOpacity > 0.0)
         color *= 1.0 + _TextureOpacity * paper(at);

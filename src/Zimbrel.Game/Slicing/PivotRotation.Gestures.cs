@@ -9,6 +9,12 @@ public sealed partial class PivotRotation
     private const float ZoomPerPinchUnit = 0.005f;
     private const float SmallestZoom = 0.001f;
 
+    /// <summary>Degrees that a mouse drag across the whole window spins the model.</summary>
+    private const float MouseSpinPerWidth = 270;
+
+    /// <summary>Degrees that a mouse drag over the window's height tilts the view, three times its range of play.</summary>
+    private const float MouseTiltPerHeight = 135;
+
     private bool oneTouchEnabled;
     private bool twoTouchesEnabled;
     private (Vector2 First, Vector2 Second) touchesLastPotition;
@@ -79,7 +85,14 @@ public sealed partial class PivotRotation
         if (dragging)
             reachRotationEnabled = false;
 
-        var turn = dragging ? DragGain.PointerMovement(rotationSpeed, runningOnTablet) : Vector2.Zero;
+        var turn = !dragging ? Vector2.Zero : input.Touches.Count > 0 ? DragGain.PointerMovement(rotationSpeed, runningOnTablet) : MouseTurn(input.PointerDelta);
         return (turn, input.WheelAxis * DragGain.PerMouseUnit(rotationSpeed) * ZoomPerWheelUnit);
     }
+
+    /// <summary>
+    /// A mouse orbits by the window rather than by a finger's reach, and calmly, since a pointer does not cover the model as
+    /// a finger does. Given as the input that inertia adds up to those angles.
+    /// </summary>
+    private Vector2 MouseTurn(Vector2 pixels) => pixels / new Vector2(App.Screen.Width, App.Screen.Height)
+        * new Vector2(MouseSpinPerWidth, MouseTiltPerHeight) * (smoothTime / InputResponse) * sensitivity;
 }

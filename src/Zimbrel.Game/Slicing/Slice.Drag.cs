@@ -17,9 +17,6 @@ public sealed partial class Slice
     private const float MagnetTurnDamping = 0.2f;
     private const float MagnetMoveDamping = 0.4f;
 
-    /// <summary>The fastest that a slice follows the mouse. A halting drag goes up to twice as fast: it sets off anew from each place.</summary>
-    private const float MousePace = 0.8f;
-
     public float tapDuration = 0.5f;
     public bool allowFlipOnTap = true;
     public bool allowFlipOnLongPress;
@@ -43,7 +40,10 @@ public sealed partial class Slice
 
     private float grabDuration;
     private float rotationSpeed;
-    private float mostPlacesPerMousePixel;
+
+    /// <summary>Pixels from the slice's middle up to where the mouse took it.</summary>
+    private float mouseGrip;
+
     private bool runningOnTablet;
     private Routine? lastTouchAnim;
 
@@ -76,7 +76,10 @@ public sealed partial class Slice
         // Only the dominant axis counts, so that a wobbly drag does one thing at a time.
         var sideways = MathF.Abs(drag.X) > MathF.Abs(drag.Y);
         AccumulateTurn(sideways ? drag.X : 0);
-        AccumulateMove(sideways ? 0 : drag.Y);
+        if (App.Input.Touches.Count > 0)
+            AccumulateMove(sideways ? 0 : drag.Y);
+        else if (!sideways)
+            FollowMouse(referee);
         RequestTurn(referee);
         RequestMove(referee);
     }
@@ -85,7 +88,7 @@ public sealed partial class Slice
     {
         // Measured at every grab, since the density follows the window's size.
         rotationSpeed = ScreenManager.InputSensibilityFilter(DragGain.ForDensity(DragSpeed));
-        mostPlacesPerMousePixel = ScreenManager.InputSensibilityFilter(MousePace / (slicedObject?.MeanThicknessOnScreen() ?? 1));
+        mouseGrip = App.Input.Pointer.Y - (slicedObject?.ScreenHeightOf(sliceOffsetYValue) ?? 0);
         runningOnTablet = ScreenManager.IsRunningOnTablet();
 
         sliceMagnetActive = oneActionRequested = false;
@@ -141,17 +144,28 @@ public sealed partial class Slice
         // The more slices, the thinner each is on screen.
         var move = drag * PositionsPerDragUnit * (0.2f + 0.8f * nbInitialSlices / 10);
 
-        // A finger is glad of the short stroke, but a slice that runs away from a visible pointer feels out of hand.
-        if (App.Input.Touches.Count == 0)
-            move = MathF.MinMagnitude(move, App.Input.PointerDelta.Y * mostPlacesPerMousePixel);
-
         // A thick neighbour takes longer to pass.
         var friction = 1 + ((drag >= 0 ? sliceTopFrictionRatio : sliceBottomFrictionRatio) - 1) * FrictionWeight;
         move *= (sliceMagnetActive ? MagnetMoveDamping : 1) / friction;
+        SetOffsetIncrement(sliceOffsetIncrement + move);
+    }
 
+    /// <summary>
+    /// A visible pointer holds the slice where it took it, so the slice takes the place that brings its middle nearest the
+    /// pointer, whatever its neighbours' thickness and however the drag halts. A match makes the slice cling for longer.
+    /// </summary>
+    private void FollowMouse(SlicedObject referee)
+    {
+        var held = referee.PlaceShownAt(this, App.Input.Pointer.Y - mouseGrip) - (sliceNumber + sliceOffsetOrigin);
+        var kept = sliceOffset - sliceOffsetOrigin;
+        SetOffsetIncrement(sliceMagnetActive ? kept + (held - kept) * MagnetMoveDamping : held);
+    }
+
+    private void SetOffsetIncrement(float increment)
+    {
         var origin = sliceNumber + sliceOffsetOrigin;
         sliceOffsetIncrement = stationaryYDuration < stationaryTouchDetectionDuration
-            ? Math.Clamp(sliceOffsetIncrement + move, 1 - origin, nbSlices - origin)
+            ? Math.Clamp(increment, 1 - origin, nbSlices - origin)
             : sliceOffset - sliceOffsetOrigin;
     }
 

@@ -31,7 +31,10 @@ public sealed partial class SlicedObject
         var seam = AlmostIntersects(Footprint(upper), Footprint(SlicesMaker.SliceGobalBounds(bottom.GetContentContainer())));
         sparks.Radius = seam.Size.LengthSquared() / 2;
         sparks.Transform.Position = new Vector3(seam.Center.X, top.sliceFlipped ? upper.Max.Y : upper.Min.Y, seam.Center.Y);
-        sparks.Play();
+
+        // Its glow as well.
+        foreach (var effect in sparks.Object.GetAllInSubtree<ParticleEffect>())
+            effect.Play();
 
         static Rect Footprint(Bounds box) => new(box.Min.X, box.Min.Z, box.Size.X, box.Size.Z);
     }

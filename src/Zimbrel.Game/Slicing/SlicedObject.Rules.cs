@@ -92,12 +92,28 @@ public sealed partial class SlicedObject
         slice.sliceBottomFrictionRatio = FrictionAt(slice.Position - 1);
     }
 
-    /// <summary>The height in pixels of an average slice, as cut, in the middle of the stack.</summary>
-    public float MeanThicknessOnScreen()
+    /// <summary>The place in the stack, with a fraction, at which the slice's middle would show at that height on the screen.</summary>
+    public float PlaceShownAt(Slice slice, float screenHeight)
     {
-        var half = Vector3.UnitY * baseThicknessForFrictionRatio / 2;
-        return (MainCamera.WorldToScreen(Transform.TransformPoint(half)) - MainCamera.WorldToScreen(Transform.TransformPoint(-half))).Y;
+        var middle = globalOffsetYValue + slice.sliceThickness / 2;
+        var (place, below) = (1, ScreenHeightOf(middle));
+        if (screenHeight <= below)
+            return place;
+
+        // The others keep their order while this one moves through them.
+        foreach (var other in slices.Where(other => other != slice).OrderBy(other => other.Position))
+        {
+            var above = ScreenHeightOf(middle += other.sliceThickness);
+            if (screenHeight < above)
+                return place + (screenHeight - below) / (above - below);
+            (place, below) = (place + 1, above);
+        }
+
+        return place;
     }
+
+    /// <summary>Where a height on the stack's axis shows on the screen, in pixels from the bottom.</summary>
+    public float ScreenHeightOf(float height) => MainCamera.WorldToScreen(Transform.TransformPoint(Vector3.UnitY * height)).Y;
 
     public bool IsLevelCompleted() =>
         nbSlices < 2 || (!allowMerge && slices.Zip(slices.Skip(1)).All(pair => CanSlicesBeMerged(pair.First, pair.Second, false)));

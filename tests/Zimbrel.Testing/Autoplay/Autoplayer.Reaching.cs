@@ -11,8 +11,8 @@ public sealed partial class Autoplayer
     private const int TriesPerView = 150;
     private const float InertiaDuration = 1.2f;
 
-    /// <summary>Orbiting drags in canvas units: down to look from above, back through level to look from below, and a part turn.</summary>
-    private static readonly Vector2[] LookAround = [new(0, -8), new(0, -8), new(0, -14), new(0, 38), new(0, 8), new(0, 14), new(55, -30)];
+    /// <summary>Orbiting drags as shares of the window: down to look from above, back through level to look from below, and a part turn.</summary>
+    private static readonly Vector2[] LookAround = [new(0, -0.08f), new(0, -0.08f), new(0, -0.14f), new(0, 0.37f), new(0, 0.08f), new(0, 0.14f), new(0.27f, -0.29f)];
 
     /// <summary>A pixel at which a press lands on the slice.</summary>
     public Vector2 Reach(Slice slice)
@@ -55,7 +55,7 @@ public sealed partial class Autoplayer
     private void Orbit(Vector2 drag)
     {
         game.Input.Buttons = MouseButtons.Right;
-        game.MoveTo(game.Input.Pointer + drag * App.Screen.PixelsPerUnit);
+        game.MoveTo(game.Input.Pointer + drag * new Vector2(App.Screen.Width, App.Screen.Height));
         game.Release();
         game.Run(InertiaDuration);
     }

@@ -11,6 +11,9 @@ public sealed class MousePlayer(HostedGame game)
     /// <summary>Pixels that a drag advances at a time.</summary>
     private const int Stroke = 4;
 
+    /// <summary>Long enough for a drag to count as still.</summary>
+    private const int HaltFrames = 12;
+
     private Vector2 pointer;
 
     public static SlicedObject Puzzle => App.Scenes.FindLive<SlicedObject>()!;
@@ -74,10 +77,31 @@ public sealed class MousePlayer(HostedGame game)
         game.WaitUntil(() => App.Input.IsHeld());
     }
 
-    public void Grab(Slice slice)
+    public void Grab(Slice slice) => Grab(slice, game.Ask(() => Autoplayer.FindPixelOf(slice))!.Value);
+
+    public void Grab(Slice slice, Vector2 at)
     {
-        Press(game.Ask(() => Autoplayer.FindPixelOf(slice))!.Value);
+        Press(at);
         game.WaitUntil(() => slice.oneTouchEnabled);
+    }
+
+    /// <summary>Moves the held pointer by that much. A halting drag rests after every stroke of that many pixels.</summary>
+    /// <param name="atRest">Called whenever the pointer rests.</param>
+    public void DragBy(Vector2 by, float haltEvery = float.PositiveInfinity, Action? atRest = null)
+    {
+        var (to, sinceHalt) = (pointer + by, 0f);
+        while (pointer != to)
+        {
+            var step = Vector2.Distance(pointer, to) < Stroke ? to - pointer : Vector2.Normalize(by) * Stroke;
+            game.Window.MoveTo(pointer += step);
+            game.WaitUntil(() => Vector2.Distance(App.Input.Pointer, pointer) < 2);
+            if ((sinceHalt += step.Length()) >= haltEvery || pointer == to)
+            {
+                game.WaitFrames(HaltFrames);
+                atRest?.Invoke();
+                sinceHalt = 0;
+            }
+        }
     }
 
     /// <returns>The pixels travelled.</returns>

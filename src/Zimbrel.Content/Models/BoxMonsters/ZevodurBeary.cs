@@ -28,7 +28,8 @@ internal sealed class ZevodurBeary() : ShapedZevodur("BoxMonsters2/Zevodur Beary
         Add(Held(Limb((0, -0.22, 0), (0, 0.45, 0), 0.045)), Sand);
         Add(Held(Blend(0.01, 3, i => Cylinder(i == 1 ? 0.16 : 0.13, 0.09, 0.04).At(0, 0.45 + 0.09 * i, 0))), honey);
 
-        Shape Askew(Shape shape) => shape.Turned(-4, 0, -10).At(-0.06, 1.4, -0.08).On(hive);
+        // Set back off the middle, so that a wrong turn of the slices through it shows.
+        Shape Askew(Shape shape) => shape.Turned(-4, 0, -10).At(-0.06, 1.4, -0.2).On(hive);
     }
 
     private void Bee(Func<Shape, Shape> place)

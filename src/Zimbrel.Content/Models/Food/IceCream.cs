@@ -17,7 +17,8 @@ internal sealed class IceCream() : Treat("Food2/IceCream.FBX")
             Add(Tube(0.03, rib).Turned(0, 360.0 * i / 7, 0), Waffle).Detail(0.7).Mirrored();
         Add(Ring(0.55, 0.075).At(0, 1.68, 0), Waffle);
 
-        var melting = Tube(((0.25, 1.8, 0.52), 0.12), ((0.24, 1.5, 0.48), 0.08), ((0.19, 1.12, 0.37), 0.09))
+        // One drip runs most of the way down the cone, so that the ribbed cone never looks the same turned.
+        var melting = Tube(((0.25, 1.8, 0.52), 0.12), ((0.24, 1.5, 0.48), 0.08), ((0.19, 1.12, 0.37), 0.075), ((0.15, 0.8, 0.28), 0.07), ((0.12, 0.52, 0.2), 0.085))
             + Tube(((-0.5, 1.8, 0.3), 0.11), ((-0.49, 1.6, 0.29), 0.075), ((-0.44, 1.42, 0.26), 0.08));
         Add(Scoop(0.62, seed: 1).At(0, 2.02, 0).Join(melting, 0.08), Strawberry);
 

@@ -19,10 +19,11 @@ internal sealed class ZevodurFiery() : ShapedZevodur("Variety1/Zevodur Fiery")
         Stick(imp.Body, horn, Cream.Satin).Paint(Above(1.58), Cocoa);
         Stick(imp.Body, horn.Flipped().Within(Beyond((-0.8, 1.52, 0), (-0.4, -1, 0)), 0.02), Cream.Satin);
 
+        // The tallest tongue stands off the middle, so that a wrong turn of the top slices shows.
         var blaze = Bone("Blaze", imp.Head, (0, imp.Top, 0));
         var tongues = Blend(
             0.08,
-            Flame(0.95).At(0.05, 0, -0.05),
+            Flame(0.95).At(0.24, 0, -0.05),
             Flame(0.55).Turned(0, 170, -18).At(-0.3, 0, 0.08),
             Flame(0.46).Turned(0, 20, -20).At(0.3, 0, 0.16),
             Flame(0.52).Turned(0, 80, -20).At(-0.08, 0, -0.3));

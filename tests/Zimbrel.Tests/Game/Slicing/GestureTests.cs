@@ -12,6 +12,10 @@ public sealed class GestureTests : PuzzleTest
 
     private static Slice Middle => Slices[2];
 
+    /// <summary>The screen height of the slice's middle at that place in the stack.</summary>
+    private static float MiddleAt(Slice slice, int place) => Puzzle.ScreenHeightOf(Slices.Min(other => other.sliceOffsetYValue - other.sliceThickness / 2)
+        + Slices.Where(other => other != slice).OrderBy(other => other.Position).Take(place - 1).Sum(other => other.sliceThickness) + slice.sliceThickness / 2);
+
     private static float Spin => Scalar.DeltaAngle(0, Puzzle.Transform.EulerAngles.Y);
 
     private static SlicedObjectInputHandler Router => Puzzle.Object.Require<SlicedObjectInputHandler>();
@@ -31,21 +35,30 @@ public sealed class GestureTests : PuzzleTest
     }
 
     [Theory]
-    [InlineData(3, 1)]
-    [InlineData(3, 15)]
-    [InlineData(15, 1)]
-    [InlineData(15, 15)]
-    public void ASliceKeepsUpWithTheMouseAtAnySpeed(int slices, int pixelsPerFrame)
+    [InlineData(3, 1, false)]
+    [InlineData(15, 1, false)]
+    [InlineData(15, 15, false)]
+    [InlineData(15, 3, true)]
+    public void ASliceKeepsUnderTheMouseAtAnySpeedAndThroughHalts(int slices, int pixelsPerFrame, bool halting)
     {
         Start(slices: slices);
         Puzzle.allowMagnet = false;
         var slice = Slices.Single(slice => slice.Position == 1);
-        var (from, grip) = (PixelOf(slice), Player.Reach(slice));
-        Game.Press(grip);
-        while (slice.Position < slices && Game.Input.Pointer.Y < 2000)
-            Game.MoveTo(Game.Input.Pointer + Vector2.UnitY * pixelsPerFrame, frames: 1);
+        var place = Math.Max(2, slices - 1);
+        var (from, travel) = (PixelOf(slice).Y, MiddleAt(slice, place) - MiddleAt(slice, 1));
+
+        Game.Press(Player.Reach(slice));
+        for (var (moved, stroke) = (0f, 1); moved < travel; moved += pixelsPerFrame, stroke++)
+        {
+            Game.MoveTo(Game.Input.Pointer + Vector2.UnitY * MathF.Min(pixelsPerFrame, travel - moved), frames: 1);
+            if (halting && stroke % 4 == 0)
+                Game.Run(0.2f);
+        }
+
+        Game.Release();
         Game.Run(0.5f);
-        Assert.InRange((PixelOf(slice).Y - from.Y) / (Game.Input.Pointer.Y - grip.Y), 0.8f, 1.6f);
+        Assert.Equal(place, slice.Position);
+        Assert.InRange((PixelOf(slice).Y - from) / travel, 0.95f, 1.05f);
     }
 
     [Fact]
@@ -132,7 +145,7 @@ public sealed class GestureTests : PuzzleTest
     {
         Game.Screen.Resize(1600, 1000);
         Start(Mode.Silhouettes);
-        Game.Drag(Sky, Sky + new Vector2(50, -400));
+        Game.Drag(Sky, Sky + new Vector2(200, -400));
         Game.Input.Scroll(1);
         Game.Run(1);
 

@@ -31,6 +31,22 @@ public sealed class SweepTests : PuzzleTest
         Assert.Equal(blind == 0, !PackVerdict.Faults([report]).Any());
     }
 
+    [Theory]
+    [InlineData(0.03f, 4)]
+    [InlineData(0.08f, 0)]
+    public void ASeamIsBlindWhenAWrongTurnMovesItsOutlineTooLittleToSee(float offAxis, int blind)
+    {
+        var report = Sweep(Plain, () =>
+        {
+            // A square post whose quarter turn covers only 86 or 64 % of itself, but moves it by 1.4 or 3.8 % of the model's height.
+            var model = Toys.Block(0.4f, 3, 0.4f);
+            Toys.Part("Foot", model, new Vector3(offAxis, 0.05f, 0), new Vector3(0.4f + 2 * offAxis, 0.1f, 0.4f));
+            return model;
+        });
+
+        Assert.Equal(blind, report.BlindSeams.Count);
+    }
+
     [Fact]
     public void FillIsTheFarthestReachOverAllTurns()
     {
