@@ -31,4 +31,20 @@ internal abstract class MouldedZevodur(params string[] names) : Zevodur(names)
         Meanwhile((pose, t) => pose.TurnBoth("Wing", 0, beat * Wave(t, beats, 0.25), -beat * Wave(t, beats)));
         return wing;
     }
+
+    /// <summary>
+    /// A cord laid down the body from one height to another, seen from so many degrees round from the front, drifting by
+    /// <paramref name="drift"/> degrees on the way and thinning to its foot: a runnel of sauce, a flow of lava.
+    /// </summary>
+    protected Shape Runnel(double round, double from, double to, double radius, double drift = 0, int steps = 6) => Tube(
+    [
+        .. Enumerable.Range(0, steps + 1).Select(i =>
+        {
+            var share = (double)i / steps;
+            var angle = (round + drift * share) * Math.PI / 180;
+            Xyz way = (Math.Sin(angle), 0, Math.Cos(angle));
+            var spot = Body.Shape.Hit(way * 3 + (0, double.Lerp(from, to, share), 0), -way);
+            return (spot.Raised(radius * 0.3).Position, radius * (1 - 0.45 * share));
+        }),
+    ]);
 }
