@@ -28,9 +28,9 @@ internal sealed class ZevodurVampire() : MouldedZevodur("BoxMonsters6/Zevodur Va
         var drape = Cone((0, 0.28, -0.04), (0, 1.12, -0.04), 0.88, 0.62);
         var hem = Group(7, i => Sphere(0.12).At(0, 0.28, 0.88).Turned(0, 120 + 20 * i, 0));
         Wear((drape.Shell(0.06) & Behind(-0.08) & Band(0.3, 1.1)) - hem, Cape.Satin).Paint(drape.Grown(-0.025), Lining.Satin);
-        var flap = Extrude(0.05, 0.02, (0.08, 1.02), (0.6, 1.06), (0.78, 1.86), (0.1, 1.5)).Turned(0, -28, 0).At(0, 0, -0.3);
+        var flap = Extrude(0.05, 0.02, (0, 1.0), (0.6, 1.06), (0.84, 1.96), (0.46, 1.82), (0, 1.76)).Turned(0, -24, 0).At(0, 0, -0.4);
         Wear(flap, Lining.Satin).Paint(flap.At(0, 0, -0.035), Cape.Satin).Mirrored();
-        Wear(Prism(6, (0, 0.66, 0.44), (0, 0.66, 0.56), 0.08, 0.08), Lining.Glossy);
-        Wear(Tube(0.02, (0.08, 0.7, 0.5), (0.4, 0.86, 0.4), (0.56, 1.02, 0.12)), Gold).Mirrored();
+        var brooch = Body.Shape.Front(0, 0.64);
+        Stick(Body, Prism(6, brooch.Raised(-0.03).Position, brooch.Raised(0.05).Position, 0.08, 0.07), Lining.Glossy);
     }
 }
