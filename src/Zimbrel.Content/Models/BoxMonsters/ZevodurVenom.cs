@@ -11,7 +11,9 @@ internal sealed class ZevodurVenom() : MouldedZevodur("BoxMonsters4/Zevodur Veno
         Xyz frame = (1.4, 0.98, 1.04);
         var middle = Middle(frame, 0.13);
         var plates = Group(4, i => Ellipsoid(0.62 - 0.04 * i, 0.15, 0.36).Turned(-40 - 14 * i, 0, 0).At(0, 1.22 - 0.2 * i, -0.22 - 0.1 * i));
-        var body = Box(1.38, 0.94, 1.0, 0.2).At(middle).Join(plates, 0.05);
+        // A flat, broad shell, wider than tall, whose face juts out under a plated brow.
+        var shell = Ellipsoid(0.74, 0.5, 0.56).At(middle).Join(Box(1.1, 0.5, 0.5, 0.2).At(middle + (0, -0.08, 0.3)), 0.2);
+        var body = shell.Join(plates, 0.05);
         var scorpion = Hatch(frame, body, hide: Shell.Satin, limbs: Shell.Darker(0.15).Satin, claws: Poison.Darker(0.3), limb: 0.13);
         Body.Paint(plates.Grown(0.01) - InFrontOf(0.2), Shell.Lighter(0.15)).Paint(plates.Shell(0.05), Shell.Darker(0.4));
         Body.Paint(Ellipsoid(0.5, 0.3, 0.3).At(0, 0.6, 0.5), Shell.Lighter(0.25));
