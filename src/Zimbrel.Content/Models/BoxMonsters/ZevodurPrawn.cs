@@ -36,5 +36,5 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
     }
 
     /// <summary>A plate of the tail, the lower ones further back, so that the body hunches like a curled prawn's.</summary>
-    private static Shape Segment(int i) => Ellipsoid(0.6 - 0.02 * i, 0.2, 0.54 - 0.02 * i).Turned(24 - 9 * i, 0, 0).At(0, 0.56 + 0.2 * i, -0.2 + 0.07 * i);
+    private static Shape Segment(int i) => Ellipsoid(0.6 - 0.02 * i, 0.2, 0.52 - 0.02 * i).Turned(40 - 14 * i, 0, 0).At(0, 0.54 + 0.2 * i, -0.3 + 0.1 * i);
 }
