@@ -20,9 +20,6 @@ internal abstract class MouldedZevodur(params string[] names) : Zevodur(names)
     /// <summary>The middle of the frame's box, for bodies described about it.</summary>
     protected static Xyz Middle(Xyz frame, double limb = 0.15) => (0, 0.42 - limb * 0.4 + frame.Y / 2, 0);
 
-    /// <summary>Where the right shoulder of a frame is, for bodies that must meet the arms.</summary>
-    protected static Xyz Shoulder(Xyz frame, double limb = 0.15) => (frame.X / 2 + limb * 0.2, 0.42 + frame.Y * 0.4, 0);
-
     /// <summary>A pair of bones on the upper back that beat through every clip, for wings that are tied to the right one and mirrored.</summary>
     protected Bone Wings(Xyz root, double beat, int beats = 4)
     {

@@ -10,7 +10,7 @@ internal sealed class ZevodurAmphimon() : MouldedZevodur("BoxMonsters5/Zevodur A
     {
         Xyz frame = (1.44, 0.9, 1.1);
         var head = Ellipsoid(0.74, 0.6, 0.6).At(0, 1.08, 0.04).Join(Ellipsoid(0.6, 0.42, 0.52).At(0, 0.62, -0.14), 0.16);
-        var amphimon = Hatch(frame, head, hide: Skin.Satin, limbs: Skin.Darker(0.05), claws: Skin.Lighter(0.3), limb: 0.13);
+        Hatch(frame, head, hide: Skin.Satin, limbs: Skin.Darker(0.05), claws: Skin.Lighter(0.3), limb: 0.13);
         Body.Fade(Below(0.66), White, 0.4);
         Dapple(12, 0.06, Skin.Darker(0.15));
         Eyes(Body, 0.4, 1.2, 0.075);

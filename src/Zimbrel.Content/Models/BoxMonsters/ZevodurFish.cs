@@ -10,7 +10,7 @@ internal sealed class ZevodurFish() : MouldedZevodur("BoxMonsters5/Zevodur Fish"
     {
         Xyz frame = (1.2, 1.0, 1.1);
         var body = Ellipsoid(0.58, 0.78, 0.7).At(0, 1.04, -0.04).Join(Ellipsoid(0.4, 0.4, 0.3).At(0, 0.96, 0.42), 0.16);
-        var fish = Hatch(frame, body, hide: Gold.Glossy, limbs: Gold.Darker(0.1), limb: 0.12);
+        Hatch(frame, body, hide: Gold.Glossy, limbs: Gold.Darker(0.1), limb: 0.12);
         Body.Fade(Below(0.8), Veil, 0.5);
         var scales = (Stripes((0, 1, 0.7), 0.018, 0.16) + Stripes((0, 1, -0.7), 0.018, 0.16)) & Outboard(0.22) & Behind(0.3) & Band(0.5, 1.5);
         Body.Paint(scales, Gold.Darker(0.2));

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A red squeeze bottle of tomato sauce with a tomato on its label, dipping a chip in its own dribble.</summary>
+/// <summary>A red squeeze bottle of tomato sauce with a tomato on its label, holding chips dipped in its own dribble.</summary>
 internal sealed class ZevodurKetchup() : MouldedZevodur("BoxMonsters3/Zevodur Ketchup")
 {
     private static readonly Coat Sauce = 0xD3232C;
@@ -10,7 +10,7 @@ internal sealed class ZevodurKetchup() : MouldedZevodur("BoxMonsters3/Zevodur Ke
         Xyz frame = (1.22, 0.9, 1.0);
         var bottle = SmoothLathe((0.5, 0.3), (0.62, 0.44), (0.63, 0.9), (0.58, 1.24), (0.42, 1.5), (0.3, 1.66), (0.29, 1.74)).Scaled(1, 1, 0.82)
             .Join(Ellipsoid(0.44, 0.36, 0.2).At(-0.08, 0.7, 0.38), 0.16).Leaning(0.1, -0.06);
-        var bottleMonster = Hatch(frame, bottle, hide: Sauce.Glossy, limbs: Sauce.Darker(0.15).Satin, limb: 0.13);
+        Hatch(frame, bottle, hide: Sauce.Glossy, limbs: Sauce.Darker(0.15).Satin, limb: 0.13);
         Body.Paint(Band(0.46, 0.9), Cream.Matt).Paint(Band(0.46, 0.49) + Band(0.87, 0.9), Forest.Matt);
         var tomato = Sphere(0.15).Scaled(1.15, 0.9, 1).At(Body.Shape.Front(-0.12, 0.67).Position);
         var leaf = Extrude(1, 0, StarCorners(5, 0.09, 0.03)).At(Body.Shape.Front(-0.12, 0.78).Position);
