@@ -10,7 +10,7 @@ internal sealed class ZevodurWoody() : MouldedZevodur("BoxMonsters3/Zevodur Wood
     {
         Xyz frame = (1.36, 1.0, 1.1);
         var burl = Ellipsoid(0.26, 0.3, 0.24).At(-0.4, 0.6, 0.4);
-        var trunk = Cylinder((0, 0.32, 0), (0, 1.46, 0), 0.64, 0.06).Tapered(0.92, 0.92).Scaled(1, 1, 0.9).Leaning(-0.08, 0.05).Join(burl, 0.14);
+        var trunk = Lathe((0.6, 0.36), (0.55, 1.42)).Grown(0.04).Scaled(1, 1, 0.9).Leaning(-0.08, 0.05).Join(burl, 0.14);
         var roots = Group(5, i => Tube(((0, 0.62, 0.5), 0.2), ((0, 0.36, 0.74), 0.13), ((0, 0.26, 0.88), 0.06)).Turned(0, 72 * i + 40, 0));
         var stub = Limb((-0.55, 1.1, 0.05), (-0.9, 1.3, 0.12), 0.14, 0.1);
         var woody = Hatch(frame, trunk.Join(roots, 0.1).Join(stub, 0.06), hide: Bark.Matt, limbs: Bark.Darker(0.15).Matt, claws: Bark.Lighter(0.2), limb: 0.15);
