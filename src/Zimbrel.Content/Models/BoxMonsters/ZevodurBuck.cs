@@ -1,12 +1,15 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A toothy stag in a scarf, with a robin lodging in his antlers.</summary>
-internal sealed class ZevodurBuck() : Zevodur("BoxMonsters1/Zevodur Buck")
+internal sealed class ZevodurBuck() : MouldedZevodur("BoxMonsters1/Zevodur Buck")
 {
     protected override void Describe()
     {
         Coat fur = 0xD58A42;
-        Hatch((1.34, 1.05, 1.1), hide: fur, limbs: fur.Darker(0.12));
+        // A deer's face: broad across the brow, narrowing to the muzzle.
+        Xyz frame = (1.34, 1.05, 1.1);
+        var face = Box(1.02, 1.05, 1.04, 0.22).Tapered(1.38, 1.06).At(Middle(frame)).Join(Ellipsoid(0.34, 0.22, 0.3).At(0.08, 0.62, -0.42), 0.14);
+        Hatch(frame, face, hide: fur, limbs: fur.Darker(0.12));
         Tips(Cocoa.Satin);
         Body.Paint(Ellipsoid(0.36, 0.36, 0.3).At(0.24, 0.92, 0.55).Mirrored(0.1), Cream);
         Dapple(26, 0.075, Cream);

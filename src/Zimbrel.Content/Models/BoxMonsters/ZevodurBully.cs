@@ -1,12 +1,15 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A prize-fighting bull.</summary>
-internal sealed class ZevodurBully() : Zevodur("BoxMonsters1/Zevodur Bully")
+internal sealed class ZevodurBully() : MouldedZevodur("BoxMonsters1/Zevodur Bully")
 {
     protected override void Describe()
     {
         Coat hide = 0x665A86;
-        var bull = Hatch((1.4, 1.15, 1.1), hide, limbs: hide.Darker(0.15), limb: 0.16);
+        // Broad in the shoulders, with a hump of muscle behind the horns.
+        Xyz frame = (1.4, 1.15, 1.1);
+        var brawn = Box(1.28, 1.15, 1.06, 0.23).Tapered(1.14, 1.04).At(Middle(frame, 0.16)).Join(Ellipsoid(0.6, 0.36, 0.4).At(-0.06, 1.4, -0.3), 0.16);
+        var bull = Hatch(frame, brawn, hide, limbs: hide.Darker(0.15), limb: 0.16);
         bull.Legs.Paint(Below(0.2), Ink.Satin);
         bull.Arms.Paint(Outboard(bull.Grip.X - 0.16), Red.Glossy);
         Stare(0.3, 1.2, 0.15, Red, lids: hide.Darker(0.35), open: 0.35, frown: 0.45);

@@ -1,33 +1,34 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A block of ice on bat's wings, snowed on and crowned with crystals.</summary>
-internal sealed class ZevodurFrost() : Zevodur("BoxMonsters1/Zevodur Frost")
+/// <summary>A little frost dragon: a blunt snout with frosty nostrils, swept-back ice horns, spines down its back, bat's wings and a spaded tail.</summary>
+internal sealed class ZevodurFrost() : MouldedZevodur("BoxMonsters1/Zevodur Frost")
 {
     private static readonly Coat Ice = 0xA6E8FF;
 
     protected override void Describe()
     {
         Pivot = (0, 0, -0.14);
-        Hatch((1.34, 1.05, 1.1), hide: Sky.Glossy, limbs: Blue.Satin, claws: White, corner: 0.14);
-        Body.Fade(Below(0.55), Blue.Glossy, 0.6);
-        Wrap(Dripping(1.33, (50, 0.16), (80, 0.08), (125, 0.26), (165, 0.12), (200, 0.2), (240, 0.1), (280, 0.14), (312, 0.28)), White.Matt, 0.06);
-        Monster.Maw(y: 0.8, width: 0.8, height: 0.26, teeth: 4);
-        Stare(0.28, 1.06, 0.16, Purple, lids: Blue, open: 0.5, frown: 0.35);
+        Xyz frame = (1.34, 1.05, 1.1);
+        var head = Ellipsoid(0.68, 0.62, 0.56).At(0, 0.94, -0.08);
+        var snout = Box(0.86, 0.4, 0.6, 0.17).At(0, 0.86, 0.34);
+        var frost = Hatch(frame, head.Join(snout, 0.14), hide: Sky.Glossy, limbs: Blue.Satin, claws: White, limb: 0.15);
+        Body.Fade(Below(0.6), Blue.Glossy, 0.6);
+        Body.Paint(Stripes((0, 1, 0), 0.018, 0.1) & Ellipsoid(0.42, 0.3, 0.4).At(0, 0.5, 0.4), Blue.Lighter(0.25));
+        Body.Carve(Ellipsoid(0.06, 0.045, 0.08).At(0.2, 1.0, 0.64).Mirrored(), 0.02, lining: Navy);
+        frost.Maw(y: 0.8, width: 0.72, height: 0.22, teeth: 4);
+        Stare(0.28, 1.2, 0.15, Purple, lids: Blue, open: 0.5, frown: 0.35);
 
-        Crystal((0.04, 1.36, 0.08), (0.12, 2.2, 0.08), 0.22);
-        Crystal((-0.26, 1.36, 0.16), (-0.48, 1.88, 0.22), 0.16);
-        Crystal((0.32, 1.36, 0.2), (0.5, 1.7, 0.3), 0.14);
-        Crystal((-0.08, 1.36, -0.16), (-0.12, 1.76, -0.32), 0.14);
-        Wear(Group(5, i => Prism(5, (0.15 * i - 0.3, 0.46, 0.5), (0.15 * i - 0.3, 0.4 - 0.03 * (i * 2 % 3), 0.6), 0.08, 0.06, tip: 0.1)), Ice.Glossy);
+        var horn = Tube(((0.28, 1.4, 0.06), 0.12), ((0.42, 1.66, -0.1), 0.09), ((0.5, 1.9, -0.34), 0.05), ((0.46, 2.0, -0.5), 0.015));
+        Wear(horn, Ice.Glossy).Fade(Below(1.55), White.Glossy, 0.2).Mirrored();
+        Wear(Cone((0.02, 1.5, 0.06), (0.06, 1.86, 0.12), 0.11, 0.01), Ice.Glossy);
+        Xyz[] spines = [(0, 1.5, -0.26), (0, 1.34, -0.5), (0, 1.08, -0.62), (0, 0.8, -0.64)];
+        Wear(Group(spines.Select((at, i) => Cone(at, at + (0, 0.2 - 0.02 * i, -0.16), 0.09 - 0.01 * i, 0.01))), Ice.Glossy);
 
         var tail = Tail(0.55);
         Add(Tube(((0, 0.58, -0.5), 0.16), ((-0.08, 0.44, -0.76), 0.11), ((-0.24, 0.52, -0.92), 0.07)).On(tail), Blue.Satin);
         Add(Prism(4, (-0.22, 0.5, -0.91), (-0.3, 0.62, -0.97), 0.06, 0.15, tip: 0.22).On(tail), Ice.Glossy);
         Wings();
     }
-
-    private void Crystal(Xyz from, Xyz to, double radius) =>
-        Wear(Prism(6, from, to, radius * 0.8, radius, tip: radius * 1.3), Ice.Glossy).Fade(Below(1.5), Blue.Lighter(0.15).Glossy, 1);
 
     private void Wings()
     {

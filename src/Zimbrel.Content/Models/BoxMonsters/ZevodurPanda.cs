@@ -1,13 +1,15 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A drowsy panda who carries his lunch on his back.</summary>
-internal sealed class ZevodurPanda() : Zevodur("BoxMonsters1/Zevodur Panda")
+internal sealed class ZevodurPanda() : MouldedZevodur("BoxMonsters1/Zevodur Panda")
 {
     protected override void Describe()
     {
         Coat black = 0x33303C;
         Pivot = (0, 0, -0.16);
-        var panda = Hatch(Usual, hide: White, limbs: black, claws: Cream, limb: 0.16, corner: 0.26);
+        // A chubby bear, rounder below than above.
+        var tummy = Ellipsoid(0.62, 0.42, 0.34).At(0.04, 0.7, 0.36);
+        var panda = Hatch(Usual, Box(Usual.X, Usual.Y, Usual.Z, Usual.Y * 0.4).At(Middle(Usual, 0.16)).Join(tummy, 0.2), hide: White, limbs: black, claws: Cream, limb: 0.16);
         Body.Paint(Ellipsoid(0.27, 0.19, 0.3).Turned(0, 0, -24).At(0.34, 1.05, 0.55).Mirrored(), black);
         Body.Paint(Box(2, 0.4, 1.2, 0.19).At(0, 0.84, -0.3), black);
         Cheeks(Body, 0.5, 0.76, 0.11, Pink);

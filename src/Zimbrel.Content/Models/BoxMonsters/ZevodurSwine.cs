@@ -1,11 +1,14 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A tusked pig who fancies himself a chef.</summary>
-internal sealed class ZevodurSwine() : Zevodur("BoxMonsters1/Zevodur Swine")
+internal sealed class ZevodurSwine() : MouldedZevodur("BoxMonsters1/Zevodur Swine")
 {
     protected override void Describe()
     {
-        var pig = Hatch((1.48, 1.05, 1.14), hide: Pink, limbs: Pink.Darker(0.08), corner: 0.28);
+        // A cook who tastes as he goes: his belly pushes out the apron.
+        Xyz frame = (1.48, 1.05, 1.14);
+        var belly = Ellipsoid(0.6, 0.34, 0.3).At(-0.04, 0.58, 0.4);
+        var pig = Hatch(frame, Box(frame.X, frame.Y, frame.Z, frame.Y * 0.28).At(Middle(frame)).Join(belly, 0.2), hide: Pink, limbs: Pink.Darker(0.08));
         Tips(Cocoa.Lighter(0.1).Satin);
         Body.Paint(Patches(0.5, 0.3, seed: 3) & Behind(0.2), Pink.Mixed(Brown, 0.45));
         Cheeks(Body, 0.52, 0.9, 0.11, Red.Lighter(0.35));
@@ -26,10 +29,12 @@ internal sealed class ZevodurSwine() : Zevodur("BoxMonsters1/Zevodur Swine")
         var puff = Ellipsoid(0.24, 0.2, 0.24).At(0.3, 0.58, 0).Around(6, 0.03).Join(Ellipsoid(0.36, 0.24, 0.36).At(0, 0.68, 0), 0.04);
         Add(Tilted(Cylinder(0.35, 0.56, 0.04).At(0, 0.22, 0).Join(puff, 0.04)), White.Matt).Paint(Tilted(Band(0.13, 0.23)), Teal.Matt);
 
-        var prongs = Chain(0.032, (0, 0.56, -0.1), (0, 0.36, -0.09), (0, 0.3, 0), (0, 0.36, 0.09), (0, 0.56, 0.1));
-        Add(Held(Limb((0, -0.2, 0), (0, 0.3, 0), 0.05, 0.035).Join(prongs, 0.02)), Steel);
-        Add(Held(Sphere(0.17).At(0, 0.64, 0).Carve(Sphere(0.04).At(0, 0.83, 0), 0.08)), Red.Glossy);
-        Add(Held(Ellipsoid(0.035, 0.1, 0.055).Turned(30, 0, 0).At(0, 0.85, 0.04)), Green);
+        // The pan's face looks up while the arm hangs, so the egg sits in it.
+        Add(Held(Limb((0, -0.16, 0), (0, 0.42, 0), 0.05, 0.04)), Cocoa.Satin);
+        var pan = Cylinder((0.02, 0.66, 0), (-0.08, 0.66, 0), 0.27, 0.03).Carve(Cylinder((-0.02, 0.66, 0), (-0.2, 0.66, 0), 0.22, 0.02), 0.02);
+        Add(Held(pan.Join(Limb((0, 0.34, 0), (-0.02, 0.42, 0), 0.045), 0.03)), Charcoal.Satin);
+        Add(Held(Ellipsoid(0.035, 0.17, 0.15).At(-0.03, 0.66, 0.02)), White.Satin);
+        Add(Held(Ellipsoid(0.05, 0.065, 0.065).At(-0.05, 0.68, 0.03)), Yellow.Mixed(Orange, 0.3).Glossy);
 
         Shape Tilted(Shape shape) => shape.Turned(-6, 0, 10).At(-0.04, 1.38, -0.06).On(hat);
     }
