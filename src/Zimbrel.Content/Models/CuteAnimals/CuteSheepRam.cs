@@ -30,7 +30,7 @@ internal sealed class CuteSheepRam() : CuteQuadruped("CuteAnimals5/SheepC")
         ButtonNose(ram.Skull, ram.MuzzleCentre.Y + 0.05, 0.12, Pink.Darker(0.3));
         ram.Ears(0.22, 0.12, droop: 100, Face2, Pink, point: 0.3);
 
-        var fleece = Add(CuteSheep.Fleece(Ellipsoid(0.56, 0.44, 0.52).At(0, 0.92, -0.02), curls: 40, radius: 0.2).On(ram.Chest), Wool.Matt);
+        var fleece = Add(CuteSheep.Fleece(Ellipsoid(0.56, 0.44, 0.52).At(0, 0.92, -0.02), curls: 32, radius: 0.22).On(ram.Chest), Wool.Matt);
         fleece.Paint(Sphere(0.34).At(-0.4, 1.12, -0.3).Rough(0.04, 0.12), 0x6F5E56);
         Add(CuteSheep.Fleece(Ellipsoid(0.22, 0.1, 0.2).At(ram.HeadCentre + (0, 0.32, -0.06)), curls: 8, radius: 0.09).On(ram.Head), Wool.Matt);
         Add(CuteSheep.Fleece(Sphere(0.08).At(0, 1.0, -0.74), curls: 5, radius: 0.09).On(ram.Tail), Wool.Matt);
