@@ -9,7 +9,7 @@ internal sealed class CuteAlpacaWhite() : CuteAlpaca("CuteAnimals3/AlpacaB")
     {
         Pivot = (0, 0, 0.2);
         var alpaca = Grow(Cria, Wool, Wool.Matt, Cocoa, topknot: 1.25);
-        Add(CuteSheep.Fleece(Ellipsoid(0.44, 0.34, 0.6).At(0, 0.96, 0), curls: 34, radius: 0.17).On(alpaca.Chest), Wool.Matt);
+        Add(CuteSheep.Fleece(Ellipsoid(0.44, 0.34, 0.6).At(0, 0.96, 0), curls: 28, radius: 0.19).On(alpaca.Chest), Wool.Matt);
         Add(CuteSheep.Fleece(Limb(alpaca.Neck.Position + (0, 0.1, 0.02), alpaca.HeadCentre + (0, -0.3, -0.05), 0.2, 0.17), curls: 14, radius: 0.1).On(alpaca.Neck), Wool.Matt);
         FluffyTail(alpaca, Wool.Matt);
 
