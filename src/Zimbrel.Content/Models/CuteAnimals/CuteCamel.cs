@@ -38,10 +38,10 @@ internal abstract class CuteCamel(string name) : CuteQuadruped(name)
     }
 
     /// <summary>A hump with a shaggy cap, centred at that point along the back and leaning a little.</summary>
-    protected void Hump(Quadruped camel, double z, double height, double lean, Coat shag)
+    protected void Hump(Quadruped camel, double z, double height, double lean, Coat shag, double girth = 1)
     {
         var top = camel.Body.Shape.Top(0, z).Position;
-        var hump = Ellipsoid(0.26, height, 0.22).Turned(lean, 0, 0).At(top + (0, height * 0.5, 0));
+        var hump = Ellipsoid(0.26 * girth, height, 0.22 * girth).Turned(lean, 0, 0).At(top + (0, height * 0.5, 0));
         camel.Body.Join(hump.On(camel.Chest), 0.08).Paint(Above(top.Y + height * 1.05).Rough(0.03, 0.08) & Ellipsoid(0.4, 9, 0.3).At(top), shag);
     }
 }
