@@ -25,7 +25,7 @@ internal abstract class CuteAlpaca(string name) : CuteQuadruped(name)
         var lip = alpaca.MuzzleCentre + (0, -0.04, build.Muzzle.Z * 0.9);
         Stick(alpaca.Skull, Ellipsoid(0.07, 0.045, 0.05).At(lip + (0, 0.05, 0)), Cocoa.Glossy);
         Stick(alpaca.Skull, alpaca.Skull.Shape.Line(0.012, (0, lip.Y), (0, lip.Y - 0.06)) + alpaca.Skull.Shape.Line(0.012, (0, lip.Y - 0.06), (0.06, lip.Y - 0.04)).Mirrored(), Cocoa);
-        alpaca.Ears(0.36, 0.13, droop: 14, hide, Pink, point: 0.55);
+        alpaca.Ears(0.44, 0.15, droop: 16, hide, Pink, point: 0.55);
         var top = alpaca.HeadCentre + (0, build.Head.Y * 0.8, -0.04);
         Add(CuteSheep.Fleece(Ellipsoid(0.18, 0.1, 0.16).Scaled(topknot).At(top), curls: 9, radius: 0.09 * topknot).On(alpaca.Head), wool);
         return alpaca;

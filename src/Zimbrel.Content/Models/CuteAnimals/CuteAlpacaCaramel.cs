@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A caramel alpaca, shorn smooth but for a fluffy ruff, woolly knees and a huge topknot crowned with flowers.</summary>
+/// <summary>A caramel alpaca, shorn smooth but for a fluffy ruff and a huge topknot crowned with flowers.</summary>
 internal sealed class CuteAlpacaCaramel() : CuteAlpaca("CuteAnimals7/Alpaca")
 {
     private static readonly Coat Caramel = 0xC98B52;
@@ -13,8 +13,6 @@ internal sealed class CuteAlpacaCaramel() : CuteAlpaca("CuteAnimals7/Alpaca")
         var alpaca = Grow(build, Caramel, Fluff.Matt, Cocoa, topknot: 1.7);
         var ruff = Limb(alpaca.Neck.Position + (0, 0.12, 0.04), alpaca.Neck.Position + (0, 0.46, 0.06), 0.22, 0.19);
         Add(CuteSheep.Fleece(ruff, curls: 12, radius: 0.11).On(alpaca.Neck), Fluff.Matt);
-        foreach (var leg in (Bone[])[alpaca.FrontLeg, alpaca.BackLeg])
-            Add(CuteSheep.Fleece(Sphere(0.12).At(leg.Position + (0, -0.18, 0)), curls: 5, radius: 0.07).On(leg), Fluff.Matt).Mirrored();
         FluffyTail(alpaca, Fluff.Matt);
 
         var top = alpaca.HeadCentre + (0, build.Head.Y * 0.8 + 0.2, -0.04);

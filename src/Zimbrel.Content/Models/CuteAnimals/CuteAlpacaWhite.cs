@@ -21,8 +21,9 @@ internal sealed class CuteAlpacaWhite() : CuteAlpaca("CuteAnimals3/AlpacaB")
         var fringe = Group(5, i => Sphere(0.055).At(0.57 + 0.01 * i, 0.74, -0.28 + 0.11 * i));
         Stick(blanket, fringe, Orange.Matt);
 
-        var tassel = Tress((0, 0, 0), (0.04, -0.08, 0.02), (0.06, -0.22, 0.04), 0.05) + Sphere(0.055);
-        Add(tassel.At(alpaca.Ear.Position + (0.07, 0.12, 0.04)).On(alpaca.Ear), Red.Matt).Mirrored();
+        var tassel = Limb((0, 0, 0), (0.04, -0.1, 0.03), 0.016) + Sphere(0.045).At(0.04, -0.12, 0.03);
+        Add(tassel.At(alpaca.Ear.Position + (0.09, 0.14, 0.05)).On(alpaca.Ear), Red.Matt).Mirrored();
+        Add(Sphere(0.04).At(alpaca.Ear.Position + (0.1, 0.32, 0.05)).On(alpaca.Ear), Yellow.Matt).Mirrored();
         QuadrupedClips();
     }
 }

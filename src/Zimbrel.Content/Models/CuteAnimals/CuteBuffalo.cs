@@ -33,7 +33,8 @@ internal sealed class CuteBuffalo() : CuteQuadruped("CuteAnimals4/BuffaloA")
         var (head, muzzle) = (buffalo.HeadCentre, buffalo.MuzzleCentre);
         Face(buffalo, round: 40, up: 6, radius: 0.12, iris: Brown);
         Brows(buffalo.Skull, 0.2, head.Y + 0.2, 0.16, Charcoal, frown: 0.3);
-        Snout(buffalo, 0.24, 0x8E8A94);
+        buffalo.Skull.Paint(Ellipsoid(0.36, 0.28, 0.3).At(muzzle + (0, -0.02, 0.12)), 0x8E8A94)
+            .Carve(Ellipsoid(0.05, 0.07, 0.06).Turned(0, 0, -20).At(buffalo.Skull.Shape.Front(0.1, muzzle.Y + 0.04)).Mirrored(), 0.02, Charcoal);
         Smile(buffalo.Skull, muzzle.Y - 0.14, 0.3, 0.2, Charcoal);
         buffalo.Ears(0.26, 0.2, droop: 100, Hide, Pink, point: 0.3);
         Add(Group(3, i => Tress((0.08 * (i - 1), 0.38, 0.1), (0.1 * (i - 1), 0.5, 0.24), (0.14 * (i - 1.2), 0.42, 0.4), 0.09)).At(head).On(buffalo.Head), Charcoal);
