@@ -36,8 +36,8 @@ internal sealed class CuteBoarMane() : CuteQuadruped("CuteAnimals6/BoarA")
             var shape = boar.Body.Shape;
             var spine = (i < 2 ? boar.Skull.Shape : shape).Top(0, z).Position;
             var length = 0.34 * Math.Sin(Math.PI * (i + 1) / 11) + 0.08;
-            var lock_ = Limb(spine + (0, -0.04, 0), spine + (i % 2 == 0 ? 0.05 : -0.05, length, -length * 0.6), 0.1, 0.02);
-            Add(lock_.On(i < 2 ? boar.Head : i < 6 ? boar.Chest : boar.Hips), Bristles);
+            var tuft = Limb(spine + (0, -0.04, 0), spine + (i % 2 == 0 ? 0.05 : -0.05, length, -length * 0.6), 0.1, 0.02);
+            Add(tuft.On(i < 2 ? boar.Head : i < 6 ? boar.Chest : boar.Hips), Bristles);
         }
 
         Face(boar, round: 34, up: 16, radius: 0.12, iris: Orange);

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>What the camels share: long legs with knobbly knees, a long neck, heavy lids and humps.</summary>
+/// <summary>What the camels share: long legs with knobbly knees, a long neck, slit nostrils and humps.</summary>
 internal abstract class CuteCamel(string name) : CuteQuadruped(name)
 {
     protected static readonly Coat Sandy = 0xD9A565;
@@ -26,9 +26,8 @@ internal abstract class CuteCamel(string name) : CuteQuadruped(name)
         foreach (var shin in (Bone[])[camel.FrontShin, camel.BackShin])
             Add(Sphere(build.LegRadius * 1.3).At(shin.Position).On(shin), hide).Mirrored();
         Face(camel, round: 40, up: 10, radius: 0.1, iris: Brown, lashes: true);
-        var lids = camel.Skull.Shape;
         camel.Skull.Paint(Ellipsoid(0.3, 0.25, 0.3).At(camel.MuzzleCentre + (0, -0.02, 0.06)), hide.Lighter(0.25));
-        Stick(camel.Skull, Group(1, _ => Ellipsoid(0.04, 0.02, 0.03)).At(lids.Front(0.08, camel.MuzzleCentre.Y + 0.05)).Mirrored(), Cocoa);
+        Stick(camel.Skull, Ellipsoid(0.04, 0.02, 0.03).At(camel.Skull.Shape.Front(0.08, camel.MuzzleCentre.Y + 0.05)).Mirrored(), Cocoa);
         Smile(camel.Skull, camel.MuzzleCentre.Y - 0.08, 0.2, 0.2, Cocoa);
         camel.Ears(0.16, 0.11, droop: 40, hide, Pink, point: 0.4);
         Add(Group(3, i => Tress((0.06 * (i - 1), 0.22, 0.02), (0.08 * (i - 1), 0.36, 0.12), (0.1 * (i - 1), 0.32, 0.26), 0.07)).At(camel.HeadCentre).On(camel.Head), shag);

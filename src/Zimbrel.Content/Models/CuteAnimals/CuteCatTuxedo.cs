@@ -11,8 +11,7 @@ internal sealed class CuteCatTuxedo() : CuteCat("CuteAnimals7/CatB")
         cat.Body.Paint(Ellipsoid(0.22, 0.4, 0.3).At(0, 0.62, 0.36) + Ellipsoid(0.2, 0.16, 0.5).At(0, 0.32, 0.05), White);
         cat.Skull.Paint(Ellipsoid(0.08, 0.34, 0.3).At(cat.HeadCentre + (0, 0.05, 0.34)), White);
         cat.AddTail(Black, ((0, 0, 0), 0.08), ((0.1, -0.3, -0.16), 0.075), ((0.32, -0.56, -0.02), 0.07), ((0.42, -0.6, 0.26), 0.06), ((0.36, -0.58, 0.44), 0.045));
-        var (bow, _) = Collar(cat, 0.2, 0.22, Red.Satin);
-        _ = bow;
+        Collar(cat, 0.2, 0.22, Red.Satin);
 
         // The yarn rests on the ground in front, under the raised left forepaw, with a loose end trailing.
         Xyz ball = (-0.24, 0.2, 0.82);
