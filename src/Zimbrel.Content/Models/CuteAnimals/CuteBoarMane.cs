@@ -50,10 +50,10 @@ internal sealed class CuteBoarMane() : CuteQuadruped("CuteAnimals6/BoarA")
         // The toadstool stands on the ground on the left, beside a forefoot.
         var foot = boar.MuzzleCentre with { X = -0.5, Y = 0, Z = boar.MuzzleCentre.Z - 0.1 };
         var stalk = Limb(foot, foot + (0.02, 0.34, 0), 0.09, 0.07);
-        Add(stalk, Cream).Paint(Band(0.26, 0.3), White);
+        Add(stalk.On(Root), Cream).Paint(Band(0.26, 0.3), White);
         var top = foot + (0.02, 0.32, 0);
         var cap = Ellipsoid(0.26, 0.16, 0.26).Within(Above(0), 0.02).At(top);
-        Add(cap, Red.Satin).Paint(Group(Enumerable.Range(0, 6).Select(i => Sphere(0.045).At(cap.Top(top.X + 0.16 * Math.Cos(i * 1.1), top.Z + 0.16 * Math.Sin(i * 1.1)).Position))), White);
+        Add(cap.On(Root), Red.Satin).Paint(Group(Enumerable.Range(0, 6).Select(i => Sphere(0.045).At(cap.Top(top.X + 0.16 * Math.Cos(i * 1.1), top.Z + 0.16 * Math.Sin(i * 1.1)).Position))), White);
         QuadrupedClips();
     }
 }

@@ -15,7 +15,7 @@ internal sealed class CuteCatTuxedo() : CuteCat("CuteAnimals7/CatB")
 
         // The yarn rests on the ground in front, under the raised left forepaw, with a loose end trailing.
         Xyz ball = (-0.24, 0.2, 0.82);
-        var yarn = Add(Sphere(0.2).At(ball), Red.Matt).Paint(Stripes((1, 1, 0.3), 0.012, 0.06) + Stripes((-1, 1, 0.5), 0.012, 0.07), Red.Darker(0.25));
+        var yarn = Add(Sphere(0.2).At(ball).On(Root), Red.Matt).Paint(Stripes((1, 1, 0.3), 0.012, 0.06) + Stripes((-1, 1, 0.5), 0.012, 0.07), Red.Darker(0.25));
         Stick(yarn, Tube(0.022, ball + (0.1, -0.14, 0.1), ball + (0.3, -0.18, 0.12), ball + (0.42, -0.18, 0.3)), Red.Matt);
 
         Stance = pose => pose.Turn(cat.Hips, -46).TurnBoth(cat.BackLeg, -42).TurnBoth(cat.BackShin, 90).TurnBoth(cat.FrontLeg, 42)

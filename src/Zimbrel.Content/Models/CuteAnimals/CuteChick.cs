@@ -32,9 +32,9 @@ internal sealed class CuteChick() : CuteAnimal("CuteAnimals_v5/Chick")
         // The shell's bottom half has a zigzag rim and is tipped a little; its top rides askew on the head.
         var zigzag = Group(8, i => Cone((0, 0, 0), (0, 0.24, 0), 0.17, 0.035).At(0.56 * Math.Sin(i * Math.Tau / 8), 0.5, 0.56 * Math.Cos(i * Math.Tau / 8)));
         var cup = Ellipsoid(0.66, 0.62, 0.66).At(0, 0.6, 0).Within(Below(0.5) + zigzag, 0.02).Shell(0.06).Turned(0, 0, 6);
-        Add(cup, Shell.Satin).Paint(Group(5, i => Ellipsoid(0.05, 0.04, 1).At(0.3 * (i - 2), 0.22 + 0.04 * (i % 2), 0)), 0xD9C8A8);
+        Add(cup.On(Root), Shell.Satin).Paint(Group(5, i => Ellipsoid(0.05, 0.04, 1).At(0.3 * (i - 2), 0.22 + 0.04 * (i % 2), 0)), 0xD9C8A8);
         var cap = Ellipsoid(0.46, 0.44, 0.46).Within(Above(0.14), 0.02).Shell(0.055).Turned(0, 0, -22).At(centre + (0.06, 0.12, -0.04));
-        Add(cap, Shell.Satin);
+        Add(cap.On(chick.Head), Shell.Satin);
         BirdClips();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class CuteDogCorgi() : CuteDog("CuteAnimals_v4/DogB")
 
         // The ball lies on the ground beside the right forepaw.
         Xyz ball = (0.42, 0.16, 0.78);
-        Add(Sphere(0.16).At(ball), Red.Glossy).Paint(Ring(0.16, 0.02).Turned(70, 20, 0).At(ball), White.Glossy);
+        Add(Sphere(0.16).At(ball).On(Root), Red.Glossy).Paint(Ring(0.16, 0.02).Turned(70, 20, 0).At(ball), White.Glossy);
         Stance = pose => pose.Turn(dog.Head, 0, 14, 8).Turn(dog.Tail, 20);
         DogClips(dog);
     }

@@ -32,7 +32,7 @@ internal sealed class CuteGoatOnRock() : CuteQuadruped("CuteAnimals7/GoatB")
 
         // The boulder is cracked and lopsided, higher at the back left.
         var boulder = Ellipsoid(0.62, Rock, 0.82).At(0, Rock * 0.5, -0.02).Join(Ellipsoid(0.4, 0.34, 0.4).At(-0.32, Rock * 0.72, -0.42), 0.2);
-        Add(boulder.Within(Above(0), 0.04).Carve(Box(0.04, 0.5, 2).Turned(0, 0, 20).At(0.46, 0.2, 0), 0.02), 0x9A9590)
+        Add(boulder.Within(Above(0), 0.04).Carve(Box(0.04, 0.5, 2).Turned(0, 0, 20).At(0.46, 0.2, 0), 0.02).On(Root), 0x9A9590)
             .Paint(Patches(0.2, 0.3).Rough(0.02, 0.1) & Below(0.35), 0x7F7A76).Paint(Above(Rock * 0.95) & Patches(0.16, 0.5), 0x7FA04A);
 
         var (head, muzzle) = (goat.HeadCentre, goat.MuzzleCentre);

@@ -34,7 +34,7 @@ internal sealed class CuteHen() : CuteAnimal("CuteAnimals3/Chicken")
         Add(hen.OnHead(Ellipsoid(0.13, 0.26, 0.13).At(0.09, -0.5, 0.8).Mirrored(0.05)), Red.Satin);
 
         var egg = Ellipsoid(0.16, 0.2, 0.16).At(0.52, 0.2, 0.36);
-        Add(egg, Sand.Satin).Paint(egg.Scatter(5).Select(spot => Sphere(0.025).At(spot)).Aggregate((a, b) => a + b), Tan);
+        Add(egg.On(Root), Sand.Satin).Paint(egg.Scatter(5).Select(spot => Sphere(0.025).At(spot)).Aggregate((a, b) => a + b), Tan);
         BirdClips();
     }
 }

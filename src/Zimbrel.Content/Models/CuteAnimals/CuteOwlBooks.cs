@@ -41,7 +41,7 @@ internal sealed class CuteOwlBooks() : CuteAnimal("CuteAnimals_v6/OwlC")
             var (thick, width, depth) = (Pile / 3 - 0.01 * (i - 1), 1.0 + 0.08 * i, 0.72 + 0.05 * i);
             var place = (Func<Shape, Shape>)(shape => shape.Turned(0, (1 - i) * 14.0, 0).At(0.05 * (i - 1), top - thick / 2, 0.03 * i));
             var pages = Box(width + 1, thick * 0.76, depth + 1) - Box(1, 2, depth + 2).At(-width / 2 - 0.48, 0, 0);
-            Add(place(Box(width, thick, depth, 0.03)), colours[i]).Paint(place(pages - Box(width - 0.04, 2, depth - 0.04).At(0.02, 0, 0)), Cream.Matt);
+            Add(place(Box(width, thick, depth, 0.03)).On(Root), colours[i]).Paint(place(pages - Box(width - 0.04, 2, depth - 0.04).At(0.02, 0, 0)), Cream.Matt);
             top -= thick;
         }
 

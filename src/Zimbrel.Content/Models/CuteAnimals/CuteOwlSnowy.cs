@@ -38,7 +38,7 @@ internal sealed class CuteOwlSnowy() : CuteAnimal("CuteAnimals6/OwlA")
 
         // The stump is wider than the owl and cut at a slant, with a knot on one side.
         var stump = Cylinder(0.5, 0.44, 0.04).Tapered(1.08, 1.08).At(0, -0.22, 0) - Beyond((0, 0, 0), (0.15, 1, 0.1));
-        Add(stump.At(0, 0, 0).Join(Sphere(0.12).At(0.46, -0.3, 0.12), 0.05), 0x8A5A36).Paint(Above(-0.05), 0xD6A86C).Paint(Ring(0.28, 0.012).At(0, -0.02, 0) & Above(-0.05), 0xB08050);
+        Add(stump.Join(Sphere(0.12).At(0.46, -0.3, 0.12), 0.05).On(Root), 0x8A5A36).Paint(Above(-0.05), 0xD6A86C).Paint(Ring(0.28, 0.012).At(0, -0.02, 0) & Above(-0.05), 0xB08050);
         Stance = pose => pose.Move(0, 0.02, 0).Turn(owl.Head, 0, -8, 8);
         BirdClips();
     }
