@@ -19,7 +19,7 @@ internal sealed class PlushPenguin() : CuddlyToy("CuddlyToys1/PENGUIN")
         ButtonEye(toy.Head, toy.Head.Shape.Front(0.14, centre.Y + 0.06), 0.07, Ink);
         ButtonEye(toy.Head, toy.Head.Shape.Front(-0.14, centre.Y + 0.06), 0.07, Ink);
         var front = toy.Head.Shape.Front(0, centre.Y - 0.08).Position;
-        Add(Cone((0, 0, -0.06), (0, -0.04, 0.24), 0.11).Scaled(1.3, 0.7, 1).At(front), Beak);
+        Add(Cone((0, 0, -0.06), (0, -0.05, 0.2), 0.14, 0.03).Scaled(1.3, 0.7, 1).At(front), Beak);
 
         // The feet are large felt paddles, toes up.
         foreach (var side in (int[])[1, -1])
