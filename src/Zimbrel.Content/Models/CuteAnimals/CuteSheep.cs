@@ -43,7 +43,7 @@ internal sealed class CuteSheep() : CuteQuadruped("CuteAnimals1/SheepB")
         Shape AtEar(Shape shape) => shape.Turned(0, -8, -2).At(lamb.HeadCentre + (0.39, 0.13, -0.04));
     }
 
-    private static Shape Fleece(Shape core, int curls, double radius)
+    internal static Shape Fleece(Shape core, int curls, double radius)
     {
         var balls = core.Scatter(curls).OrderBy(spot => spot.Position.Z)
             .Select((spot, i) => Sphere(radius * (0.92 + 0.08 * (i % 3))).At(spot.Raised(-0.2 * radius)));
