@@ -16,7 +16,9 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
             .Fade(Sphere(0.9).At(-0.7, 1.2, 0.5), Skin.Mixed(Yellow, 0.45), 0.8)
             .Fade(Below(0.5), Skin.Darker(0.3), 0.6)
             .Paint(Group(body.Scatter(40, Above(0.3), seed: 3).Select(spot => Sphere(0.025).At(spot.Position))), Skin.Mixed(Cream, 0.55));
-        Bitten(apple, Bite(0.62, 1.0).Turned(90, 0, 0).Turned(0, 60, 0).At(Round(60, 1.02, 1.25)), Flesh, 0.04);
+        // A round mouthful with small tooth marks round its rim, so that the flesh inside stays smooth.
+        var mouthful = Ellipsoid(0.5, 0.5, 0.42) + Ellipsoid(0.16, 0.16, 0.36).At(0.47, 0, 0).Around(11);
+        Bitten(apple, mouthful.Turned(0, 60, 0).At(Round(60, 1.05, 1.22)), Flesh, 0.04);
 
         Xyz stalk = (0.06, 1.72, 0);
         Add(Tube((stalk, 0.06), (stalk + (0.02, 0.28, 0), 0.05), (stalk + (0.16, 0.5, 0.02), 0.045)), Brown);

@@ -12,8 +12,8 @@ internal sealed class Kiwi() : Treat("Food3/kiwi.FBX")
         Add(whole, Fuzz).Fade(Above(1.8), Fuzz.Lighter(0.2), 0.5);
         Add(Limb((0.35, 2.05, -0.3), (0.38, 2.2, -0.32), 0.07, 0.04), Cocoa);
 
-        // The cut half stands on its rind, its face tipped up towards the viewer.
-        Place(shape => shape.Turned(62, -25, 0).At(-0.5, 0.62, 0.55), () =>
+        // The cut half rests on its rind, its face tipped up and towards the viewer, so that it shows from above too.
+        Place(shape => shape.Turned(42, 10, 0).At(-0.45, 0.68, 0.5), () =>
         {
             Add(Ellipsoid(0.8, 1, 0.76).Within(Below(0), 0.04), Fuzz);
             var face = Cylinder(0.74, 0.1).At(0, -0.04, 0).Scaled(1, 1, 0.95) & Ellipsoid(0.76, 2, 0.72);
