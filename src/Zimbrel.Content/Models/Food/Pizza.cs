@@ -21,7 +21,7 @@ internal sealed class Pizza() : Treat("Food2/pizza.FBX")
 
     private void Flat()
     {
-        Add(Slice(Radius, 0.3, 0.1).At(0, 0, -0.13), Dough).Paint(Behind(-0.26) & Stripes((1, 1, 0), 0.09, 0.36), Tan.Mixed(Orange, 0.3));
+        Add(Slice(Radius, 0.3, 0.1).At(0, 0, -0.13), Dough).Paint(Behind(-0.26) & Patches(0.2, 0.22, seed: 4), Brown.Mixed(Tan, 0.35));
         var crust = Tube(0.23, [.. new[] { -22, -11, 0, 11, 22 }.Select(degrees => Fan(degrees, Radius - 0.05, 0.03))]).Rough(0.025, 0.35);
         var scores = Group(5, i => Ellipsoid(0.035, 0.2, 0.07).Turned(0, 0, 45 - 9 * i).At(Fan(9 * i - 18, Radius - 0.03, 0.325)));
         Add(crust, Dough).Fade(InFrontOf(0.18), new Coat(Color.Hex(0xCF7A2C), 0.5f), 0.3).Carve(scores, 0.04, Crumb);
