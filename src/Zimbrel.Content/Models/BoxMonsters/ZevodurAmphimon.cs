@@ -34,5 +34,9 @@ internal sealed class ZevodurAmphimon() : MouldedZevodur("BoxMonsters5/Zevodur A
         var tail = Tail(0.64);
         var tube = Tube(((0, 0.62, -0.5), 0.2), ((0.1, 0.52, -0.86), 0.13), ((0.36, 0.5, -1.02), 0.08), ((0.56, 0.56, -1.0), 0.03)).Scaled(0.7, 1, 1);
         Add(tube.Join(Limb((0.0, 0.62, -0.6), (0.3, 0.56, -1.0), 0.18, 0.03).Scaled(0.2, 1.4, 1).At(0, -0.26, 0), 0.04).On(tail), Skin.Satin).Fade(Above(0.7).On(tail), Skin.Lighter(0.3), 0.2);
+
+        // A reed grows up beside it, bent over at the top, so that no turn of a cut looks like another.
+        Add(Tube(((-0.85, 0, 0.05), 0.07), ((-0.9, 0.9, 0.05), 0.06), ((-0.85, 1.5, 0.1), 0.05), ((-0.7, 1.75, 0.15), 0.03)).On(Root), Green.Darker(0.1).Satin);
+        Add(Ellipsoid(0.1, 0.28, 0.1).At(-0.88, 1.25, 0.07).On(Root), Brown.Satin);
     }
 }

@@ -32,5 +32,8 @@ internal sealed class ZevodurAngler() : MouldedZevodur("BoxMonsters5/Zevodur Ang
         Wear(fin.Scaled(1.1, 1.3, 1).Turned(0, 90, 70).At(0, 1.5, -0.36), Deep.Lighter(0.25)).Paint(Stripes((0, 0, 1), 0.015, 0.08), Deep);
         var tail = Tail(0.72);
         Add(fin.Scaled(1.3, 1.6, 1).Turned(0, 100, 0).At(0.1, 0.8, -0.58).On(tail), Deep.Lighter(0.25));
+
+        // A ship's anchor stands by it, dragged up from the deep, so that no turn of a cut looks like another.
+        Add((Limb((-0.9, 0.1, 0), (-0.9, 1.3, 0), 0.06) + Ring(0.1, 0.035).Turned(0, 90, 0).At(-0.9, 1.42, 0) + Box(0.08, 0.08, 0.5, 0.02).At(-0.9, 1.15, 0) + Tube(0.06, (-0.9, 0.4, -0.35), (-0.9, 0.12, -0.25), (-0.9, 0.05, 0), (-0.9, 0.12, 0.25), (-0.9, 0.4, 0.35))).On(Root), Steel.Darker(0.2));
     }
 }

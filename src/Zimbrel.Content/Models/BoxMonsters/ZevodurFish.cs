@@ -28,5 +28,8 @@ internal sealed class ZevodurFish() : MouldedZevodur("BoxMonsters5/Zevodur Fish"
         var veil = lobe.Turned(0, -90, 0).Turned(30, 0, 0) + lobe.Scaled(1, -0.8, 1).Turned(0, -90, 0).Turned(-20, 0, 0);
         Add(veil.Scaled(0.75).Turned(0, 14, 0).At(0, 1.02, -0.64).On(tail), Veil.Satin).Paint(Stripes((0, 1, 0), 0.02, 0.1).On(tail), Gold);
         Add(Ellipsoid(0.14, 0.18, 0.16).At(0, 1.0, -0.68).On(tail), Gold.Glossy);
+
+        // A frond of weed grows up beside it, so that no turn of a cut looks like another.
+        Add(Tube(((0.85, 0, 0.1), 0.09), ((0.95, 0.5, 0.12), 0.08), ((0.82, 1.0, 0.1), 0.07), ((0.95, 1.45, 0.12), 0.05), ((0.88, 1.75, 0.1), 0.02)).Scaled(1, 1, 0.7).On(Root), Green.Satin);
     }
 }

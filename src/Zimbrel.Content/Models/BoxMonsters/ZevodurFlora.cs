@@ -29,5 +29,9 @@ internal sealed class ZevodurFlora() : MouldedZevodur("BoxMonsters4/Zevodur Flor
         var spot = left.Scatter(1, Band(0.9, 1.2), seed: 3)[0];
         var bug = Ellipsoid(0.09, 0.06, 0.11).StandingOn(spot.Raised(0.03));
         Wear(bug, Red.Glossy).Paint(bug & Band(spot.Position.Y - 0.012, spot.Position.Y + 0.012), Ink);
+
+        // A watering can it has set down by one foot.
+        var can = Cylinder((0.62, 0, 0.3), (0.62, 0.42, 0.3), 0.17, 0.03).Join(Limb((0.7, 0.12, 0.38), (0.95, 0.4, 0.55), 0.05, 0.035), 0.03);
+        Add((can + Tube(0.025, (0.5, 0.36, 0.22), (0.62, 0.56, 0.3), (0.74, 0.36, 0.38))).On(Root), Sky.Satin).Paint(Sphere(0.05).At(0.95, 0.4, 0.55), Sky.Darker(0.3));
     }
 }

@@ -37,5 +37,9 @@ internal sealed class ZevodurKaktos() : MouldedZevodur("BoxMonsters3/Zevodur Kak
 
         Shape PadAt(Xyz at, double width, double height, double tilt) => Ellipsoid(width, height, 0.16).Turned(0, 8 * Math.Sign(tilt), tilt).At(at);
         Spot Rim(double x, double y) => Body.Shape.Hit((x, y + 1, 0), (0, -1, 0));
+
+        // A pad it has shed lies propped against one foot, fruit and all.
+        Add(Ellipsoid(0.3, 0.38, 0.1).Turned(-60, 30, 0).At(-0.7, 0.22, 0.35).On(Root), Green.Mixed(Lime, 0.2).Satin);
+        Add(Ellipsoid(0.11, 0.14, 0.11).At(-0.72, 0.48, 0.55).On(Root), Red.Mixed(Pink, 0.3).Satin);
     }
 }

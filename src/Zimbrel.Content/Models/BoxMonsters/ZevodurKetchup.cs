@@ -26,5 +26,10 @@ internal sealed class ZevodurKetchup() : MouldedZevodur("BoxMonsters3/Zevodur Ke
 
         var chips = Box(0.15, 0.9, 0.15, 0.03).At(0, 0.3, 0) + Box(0.13, 0.7, 0.13, 0.03).Turned(0, 20, -14).At(-0.08, 0.2, 0.05);
         Add(Held(chips), Yellow.Mixed(Sand, 0.3).Matt).Paint(Held(Above(0.58) & Limb((0, 0.5, 0), (0, 1, 0), 0.12)), Sauce.Glossy);
+
+        // A carton of chips stands by it, waiting for sauce, so that a wrong turn of the round bottle shows.
+        var carton = Box(0.42, 0.55, 0.3, 0.04).Tapered(1.25, 1.2).At(0.85, 0.28, 0.1);
+        Add(carton.Carve(Box(0.44, 0.3, 0.3).At(0.85, 0.6, 0.1)).On(Root), Red.Satin).Paint(Band(0.12, 0.18), Yellow.Satin);
+        Add(Group(7, i => Box(0.07, 0.5, 0.07, 0.02).Turned(8 * (i % 3 - 1), 0, 10 * (i % 4 - 1.5)).At(0.7 + 0.05 * i, 0.6 + 0.04 * (i % 3), 0.02 + 0.05 * (i % 2) + 0.02 * (i % 3))).On(Root), Yellow.Mixed(Sand, 0.3).Matt);
     }
 }

@@ -22,5 +22,8 @@ internal sealed class ZevodurShark() : MouldedZevodur("BoxMonsters5/Zevodur Shar
         var tail = Tail(0.72);
         var lobes = Limb((0, 0.8, -0.56), (0.06, 1.18, -0.96), 0.12, 0.03) + Limb((0, 0.76, -0.56), (0.04, 0.5, -0.88), 0.1, 0.03);
         Add(lobes.Scaled(0.45, 1, 1).At(0.1, 0, 0).On(tail), Hide.Satin);
+
+        // A surfboard stood on its tail beside it, so that no turn of a cut looks like another.
+        Add(Ellipsoid(0.26, 0.95, 0.06).Turned(0, 80, -6).At(0.95, 0.95, -0.05).On(Root), Yellow.Glossy).Paint(Box(2, 3, 0.05).Turned(0, 80, -6).At(0.95, 0.95, -0.05), Red.Glossy);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A snowman of two lumpy snowballs with twig arms, a carrot nose, coal eyes and buttons, a scarf and a tipped top hat.</summary>
+/// <summary>A snowman of two lumpy snowballs with twig arms, a carrot nose, coal eyes and buttons, a scarf, a tipped top hat and a broom.</summary>
 internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Snowman")
 {
     private static readonly Coat Snow = 0xF4F8FF;
@@ -10,8 +10,9 @@ internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Sn
     protected override void Describe()
     {
         Xyz frame = (1.3, 0.8, 1.1);
-        var bottom = Ellipsoid(0.72, 0.5, 0.66).At(0, 0.8, 0).Join(Ellipsoid(0.46, 0.34, 0.3).At(0.12, 0.72, 0.32), 0.2);
-        var top = Ellipsoid(0.48, 0.35, 0.45).At(0.04, 1.52, 0.02);
+        // Lumps of snow left on one side of each ball keep them from turning into themselves.
+        var bottom = Ellipsoid(0.72, 0.5, 0.66).At(0, 0.8, 0).Join(Ellipsoid(0.46, 0.34, 0.3).At(0.12, 0.72, 0.32), 0.2).Join(Ellipsoid(0.4, 0.36, 0.32).At(-0.42, 0.95, -0.36), 0.15);
+        var top = Ellipsoid(0.48, 0.35, 0.45).At(0.1, 1.52, 0.04).Join(Ellipsoid(0.24, 0.18, 0.22).At(-0.3, 1.46, -0.22), 0.1);
         var snowman = Hatch(frame, bottom.Join(top, 0.08), hide: Snow.Matt, limbs: Twig.Matt, claws: Twig, limb: 0.1);
         snowman.Legs.Paint(Above(-1), Snow.Matt).Paint(Below(0.2), Ink.Satin);
         Body.Fade(Below(0.45), Sky.Lighter(0.5), 0.3);
@@ -27,6 +28,10 @@ internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Sn
         var end = Box(0.2, 0.5, 0.07, 0.03).Turned(10, -20, 8).At(-0.36, 0.96, 0.5);
         Wear(Ellipsoid(0.13, 0.1, 0.1).At(-0.3, 1.2, 0.44).Join(end, 0.04), Wool.Matt).Paint(Band(0.8, 0.84) + Band(0.92, 0.96), White.Matt)
             .Paint(Below(0.74), Wool.Darker(0.2));
+
+        // A broom in its twig hand, bristles down, which no turn of a cut can hide.
+        Add(Held(Limb((0, -0.55, 0), (0, 0.75, 0), 0.045)), Brown.Matt);
+        Add(Held(Cone((0, -0.5, 0), (0, -0.95, 0), 0.07, 0.2).Scaled(1, 1, 0.6)), Sand.Mixed(Yellow, 0.3).Matt);
 
         var hat = Wobbly("Hat", (0.04, 1.84, 0));
         Add(Tipped(Cylinder(0.42, 0.05, 0.02).At(0, 0.02, 0)), Ink.Satin);

@@ -9,8 +9,9 @@ internal sealed class ZevodurTiger() : MouldedZevodur("BoxMonsters4/Zevodur Tige
     protected override void Describe()
     {
         Xyz frame = (1.36, 1.1, 1.05);
-        var head = Ellipsoid(0.68, 0.86, 0.56).At(0, 1.14, -0.02);
-        var ruffs = Cone((0.4, 0.84, 0.2), (0.76, 0.68, 0.22), 0.26, 0.04).Mirrored();
+        // The head cocks to one side under a tuft, so that a wrong turn near its crown shows.
+        var head = Ellipsoid(0.68, 0.86, 0.56).Turned(0, 0, 7).At(0, 1.14, -0.02).Join(Cone((-0.22, 1.82, 0.0), (-0.42, 2.12, -0.08), 0.2, 0.03), 0.1);
+        var ruffs = Cone((0.4, 0.84, 0.2), (0.76, 0.68, 0.22), 0.26, 0.04) + Cone((-0.4, 1.0, 0.15), (-0.9, 0.96, 0.1), 0.32, 0.05);
         var tiger = Hatch(frame, head.Join(ruffs, 0.12), hide: Fur.Matt, limbs: Fur.Darker(0.08).Matt, claws: White, limb: 0.16);
         Body.Paint(Ellipsoid(0.46, 0.34, 0.4).At(0, 0.6, 0.36) + Ellipsoid(0.3, 0.16, 0.3).At(0.56, 0.7, 0.2).Mirrored(), White.Matt);
         var stripe = Box(0.09, 0.62, 2.4, 0.02).Tapered(0.15, 1).Turned(180, 0, 0);

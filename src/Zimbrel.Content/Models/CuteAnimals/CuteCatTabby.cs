@@ -16,6 +16,9 @@ internal sealed class CuteCatTabby() : CuteCat("CuteAnimals3/Cat")
             .Paint(Stripes((0, 1, 0), 0.05, 0.16), Stripe);
         var (_, throat) = Collar(cat, 0.2, 0.22, Pink);
         Bell(throat, 0.13, cat.Neck);
+        // A bottle of milk by its front paw, so that a wrong turn of its legs shows.
+        var bottle = SmoothLathe((0, 0), (0.14, 0.01), (0.15, 0.36), (0.08, 0.52), (0.08, 0.6), (0, 0.61)).At(-0.42, 0, 0.52);
+        Add(bottle.On(Root), White.Glossy).Paint(Above(0.52), Blue.Glossy).Paint(Band(0.2, 0.3), Sky);
         Stance = pose => pose.Turn(cat.Head, -4, 0, 12);
         QuadrupedClips();
     }

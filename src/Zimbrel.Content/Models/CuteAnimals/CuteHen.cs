@@ -35,6 +35,10 @@ internal sealed class CuteHen() : CuteAnimal("CuteAnimals3/Chicken")
 
         var egg = Ellipsoid(0.16, 0.2, 0.16).At(0.52, 0.2, 0.36);
         Add(egg.On(Root), Sand.Satin).Paint(egg.Scatter(5).Select(spot => Sphere(0.025).At(spot)).Aggregate((a, b) => a + b), Tan);
+
+        // A sack of grain slumped on her other side, tied at the neck, so that a wrong turn of her round body shows.
+        var sack = Ellipsoid(0.3, 0.36, 0.26).At(-0.6, 0.34, -0.12).Join(Cone((-0.6, 0.66, -0.12), (-0.62, 0.86, -0.1), 0.12, 0.16), 0.06);
+        Add(sack.On(Root), Tan.Lighter(0.25).Matt).Paint(Band(0.66, 0.72), Brown).Paint(Ellipsoid(0.12, 0.1, 0.2).At(-0.6, 0.4, 0.1), Red.Matt);
         BirdClips();
     }
 }

@@ -39,6 +39,9 @@ internal sealed class CuteOwlSnowy() : CuteAnimal("CuteAnimals6/OwlA")
         // The stump is wider than the owl and cut at a slant, with a knot on one side.
         var stump = Cylinder(0.5, 0.44, 0.04).Tapered(1.08, 1.08).At(0, -0.22, 0) - Beyond((0, 0, 0), (0.15, 1, 0.1));
         Add(stump.Join(Sphere(0.12).At(0.46, -0.3, 0.12), 0.05).On(Root), 0x8A5A36).Paint(Above(-0.05), 0xD6A86C).Paint(Ring(0.28, 0.012).At(0, -0.02, 0) & Above(-0.05), 0xB08050);
+        // A toadstool grows from the stump's side and a tuft of down stands up on one side of the head, so that wrong turns show.
+        Add((Limb((-0.5, -0.42, 0.18), (-0.62, -0.2, 0.22), 0.05) + Ellipsoid(0.16, 0.08, 0.16).At(-0.64, -0.17, 0.22)).On(Root), Red.Satin).Paint(Below(-0.2), White);
+        Add(Group(3, i => Limb(default, (0.05 * (i - 1), 0.22, -0.03 * i), 0.045, 0.015).Turned(0, 0, -20 - 10 * i)).At(centre + (0.2, 0.24, -0.02)).On(owl.Head), Snow);
         Stance = pose => pose.Move(0, 0.02, 0).Turn(owl.Head, 0, -8, 8);
         BirdClips();
     }
