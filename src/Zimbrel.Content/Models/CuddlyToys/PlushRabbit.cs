@@ -25,5 +25,13 @@ internal sealed class PlushRabbit() : CuddlyToy("CuddlyToys1/RABBIT")
         Patch(toy.Body, toy.Body.Shape.Front(-0.16, 0.62), 0.3, 12, Sky, check: White);
         Bow(toy.Body, toy.Body.Shape.Front(0.12, 1.08), 0.3, Red);
         Add(Sphere(0.12).At(0, 0.36, -0.42), White.Matt);
+
+        // A felt daisy sewn on beside the standing ear.
+        Add(Ellipsoid(0.09, 0.09, 0.04).At(0.13, 0, 0).Around(5).Turned(0, 0, 10).At(centre + (0.34, 0.26, 0.18)), White.Matt).Paint(Sphere(0.06).At(centre + (0.34, 0.26, 0.2)), Yellow.Matt);
+
+        // A felt carrot tucked under one arm, so that a wrong turn of its round body shows.
+        var carrot = Cone((0, 0, 0), (0, -0.7, 0), 0.13, 0.03).Turned(0, 0, -35).At(0.42, 0.95, 0.25);
+        Add(carrot, Orange.Matt).Paint(Stripes((0, 1, 0), 0.012, 0.09), Orange.Darker(0.2));
+        Add(Group(3, i => Ellipsoid(0.04, 0.16, 0.04).Turned(0, 0, -35 + 25 * (i - 1)).At(0.42 - 0.06 + 0.06 * i, 1.12, 0.25)), Green.Matt);
     }
 }

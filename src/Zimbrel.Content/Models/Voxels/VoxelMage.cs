@@ -8,6 +8,8 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
 
     protected override void Describe()
     {
+        // The swept beard and the quill add cubes to the head.
+        TriangleBudget = 9_000;
         Stand(Peach, top: Robe, legs: Robe, shoes: Brown);
         AtEase(step: 8);
         Features(
@@ -22,11 +24,14 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
             ".pp........pp.");
         NoseAndEars(Peach);
         Cap(Snow, downTo: 3, "################", "################", "#..............#");
-        Wear(Box((-6, -11, 3), (6, 3, 7)) + Box((-4, -15, 4), (4, -11, 7)) + Box((-2, -18, 5), (2, -15, 7)), Snow)
+        // The beard is swept to one side and a scroll is tucked behind one ear, so that a wrong turn of his square head shows.
+        Wear(Box((-6, -11, 3), (6, 3, 7)) + Box((-3, -15, 4), (6, -11, 7)) + Box((2, -18, 5), (7, -15, 7)), Snow)
             .Paint(Box((-2, 1, 6), (2, 2, 8)), Peach.Darker(0.2));
-        Wear(Box((-11, 13, -12), (12, 14, 10)) + Box((-8, 14, -8), (8, 18, 8)) + Box((-7, 18, -7), (5, 22, 5)) + Box((-6, 22, -7), (2, 26, 1))
+        Wear(Box((-13, 13, -12), (11, 14, 11)) + Box((-10, 14, -8), (6, 18, 8)) + Box((-8, 18, -7), (4, 22, 5)) + Box((-6, 22, -7), (2, 26, 1))
             + Box((-6, 26, -7), (0, 29, -2)) + Box((-8, 29, -7), (-4, 31, -4)) + Box((-10, 28, -7), (-8, 30, -5)), Robe.Darker(0.25))
             .Paint(Band(Chin + 14, Chin + 15.5), Gold);
+        Wear(Box((9, 9, -2), (10, 13, -1)) + Box((8, 6, -3), (11, 9, 0)), Gold);
+        Wear(Box((-12, -6, -5), (-8, 10, 1)), Cream).Paint(Box((-13, 8, -6), (-7, 10, 2)) + Box((-13, -6, -6), (-7, -4, 2)), Red.Darker(0.2));
         Draw(shape => OnHead(shape.At(-3, 22, 6)), 2, "..yy", ".yy.", "yy..", "yy..", ".yy.", "..yy");
 
         var robe = Box((-5, Hip - 2, -4), (5, Hip + 2, 4)) + Box((-6, 0, -4), (6, Hip - 2, 5));
