@@ -91,16 +91,19 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
     }
 
     /// <summary>Opens a cockpit in the top of a part, and seats a driver in it behind a windscreen.</summary>
-    protected void Driver(Part body, double z, double size)
+    /// <param name="helmet">A coloured helmet with a wide visor reads as a head; the plain white one can read as an eye.</param>
+    protected void Driver(Part body, double z, double size, Coat? helmet = null)
     {
         var (seat, s) = (body.Shape.Top(0, z).Position, size);
         body.Carve(Ellipsoid(1.25 * s, s, 1.9 * s).At(seat + (0, 0.1 * s, 0.3 * s)), 0.03, Carbon);
         var head = seat + (0, 0.85 * s, 0);
         Add(Ellipsoid(1.05 * s, 0.7 * s, 0.75 * s).At(seat - (0, 0.4 * s, 0))
             + Limb(seat + (0.8 * s, -0.2 * s, 0), seat + (0.5 * s, -0.1 * s, 1.4 * s), 0.3 * s).Mirrored(), Stripe.Matt);
-        Add(Sphere(s).At(head), White.Glossy).Detail(1.3)
-            .Paint(Box(0.5 * s, 4, 4).At(head), Main)
-            .Paint(Box(1.75 * s, 0.75 * s, 2 * s, 0.3 * s).At(head + (0, 0, 1.05 * s)), Pane);
+        var lid = Add(Sphere(s).At(head), helmet ?? White.Glossy).Detail(1.3).Paint(Box(0.5 * s, 4, 4).At(head), helmet is null ? Main : Stripe);
+        if (helmet is null)
+            lid.Paint(Box(1.75 * s, 0.75 * s, 2 * s, 0.3 * s).At(head + (0, 0, 1.05 * s)), Pane);
+        else
+            lid.Paint((Band(head.Y - 0.3 * s, head.Y + 0.3 * s) & InFrontOf(head.Z + 0.1 * s)) + (Below(head.Y - 0.55 * s) & InFrontOf(head.Z + 0.3 * s)), Pane);
         Add(Ellipsoid(1.1 * s, 0.75 * s, 1.5 * s).At(seat + (0, -0.2 * s, 1.7 * s)) & Beyond(seat + (0, 0, 1.9 * s), (0, 0.4, 1)), Sky.Glossy);
     }
 
