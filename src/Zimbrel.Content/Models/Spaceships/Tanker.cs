@@ -25,7 +25,7 @@ internal sealed class Tanker() : Spaceship("Tanker")
         // A fuel line down one flank and a ladder up the other keep every cut lopsided.
         Add(Tube(0.09, (-0.6, 0.95, 0.65), (-0.72, 1.08, 0.45), (-0.72, 1.08, -1.15), (-0.95, 0.6, -1.5)), Red.Glossy);
         Add(Box(0.45, 0.42, 0.55, 0.06).At(-1.1, 0.4, -1.45), Charcoal.Satin).Paint(Above(0.5), Red.Glossy);
-        Add(Cylinder((0.45, 0.55, 0.95), (0.45, 0.95, 0.95), 0.14, 0.04), Steel).Paint(Above(0.85), Yellow.Lighter(0.5).Matt).Glowing();
+        Add(Cylinder((0.5, 0.55, 0.8), (0.5, 1.0, 0.8), 0.14, 0.04), Steel).Paint(Above(0.9), Yellow.Lighter(0.5).Matt).Glowing();
         Add(Group(Limb((0.7, 1.2, -0.6), (0.7, 1.2, 0.45), 0.05), Limb((0.98, 0.75, -0.6), (0.98, 0.75, 0.45), 0.05),
             Group(Enumerable.Range(0, 4).Select(i => Limb((0.7, 1.2, -0.5 + 0.3 * i), (0.98, 0.75, -0.5 + 0.3 * i), 0.04)))), Steel);
         Thruster((0.42, 0.2, -1.65), 0.3, Charcoal.Satin, flame: 1.6);

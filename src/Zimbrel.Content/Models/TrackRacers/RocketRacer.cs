@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A short, round rocket lying on its belly, three big fins in a Y at its tail and a porthole of a cockpit.</summary>
+/// <summary>A short, round rocket lying on its belly, three big fins in a Y at its tail and its driver up on top.</summary>
 internal sealed class RocketRacer() : Racer("TrackRacers2", 7, Livery.Scarlet, Livery.Cobalt)
 {
     protected override void Describe()
@@ -10,7 +10,6 @@ internal sealed class RocketRacer() : Racer("TrackRacers2", 7, Livery.Scarlet, L
             .Paint(Band(-0.1, 0.1), Stripe).Paint(InFrontOf(1.35), Accent).Paint(Below(-0.45), Carbon);
         Seams(body, -0.75, 0.65);
         Roundels(body, 0.0, -0.2, 0.24);
-        body.Paint(Cylinder(0.36, 0.3).Turned(90, 0, 0).At(0, 0.35, 0.75).Aimed((0, 0.6, 0.8)), Stripe);
         Driver(body, 0.55, 0.24, Accent);
 
         Xyz root = (0, 0, -0.9);
