@@ -91,7 +91,8 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
     }
 
     /// <summary>Opens a cockpit in the top of a part, and seats a driver in it behind a windscreen.</summary>
-    protected void Driver(Part body, double z, double size)
+    /// <param name="helmet">The helmet's colour, where the livery's own would not stand out.</param>
+    protected void Driver(Part body, double z, double size, Coat? helmet = null)
     {
         var (seat, s) = (body.Shape.Top(0, z).Position, size);
         body.Carve(Ellipsoid(1.25 * s, s, 1.9 * s).At(seat + (0, 0.1 * s, 0.3 * s)), 0.03, Carbon);
@@ -101,7 +102,7 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
         // A coloured shell, a visor that wraps round to the ears and a chin guard under it read as a helmet, not an eye.
         var shell = Ellipsoid(s, 0.95 * s, 1.12 * s).Join(Ellipsoid(0.8 * s, 0.45 * s, 0.7 * s).At(0, -0.55 * s, 0.35 * s), 0.2 * s);
         var visor = Box(2.4 * s, 0.5 * s, 2 * s, 0.2 * s).At(head + (0, 0.05 * s, 0.75 * s));
-        Add(shell.At(head), Accent.Color == White.Color ? Main : Accent).Detail(1.3)
+        Add(shell.At(head), helmet ?? (Accent.Color == White.Color ? Main : Accent)).Detail(1.3)
             .Paint(Box(0.42 * s, 4, 4).At(head) - Below(head.Y - 0.3 * s), Stripe)
             .Paint(visor, Ink.Glossy)
             .Paint(visor & Box(4, 0.12 * s, 4).At(head + (0, 0.17 * s, 0)), Sky.Glossy);
