@@ -24,6 +24,9 @@ internal sealed class AstroNaut() : Toon("Toons4/Astro Naut Big Head v1.2")
         var visor = Body.OnHead(Sphere(1.0).Scaled(1.02, 1.02, 1.14).Within(InFrontOf(0.2), 0.1).Within(Band(-0.6, 0.55), 0.15));
         Add(visor, Gold.Glossy).Paint(Body.OnHead(Ellipsoid(0.2, 0.12, 2).Turned(0, 0, -30).At(0.35, 0.3, 0)), Yellow.Lighter(0.6).Glossy);
         Wear(Box(0.3, 0.2, 0.24, 0.06).At(-0.98, 0.35, 0) + Cylinder(0.04, 0.5).At(-0.98, 0.6, 0), Steel);
+        // A radio pack on one side of the helmet, so the round bubble shows a wrong turn.
+        Wear(Box(0.42, 0.62, 0.62, 0.1).At(-1.0, -0.05, -0.1), Grey.Satin);
+        Wear(Cylinder((-1.2, 0.0, -0.1), (-1.26, 0.0, -0.1), 0.16, 0.02), Trim);
         Wear(Sphere(0.09).At(-0.98, 0.86, 0), Red.Glossy);
         Wear(Cylinder((0.72, 0.6, 0.2), (1.02, 0.8, 0.3), 0.22, 0.04), Grey.Satin);
         Wear(Sphere(0.16).At(1.03, 0.81, 0.31), Yellow.Lighter(0.5).Glossy);
@@ -40,6 +43,8 @@ internal sealed class AstroNaut() : Toon("Toons4/Astro Naut Big Head v1.2")
         Add(Box(0.16, 0.16, 0.1, 0.03).At(Body.Shin.Position.X, Body.Shin.Position.Y + 0.16, Build.LegRadius + 0.02).On(Body.Thigh), Grey.Satin);
         Add(Box(0.24, 0.34, 0.16, 0.05).At(Body.Shin.Position.X + 0.1, Body.Shin.Position.Y - 0.08, 0.04).On(Body.Shin).Flipped(), Grey.Satin);
         Boots(Grey.Satin, Trim);
+        var ankle = Body.Foot.Position;
+        Add(Box(0.16, 0.26, 0.24, 0.05).At(ankle + (Build.LegRadius * 1.15, 0.2, -0.02)).On(Body.Shin), Trim).Paint(Above(ankle.Y + 0.28), Steel);
         Sling(new Gear(Box(0.62, 0.7, 0.3, 0.1), Suit, (Band(0.15, 0.25), Trim)).With(Cylinder(0.08, 0.1).At(0.18, -0.4, 0) + Cylinder(0.08, 0.1).At(-0.18, -0.4, 0), Grey), 0, 0.2);
         Wield(Flag(), Side.Left);
     }

@@ -30,8 +30,13 @@ internal sealed class ChefSuperb() : Toon("Toons5/Chef Superb v1.3")
         var apron = Box(0.5, 0.62, 0.05, 0.03).At(0, Body.Waist - 0.3, 0);
         Stick(Body.Torso, Body.Wrap(Band(Body.Waist - 0.05, Body.Waist + 0.05), 0.04), Whites.Darker(0.05));
         Add(apron.At(0, 0, Build.BellyWidth * Build.Depth * 0.9).Leaning(0, -0.25).On(Body.Hips), White.Matt);
-        Add(Box(0.16, 0.55, 0.04, 0.02).Turned(0, -70, 0).At(-Build.BellyWidth - 0.02, Body.Waist - 0.32, 0.1).On(Body.Hips), Sky.Matt)
+        Add(Box(0.24, 0.55, 0.14, 0.05).Turned(0, -70, 0).At(-Build.BellyWidth - 0.05, Body.Waist - 0.3, 0.1).On(Body.Hips), Sky.Matt)
             .Paint(Stripes((0, 1, 0), 0.03, 0.12), Blue);
+        // A wooden spoon in the apron pocket, off to one side.
+        var pocket = Box(0.2, 0.18, 0.1, 0.03).At(0.15, Body.Waist - 0.36, Build.BellyWidth * Build.Depth * 0.9 + 0.04).Leaning(0, -0.25);
+        Add(pocket.On(Body.Hips), White.Matt.Darker(0.08));
+        var spoon = Limb((0.19, Body.Waist - 0.3, 0.5), (0.24, Body.Waist + 0.02, 0.5), 0.03) + Ellipsoid(0.09, 0.13, 0.05).At(0.25, Body.Waist + 0.12, 0.5);
+        Add(spoon.On(Body.Hips), Tan.Satin);
         Wield(Ladle());
     }
 
@@ -40,7 +45,7 @@ internal sealed class ChefSuperb() : Toon("Toons5/Chef Superb v1.3")
                 .Join(Sphere(0.55).At(0, 1.3, 0), 0.2),
             Whites,
             (Band(-0.1, 0.25), White.Darker(0.08)))
-        .Placed(shape => shape.Turned(-8, 0, -13).At(0, 0.5, -0.05));
+        .Placed(shape => shape.Turned(-8, 0, -18).At(0.3, 0.45, -0.05));
 
     private static Gear Ladle() => new Gear(Limb((0, -0.25, 0), (0, 0.7, 0), 0.035), Steel.Glossy)
         .With(Sphere(0.22).Within(Below(0), 0.03).Shell(0.04).At(0.14, 0.78, 0).Join(Limb((0, 0.7, 0), (0.08, 0.8, 0), 0.035), 0.02), Steel.Glossy)

@@ -39,6 +39,6 @@ internal sealed class ChipWoodley() : Toon("Toons5/Chip Woodley v1.2")
 
     private static Gear Beanie() => new Gear(Ellipsoid(1.06, 1.0, 1.06).Within(Above(0.35), 0.06), 0xE0A23A, (Stripes((1, 0, 0), 0.05, 0.16), 0xC98B28))
         .With(Cylinder(1.1, 0.32, 0.12).At(0, 0.45, 0), 0xC98B28)
-        .With(Sphere(0.26).At(0, 1.35, 0), White.Matt)
+        .With(Sphere(0.28).At(0, 1.18, 0), White.Matt)
         .Placed(shape => shape.Turned(-12, 0, 9).At(0, 0.05, 0));
 }

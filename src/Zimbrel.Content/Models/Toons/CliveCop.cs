@@ -14,7 +14,8 @@ internal sealed class CliveCop() : Toon("Toons4/Clive Cop v1.3")
         Ears();
         Smirk();
         Wear(Hairdos.Moustache(0.05).Scaled(1.1, 1.2, 1), Ink.Satin);
-        Wear(Hairdos.Crop, Ink.Satin);
+        // A thick lock combed down over the left temple: a round head looks the same turned.
+        Wear(Hairdos.Crop.Join(Hairdos.Lock((-25, 45), (-80, -10), 0.42), 0.08), Ink.Satin);
         Wear(Cap());
 
         Body.Torso.Paint(Above(Body.Waist) & Box(0.03, 9, 9) & InFrontOf(0), Uniform);

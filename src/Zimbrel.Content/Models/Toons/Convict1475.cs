@@ -44,7 +44,7 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
     private static Gear BallAndChain()
     {
         var links = Group(4, i => Ring(0.06, 0.022).Turned(90 * (i % 2), 0, 0).At(0.02 * i, -0.1 - 0.1 * i, 0.05 * i));
-        return new Gear(Sphere(0.3).At(0.05, 0.15, 0.05), Charcoal.Glossy)
+        return new Gear(Sphere(0.34).At(0.05, 0.36, 0.05), Charcoal.Glossy)
             .With(links.At(0.1, -0.12, 0.1), Steel.Darker(0.3).Glossy);
     }
 }

@@ -10,11 +10,14 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
     {
         var build = Usual with { Head = (0.5, 0.45, 0.46), BellyWidth = 0.36, ChestWidth = 0.36, ArmRadius = 0.1, LegRadius = 0.13 };
         Stand(build, Chrome, top: Suit, trousers: Suit, shoes: Gold.Glossy, gloves: Chrome);
-        var head = Wear(Box(2.1, 1.8, 2.15, 0.4), Chrome);
-        head.Paint(Body.OnHead(Box(1.6, 1.0, 1, 0.2).At(0, 0.1, 1.02)), Ink.Glossy);
-        Wear(Ellipsoid(0.22, 0.16, 0.1).At(0.38, 0.22, 1.06).Mirrored(), Sky.Glossy);
-        Wear(Tube(0.05, (-0.4, -0.2, 1.07), (0, -0.28, 1.08), (0.4, -0.2, 1.07)), Sky.Glossy);
-        Wear(Cylinder((1.0, 0, 0), (1.2, 0, 0), 0.28, 0.05).Mirrored(), Gold.Glossy);
+        // Wider than deep, with the screen bulging in front and a tuning dial on one side: a cube looks the same turned.
+        var head = Wear(Box(2.4, 1.8, 1.8, 0.4).Join(Box(1.9, 1.3, 0.5, 0.15).At(0, 0.1, 0.9), 0.05), Chrome);
+        head.Paint(Body.OnHead(Box(1.6, 1.0, 1, 0.2).At(0, 0.1, 1.15)), Ink.Glossy);
+        Wear(Ellipsoid(0.22, 0.16, 0.1).At(0.38, 0.22, 1.19).Mirrored(), Sky.Glossy);
+        Wear(Tube(0.05, (-0.4, -0.2, 1.2), (0, -0.28, 1.21), (0.4, -0.2, 1.2)), Sky.Glossy);
+        Wear(Cylinder((1.15, 0, 0), (1.35, 0, 0), 0.28, 0.05).Mirrored(), Gold.Glossy);
+        Wear(Cylinder((1.3, 0.1, 0.1), (1.7, 0.1, 0.1), 0.32, 0.06), Gold.Glossy);
+        Wear(Box(0.12, 0.5, 0.1, 0.03).At(1.74, 0.1, 0.1), Red.Glossy);
         Wear(Tube(0.05, (0.3, 0.9, 0), (0.4, 1.3, 0), (0.7, 1.5, 0)), Steel);
         Wear(Sphere(0.16).At(0.72, 1.52, 0), Red.Glossy);
 
@@ -25,6 +28,7 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         var (knee, foot) = (Body.Shin.Position, Body.Foot.Position);
         Add(Cone(knee, foot + (0, 0.05, 0), Build.LegRadius * 0.95, Build.LegRadius * 1.9).On(Body.Shin), Suit).Mirrored();
         Add(Ring(Build.LegRadius * 1.6, 0.04).At(knee.Toward(foot, 0.6)).On(Body.Shin), Gold.Glossy);
+        Add(Extrude(0.09, 0.02, StarCorners(5, 0.17, 0.08)).Turned(0, 90, 0).At(foot + (Build.LegRadius * 1.9, 0.2, 0)).On(Body.Shin), Gold.Glossy);
         Xyz seam = (Build.LegRadius * 0.85, 0, 0);
         Add(Limb(Body.Thigh.Position + seam, knee + seam, 0.065).On(Body.Thigh) + Limb(knee + seam, knee.Toward(foot, 0.8) + seam * 1.6, 0.065).On(Body.Shin), Gold.Glossy);
         Add(Body.Held(Sphere(0.3).At(0.02, 0.38, 0) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Faceted(0.09).Mosaic();

@@ -23,7 +23,8 @@ internal sealed class Doc() : Toon("Toons6/Doc v1.2")
         Wear(Cylinder(0.28, 0.1, 0.03).Turned(70, 0, 0).At(-0.32, 0.72, 0.87) & Above(-9), Steel.Glossy);
 
         Body.Torso.Paint(Box(0.2, 9, 9) & InFrontOf(0) & Above(Body.Waist - 0.1), Scrubs);
-        Skirt(LabCoat, LabCoat, hem: 0.42, radius: 0.5, pleats: 5).Carve(Box(0.12, 2, 1).At(0, 0.4, 0.5), 0.02);
+        // A long coat worn open: the gap in front shows which way its round hem faces.
+        Skirt(LabCoat, LabCoat, hem: 0.16, radius: 0.5, pleats: 5).Carve(Box(0.26, 2, 1).At(0, 0.4, 0.5), 0.02);
         Stick(Body.Torso, Box(0.17, 0.16, 0.1, 0.03).At(Body.Torso.Shape.Front(0.17, Breast - 0.1).Position), LabCoat.Darker(0.06));
         Stick(Body.Torso, Limb((0.14, Breast - 0.02, 0.32), (0.15, Breast + 0.12, 0.32), 0.025) + Limb((0.2, Breast - 0.02, 0.32), (0.21, Breast + 0.1, 0.32), 0.025), Blue);
         var tube = Tube(0.025, (0.2, Neck - 0.02, 0.05), (0.16, Neck - 0.2, 0.26), (0.02, Breast - 0.12, 0.33), (-0.12, Breast - 0.28, 0.32))

@@ -13,7 +13,9 @@ internal sealed class Elf() : Toon("Toons4/Elf v1.4")
         Nose(0.12);
         Blushes();
         Laugh(0.45);
-        Wear(Tube(((0.9, -0.05, 0), 0.2), ((1.25, 0.15, -0.05), 0.13), ((1.55, 0.45, -0.1), 0.02)).Mirrored(), Peach);
+        // The left ear flops: the pair would look the same turned half round.
+        Wear(Tube(((0.9, -0.05, 0), 0.2), ((1.25, 0.15, -0.05), 0.13), ((1.55, 0.45, -0.1), 0.02)), Peach);
+        Wear(Tube(((-0.9, -0.05, 0), 0.2), ((-1.25, -0.05, -0.05), 0.14), ((-1.5, -0.4, -0.1), 0.03)), Peach);
         Wear(Hairdos.Fringe, Orange.Darker(0.1));
         Wear(Hat());
 
@@ -32,10 +34,11 @@ internal sealed class Elf() : Toon("Toons4/Elf v1.4")
 
     private static Gear Hat()
     {
-        var cone = Tube(((0, 0, 0), 0.95), ((0.1, 0.8, -0.2), 0.5), ((0.6, 1.4, -0.5), 0.22), ((1.2, 1.3, -0.6), 0.08));
+        // The tip flops down the side, so its bell hangs well out from the middle.
+        var cone = Tube(((0, 0, 0), 0.95), ((0.1, 0.8, -0.2), 0.5), ((0.6, 1.35, -0.45), 0.24), ((1.15, 1.1, -0.55), 0.12), ((1.3, 0.75, -0.55), 0.07));
         return new Gear(cone & Above(0), Tunic)
             .With(Ring(0.98, 0.16).At(0, 0.05, 0), Red.Satin)
-            .With(Sphere(0.2).At(1.3, 1.2, -0.6), Gold.Glossy)
+            .With(Sphere(0.22).At(1.32, 0.6, -0.55), Gold.Glossy)
             .With(Group(3, i => Ellipsoid(0.28, 0.08, 0.13).Turned(0, 0, 40 * i - 40).At(0.22, 0, 0).Turned(0, 0, 40 * i - 40)).Turned(90, 0, 0).Turned(0, -50, 0)
                 .At(-0.72, 0.12, 0.72), Forest.Satin)
             .With(Sphere(0.09).At(-0.75, 0.14, 0.76) + Sphere(0.08).At(-0.63, 0.06, 0.84), Red.Glossy)
@@ -43,7 +46,7 @@ internal sealed class Elf() : Toon("Toons4/Elf v1.4")
     }
 
     private static Gear CandyCane() => new Gear(
-            Tube(0.07, (0, -0.5, 0), (0, 0.75, 0), (0.04, 0.95, 0), (0.2, 1.04, 0), (0.36, 0.95, 0), (0.4, 0.78, 0)),
+            Tube(0.075, (0, -1.0, 0), (0, 0.75, 0), (0.04, 0.95, 0), (0.2, 1.04, 0), (0.36, 0.95, 0), (0.4, 0.78, 0)),
             White.Glossy,
             (Stripes((0.4, 1, 0), 0.05, 0.14), Red.Glossy))
         .Placed(shape => shape.Turned(0, 100, 0));

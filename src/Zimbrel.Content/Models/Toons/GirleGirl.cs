@@ -30,6 +30,7 @@ internal sealed class GirleGirl() : Toon("Toons3/Girle Girl v1.6")
             .Join(Limb((0, 0, 0), (0.05, -0.25, 0.02), 0.04, 0.03) + Limb((0, 0, 0), (-0.08, -0.22, 0.02), 0.04, 0.03), 0.02);
         Stick(Body.Torso, Body.Wrap(Band(Body.Waist - 0.04, Body.Waist + 0.04), 0.03), Pink.Satin);
         Add(bow.Turned(0, -60, 0).At(-Build.BellyWidth + 0.02, Body.Waist, -0.12).On(Body.Hips), Pink.Satin);
+        Add(Box(0.2, 0.2, 0.16, 0.06).Turned(-10, 62, 0).At(0.36, 0.62, 0.2), Pink.Satin).Paint(Above(0.68), White.Matt);
         Body.Legs.Paint(Below(0.2), White);
         // One sock pulled up, one slipped down: the legs can't be told apart otherwise.
         var (ankle, knee) = (Body.Foot.Position + (0, 0.1, 0), Body.Shin.Position);
@@ -42,7 +43,7 @@ internal sealed class GirleGirl() : Toon("Toons3/Girle Girl v1.6")
     private static Gear Lollipop()
     {
         var swirl = Group(3, i => Ring(0.08 + 0.09 * i, 0.035)).Turned(90, 0, 0);
-        return new Gear(Limb((0, -0.35, 0), (0, 0.25, 0), 0.035), White.Satin)
+        return new Gear(Limb((0, -0.85, 0), (0, 0.25, 0), 0.05, 0.04), White.Satin)
             .With(Cylinder(0.36, 0.1, 0.04).Turned(90, 0, 0).At(0, 0.5, 0), Pink.Glossy, (swirl.At(0, 0.5, 0), White.Glossy))
             .Placed(shape => shape.Turned(0, 80, 0));
     }

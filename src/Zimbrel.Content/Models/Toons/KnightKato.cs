@@ -24,6 +24,17 @@ internal sealed class KnightKato() : Toon("Toons2/Knight Kato v1.5")
         Boots(Plate, Gold);
         Wield(Props.Sword(1.55, Gold));
         Guard(KiteShield());
+        Dagger();
+    }
+
+    /// <summary>A sheathed dagger strapped down the outside of the right greave, so the legs are told apart.</summary>
+    private void Dagger()
+    {
+        var (r, ankle, knee) = (Build.LegRadius, Body.Foot.Position, Body.Shin.Position);
+        var (low, high) = (ankle + (r * 1.05, r * 0.4, -r * 0.1), knee + (r * 1.05, r * 0.1, -r * 0.1));
+        Add(Limb(low, high, 0.06, 0.085).On(Body.Shin), Leather.Darker(0.2).Satin).Paint(Below(low.Y + 0.06), Gold);
+        Add(Box(0.22, 0.05, 0.07, 0.02).At(high + (0, 0.03, 0)).On(Body.Shin), Gold);
+        Add(Limb(high + (0, 0.05, 0), high + (0, 0.22, 0), 0.035).On(Body.Shin), Leather).Paint(Above(high.Y + 0.19), Gold);
     }
 
     private static Gear GreatHelm()

@@ -11,6 +11,8 @@ internal sealed class MortyMummy() : Toon("Toons3/Morty the Mummy v1.2")
         var build = Usual with { BellyWidth = 0.33, ChestWidth = 0.3, ArmRadius = 0.105, LegRadius = 0.14 };
         Stand(build, Linen, top: Linen, trousers: Linen, shoes: Linen);
         var r = Build.Head.X;
+        // Wads where the wrapping has bunched up, on one side: a round head looks the same turned.
+        Body.Skull.Join(Body.OnHead(Ellipsoid(0.5, 0.45, 0.55).At(0.62, 0.42, -0.25) + Ellipsoid(0.42, 0.38, 0.5).At(-0.7, -0.45, -0.1)), 0.22);
         Body.Skull.Paint(Band(FaceLevel(-0.15), FaceLevel(0.28)) & InFrontOf(Body.HeadCentre.Z + 0.2), Ink);
         Eye(Body.Skull, Body.Skull.Shape.Front(r * 0.36, FaceLevel(0.06)), r * 0.15).Paint(Above(-9), Yellow.Glossy);
         Eye(Body.Skull, Body.Skull.Shape.Front(-r * 0.34, FaceLevel(0.04)), r * 0.13).Paint(Above(-9), Yellow.Glossy);

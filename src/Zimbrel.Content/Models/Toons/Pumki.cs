@@ -13,7 +13,12 @@ internal sealed class Pumki() : Toon("Toons3/Pumki v1.2")
     {
         var build = Usual with { Head = (0.62, 0.52, 0.58), BellyWidth = 0.34, ChestWidth = 0.3, ArmRadius = 0.1, LegRadius = 0.14 };
         Stand(build, Rind, top: 0x6F8F3A, trousers: Denim, shoes: Cocoa, gloves: Straw);
-        var lobes = Group(10, i => Ellipsoid(0.34, 0.94, 0.34).At(0, 0, 0.72).Turned(0, 36 * i, 0));
+        // Lobes swell towards the right cheek: a true pumpkin is lopsided, and a round one looks the same turned.
+        var lobes = Group(10, i =>
+        {
+            var swell = 1 + 0.2 * Math.Cos(double.DegreesToRadians(36 * i - 70));
+            return Ellipsoid(0.34 * swell, 0.94 * (0.96 + 0.06 * swell), 0.34 * swell).At(0, 0, 0.72 * swell).Turned(0, 36 * i, 0);
+        });
         var face = Group(
             Extrude(0.7, 0.06, (0, 0.17), (0.16, -0.12), (-0.16, -0.12)).At(0.36, 0.2, 1),
             Extrude(0.7, 0.06, (0, 0.15), (0.15, -0.1), (-0.15, -0.1)).At(-0.34, 0.22, 1),
@@ -36,9 +41,10 @@ internal sealed class Pumki() : Toon("Toons3/Pumki v1.2")
         Wield(Lantern(), Side.Left);
     }
 
-    private static Gear Lantern() => new Gear(Ring(0.09, 0.025).Turned(90, 0, 0).At(0, 0.02, 0) + Limb((0, -0.05, 0), (0, -0.15, 0), 0.025), Charcoal)
-        .With(Cylinder(0.16, 0.05, 0.02).At(0, -0.18, 0) + Cylinder(0.16, 0.05, 0.02).At(0, -0.55, 0)
-            + Group(4, i => Limb((0.13, -0.2, 0), (0.13, -0.53, 0), 0.02).Turned(0, 90 * i + 45, 0)), Charcoal)
-        .With(Cylinder(0.12, 0.32, 0.03).At(0, -0.37, 0), Yellow.Lighter(0.4).Glossy)
+    // Hung low on a long bail, so that it swings beside one shin.
+    private static Gear Lantern() => new Gear(Ring(0.09, 0.025).Turned(90, 0, 0).At(0, 0.02, 0) + Limb((0, -0.05, 0), (0, -0.45, 0), 0.025), Charcoal)
+        .With(Cylinder(0.18, 0.06, 0.02).At(0, -0.48, 0) + Cylinder(0.18, 0.06, 0.02).At(0, -0.9, 0)
+            + Group(4, i => Limb((0.15, -0.5, 0), (0.15, -0.88, 0), 0.022).Turned(0, 90 * i + 45, 0)), Charcoal)
+        .With(Cylinder(0.14, 0.37, 0.03).At(0, -0.69, 0), Yellow.Lighter(0.4).Glossy)
         .Placed(shape => shape.At(0.05, 0, 0));
 }

@@ -25,7 +25,8 @@ internal sealed class RumboStrong() : Toon("Toons3/Rumbo Strong v1.2")
         Ears();
         Laugh(0.42);
         Wear(Hairdos.Moustache(-0.14).Scaled(1.15), Ink.Satin);
-        Wear(Hairdos.Crop.Within(Above(0.25), 0.05).Join(Hairdos.Lock((-30, 70), (70, 40), 0.34), 0.08).Join(Hairdos.Lock((-20, 65), (85, 10), 0.25), 0.06), Ink.Satin);
+        Wear(Hairdos.Crop.Within(Above(0.25), 0.05).Join(Hairdos.Lock((-30, 70), (70, 40), 0.34), 0.08).Join(Hairdos.Lock((-20, 65), (85, 10), 0.25), 0.06)
+            .Join(Hairdos.Lock((20, 55), (75, -5), 0.42), 0.08), Ink.Satin);
 
         Body.Torso.Paint(Above(Body.Waist) & Patches(0.13, 0.3, seed: 5), Cocoa);
         Body.Torso.Paint(Above(Breast - 0.02) - Box(0.3, 9, 9).At(-0.18, 0, 0), Tanned);

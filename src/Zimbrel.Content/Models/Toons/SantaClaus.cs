@@ -28,6 +28,17 @@ internal sealed class SantaClaus() : Toon("Toons2/Santa Claus v1.4")
         Stick(Body.Torso, Body.Wrap(Band(Body.Waist - 0.34, Body.Waist - 0.22), 0.05), Trim);
         Sling(Sack(), lean: -20, standOff: 0.28);
         Wield(Bell(), Side.Left);
+        CandyCane();
+    }
+
+    /// <summary>Tucked into the right boot, so the two legs are told apart.</summary>
+    private void CandyCane()
+    {
+        var (r, ankle) = (Build.LegRadius, Body.Foot.Position);
+        var side = ankle + (r * 1.05, 0, -r * 0.25);
+        var cane = Tube(0.055, side + (0, r * 0.3, 0), side + (0.02, 0.55, 0), side + (0.05, 0.72, 0), side + (0.16, 0.8, 0), side + (0.26, 0.72, 0),
+            side + (0.27, 0.62, 0));
+        Add(cane.On(Body.Shin), Trim).Paint(Stripes((0.4, 1, 0), 0.045, 0.13), Suit);
     }
 
     private static Gear Cap()

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A dapper skeleton in a bowler hat and a bow tie, bones showing everywhere, offering a red rose.</summary>
+/// <summary>A dapper skeleton in a bowler hat and a bow tie, bones showing everywhere, a red rose in his teeth and a cane in hand.</summary>
 internal sealed class SkellyMel() : Toon("Toons6/Skelly Mel v1.2")
 {
     private static readonly Coat Ivory = new Coat(Color.Hex(0xF1EBDC)).Satin;
@@ -40,12 +40,20 @@ internal sealed class SkellyMel() : Toon("Toons6/Skelly Mel v1.2")
         var top = knee.Toward(Body.Thigh.Position, 0.5);
         Add(Limb(foot + (0, 0.06, 0), knee, Build.LegRadius * 1.5).On(Body.Shin) + Limb(knee, top, Build.LegRadius * 1.5).On(Body.Thigh), Hollow)
             .Paint(Stripes((0, 1, 0), 0.03, 0.09), Red.Darker(0.3));
-        Wield(Rose());
+        Fit(Rose(), shape => Body.OnHead(shape.Scaled(2).Turned(0, 0, -90).At(-0.35, -0.6, 1.0)));
+        Wield(Cane());
     }
 
+    /// <summary>A walking cane down to the ground: his thin legs alone look much the same turned.</summary>
+    private static Gear Cane() => new Gear(
+            Tube(0.045, (0, -1.15, 0), (0, 0.05, 0), (0.02, 0.18, 0), (0.12, 0.24, 0), (0.22, 0.18, 0), (0.24, 0.08, 0)),
+            Ink.Glossy,
+            (Below(-1.07), Gold))
+        .With(Sphere(0.06).At(0.24, 0.08, 0), Gold.Glossy)
+        .Placed(shape => shape.Turned(0, 90, 0));
     private static Gear Bowler() => new Gear(Ellipsoid(0.92, 0.82, 0.95).Within(Above(0), 0.05).At(0, 0.1, 0), Ink.Satin, (Band(0.1, 0.3), Red.Darker(0.3)))
         .With(Ellipsoid(1.3, 0.1, 1.35).At(0, 0.12, 0), Ink.Satin)
-        .Placed(shape => shape.Turned(-10, 0, 14).At(0.05, 0.62, -0.05));
+        .Placed(shape => shape.Turned(-10, 0, 22).At(0.25, 0.55, -0.05));
 
     private static Gear Rose() => new Gear(Tube(0.025, (0, -0.15, 0), (0.02, 0.3, 0), (-0.02, 0.55, 0)), Forest)
         .With(Ellipsoid(0.1, 0.03, 0.05).Turned(0, 0, 35).At(0.08, 0.25, 0), Green)

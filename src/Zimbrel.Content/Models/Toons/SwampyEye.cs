@@ -39,7 +39,7 @@ internal sealed class SwampyEye() : Toon("Toons2/Swampy the Eye Small v1.2")
         Wield(Bulrush());
     }
 
-    private static Gear Bulrush() => new Gear(Tube(0.035, (0, -0.45, 0), (0.02, 0.5, 0), (-0.03, 1.3, 0)), Green.Darker(0.2))
+    private static Gear Bulrush() => new Gear(Tube(((0.03, -0.85, 0), 0.075), ((0, -0.5, 0), 0.05), ((0.02, 0.5, 0), 0.035), ((-0.03, 1.3, 0), 0.035)), Green.Darker(0.2))
         .With(Limb((-0.025, 0.9, 0), (-0.035, 1.22, 0), 0.09, 0.085), Brown.Satin)
         .With(Tube(((0, 0.2, 0), 0.03), ((0.2, 0.55, 0), 0.035), ((0.35, 0.85, 0), 0.01)), Green)
         .Placed(shape => shape.Turned(0, 60, 0));

@@ -34,7 +34,10 @@ internal sealed class WizardWickedWade() : Toon("Toons4/Wizard Wicked Wade v1.5"
 
         var collar = Group(5, i => Cone((0, Neck - 0.02, -0.05), (0, Neck + 0.4, -0.3), 0.12, 0.01).Turned(0, -60 + 30 * i, 0).At(0, 0, -0.05));
         Add(collar.Turned(0, 180, 0).On(Body.Chest), Violet);
-        Skirt(Robe, Violet, hem: 0.12, radius: 0.5, pleats: 7).Carve(Group(7, i => Prism(3, (0, 0.02, 0), (0, 0.28, 0), 0.1, 0.01).At(0.52, 0, 0).Turned(0, 51.4 * i, 0)), 0.01);
+        // Parted at the front up to the knees, so the robe's round hem shows which way it faces.
+        var slit = Box(0.36, 0.5, 0.7, 0.06).At(0, 0.15, 0.52);
+        Skirt(Robe, Violet, hem: 0.12, radius: 0.5, pleats: 7)
+            .Carve(Group(7, i => Prism(3, (0, 0.02, 0), (0, 0.28, 0), 0.1, 0.01).At(0.52, 0, 0).Turned(0, 51.4 * i, 0)) + slit, 0.01);
         Cuffs(Robe, Violet, flare: 2.1);
         Belt(Violet, Flame);
         Stick(Body.Torso, Box(0.12, 0.7, 0.04, 0.02).At(Body.Torso.Shape.Front(0, Body.Waist + 0.3).Position), Violet);
@@ -49,6 +52,7 @@ internal sealed class WizardWickedWade() : Toon("Toons4/Wizard Wicked Wade v1.5"
         return new Gear(cone & Above(0), Robe, (Band(0.08, 0.35), Violet))
             .With(brim.Bent(-4).At(0, 0.05, 0), Robe)
             .With(Box(0.3, 0.22, 0.1, 0.03).At(0, 0.22, 0.9), Flame)
+            .With(Ellipsoid(0.26, 0.32, 0.16).At(-0.15, 0.78, 0.62), Flame, (Ring(0.26, 0.05).Turned(90, 0, 0).At(-0.15, 0.78, 0.66), Violet))
             .Placed(shape => shape.Turned(-10, 0, 8).At(0, 0.58, -0.08));
     }
 

@@ -35,6 +35,10 @@ internal sealed class ZombieZue() : Toon("Toons2/Zombie Zue v1.6")
         Body.Torso.Paint(Box(0.12, 0.12, 2).At(-0.08, Breast - 0.08, 0) & InFrontOf(0), Pinafore.Darker(0.3));
         var hem = Skirt(Pinafore, Pinafore.Darker(0.25), hem: 0.5, radius: 0.42, pleats: 7);
         hem.Carve(Group(from a in new[] { 20.0, 130, 230, 300 } select Prism(3, (0, 0.38, 0), (0, 0.62, 0), 0.09, 0.01).At(0.44, 0, 0).Turned(0, a, 0)), 0.01);
+        // A lumpy patched pocket on one hip keeps the round skirt from looking the same turned.
+        var pocket = Box(0.24, 0.26, 0.22, 0.05).Turned(-8, 58, 0).At(0.33, 0.72, 0.2);
+        Add(pocket, Pinafore.Darker(0.35).Matt).Paint(Above(0.8), Cream.Matt);
+        Add(Limb((0.36, 0.78, 0.23), (0.42, 0.98, 0.27), 0.035).Join(Sphere(0.048).At(0.39, 1.0, 0.27) + Sphere(0.048).At(0.45, 0.98, 0.27), 0.02), Cream.Satin);
         Body.Legs.Paint(Stripes((0, 1, 0), 0.05, 0.12) & Band(0.14, 0.45), Purple.Lighter(0.1));
         Add(Limb(Body.Shin.Position - (0, 0.05, 0), Body.Shin.Position + (0, 0.12, 0), Build.LegRadius * 1.08).On(Body.Shin), White.Matt)
             .Paint(Stripes((0.3, 1, 0), 0.02, 0.06), Sand);
