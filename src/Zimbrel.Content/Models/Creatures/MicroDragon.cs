@@ -56,13 +56,13 @@ internal sealed class MicroDragonAlive() : MicroDragon("vA/micro_dragon_fino")
     }
 }
 
-/// <summary>The same dragon flat on its back, feet in the air, eyes crossed out and tongue lolling.</summary>
+/// <summary>The same dragon keeled over on its side, eyes crossed out and tongue lolling.</summary>
 internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead")
 {
     protected override void Describe()
     {
-        // Made standing, then laid belly-up with its head to one side.
-        Lie = (-90, 90, 0);
+        // Made standing, then laid on its side with its crossed-out eyes to the viewer.
+        Lie = (0, 0, 90);
         var face = Hatch();
         foreach (var x in new[] { 0.17, -0.17 })
         {
@@ -71,9 +71,9 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
         }
 
         Add(Tube(((0.05, 1.08, 0.5), 0.07), ((0.14, 1.0, 0.62), 0.065), ((0.22, 0.86, 0.62), 0.055)).On(HeadBone), Pink.Mixed(Red, 0.3).Glossy);
-        Stance = pose => pose.TurnBoth(Wing, 0, 20, -25).Turn(Head, 0, -50, 0).Turn(Tail, 0, -30, 0);
+        Stance = pose => pose.TurnBoth(Wing, 0, 20, -25).Turn(Head, 0, 0, -15).Turn(Tail, 0, -30, 0);
 
         // Its last twitch: it starts stock-still, and the tail and a wing give a shiver.
-        Loop(Clip, 1.5, (pose, t) => pose.TurnBoth(Wing, 0, 20, -25 + 6 * Pulse(t, 0.5, 0.7)).Turn(Head, 0, -50, 0).Turn(Tail, 0, -30 + 10 * Pulse(t, 0.3, 0.6), 0));
+        Loop(Clip, 1.5, (pose, t) => pose.TurnBoth(Wing, 0, 20, -25 + 6 * Pulse(t, 0.5, 0.7)).Turn(Head, 0, 0, -15).Turn(Tail, 0, -30 + 10 * Pulse(t, 0.3, 0.6), 0));
     }
 }
