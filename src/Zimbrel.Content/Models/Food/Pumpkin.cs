@@ -36,6 +36,6 @@ internal sealed class Pumpkin() : Treat("Food5/pumpkin.FBX")
         // The leaf stands up behind the stalk, so that the squat pumpkin fills the height of its place in a level of several.
         Leaf(top + (-0.05, 0.15, -0.1), top + (-0.75, 1.2, -0.55), 0.85, (0.3, 0.2, 1), Greenery, lobes: 3);
         var tendril = Enumerable.Range(0, 16).Select(i => top + (0.35 + 0.16 * Math.Cos(i * 0.8) + 0.04 * i, 0.3 + 0.16 * Math.Sin(i * 0.8) - 0.02 * i, -0.25 - 0.02 * i));
-        Add(Tube(0.045, [top + (0.1, 0.3, -0.1), .. tendril]), Greenery.Mixed(Lime, 0.3)).Detail(1.5);
+        Add(Tube(0.055, [top + (0.1, 0.3, -0.1), .. tendril]), Greenery.Mixed(Lime, 0.3)).Detail(1.5);
     }
 }
