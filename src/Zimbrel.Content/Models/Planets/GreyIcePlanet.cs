@@ -22,7 +22,7 @@ internal sealed class GreyIcePlanet() : Planet("TinyPlanets_v4/ice_gray")
     protected override void Landmarks()
     {
         Plant(Glacier, 170, 58, 1.35, spin: 10, width: 0.6);
-        Plant(Icebreaker, 15, 52, 1.15, spin: -55, width: 0.55);
+        Plant(Icebreaker, 15, 52, 1.15, spin: 115, width: 0.55);
         Plant(Walrus, -70, 45, 0.9, spin: 15, width: 0.4);
         Plant(Beacon, 95, 48, 1.05, spin: -20, width: 0.3);
         Dot(() => Boulder(Pack.Lighter(0.2)), (-150, 25, 0.4), (140, -10, 0.35), (-20, -15, 0.3));
@@ -40,8 +40,8 @@ internal sealed class GreyIcePlanet() : Planet("TinyPlanets_v4/ice_gray")
 
     private void Icebreaker()
     {
-        var hull = Loft(0.6, (-0.55, 0.18, -0.05, 0.3), (-0.2, 0.24, -0.1, 0.3), (0.3, 0.22, -0.1, 0.3), (0.62, 0.02, 0.05, 0.34));
-        Add(hull, Red.Darker(0.1).Satin).Paint(Below(0.02), Ink).Paint(Band(0.22, 0.3), White);
+        var hull = Loft(0.6, (-0.55, 0.18, -0.05, 0.32), (-0.2, 0.24, -0.1, 0.3), (0.3, 0.22, -0.1, 0.32), (0.66, 0.02, 0.1, 0.46));
+        Add(hull, Red.Darker(0.1).Satin).Paint(Below(0.02), Ink).Paint(Band(0.24, 0.3), White);
         Add(Block((-0.45, 0.28, -0.17), (0.05, 0.55, 0.17)), White.Satin).Paint(Band(0.4, 0.46), Navy.Glossy);
         Add(Block((-0.38, 0.55, -0.12), (-0.05, 0.72, 0.12)), White.Satin).Paint(Band(0.62, 0.68), Navy.Glossy);
         Add(Prism(8, (-0.22, 0.7, 0), (-0.24, 0.98, 0), 0.08, 0.07), Yellow).Paint(Above(0.9), Ink);
