@@ -40,14 +40,16 @@ internal abstract class Treat(string name) : Model(name)
     }
 
     /// <summary>A pointed, veined leaf that arches towards the way it faces.</summary>
-    protected void Leaf(Xyz root, Xyz tip, double width, Xyz facing, Coat coat)
+    /// <param name="lobes">Rounded lobes down each side, as an oak leaf has; none for a smooth edge.</param>
+    protected void Leaf(Xyz root, Xyz tip, double width, Xyz facing, Coat coat, int lobes = 0)
     {
-        const int Corners = 20;
+        var corners = lobes > 0 ? 16 * lobes : 20;
         double length = Vector3.Distance(root, tip);
-        var outline = Enumerable.Range(0, Corners).Select(i =>
+        var outline = Enumerable.Range(0, corners).Select(i =>
         {
-            var along = 1 - Math.Abs(1 - 2.0 * i / Corners);
-            return (Math.Sin(Math.PI * Math.Pow(along, 0.8)) * width * (i < Corners / 2 ? 0.5 : -0.5), (along - 0.5) * length);
+            var along = 1 - Math.Abs(1 - 2.0 * i / corners);
+            var lobing = lobes > 0 ? 0.55 + 0.45 * Math.Abs(Math.Cos(Math.PI * lobes * along)) : 1;
+            return (Math.Sin(Math.PI * Math.Pow(along, 0.8)) * lobing * width * (i < corners / 2 ? 0.5 : -0.5), (along - 0.5) * length);
         });
         var (thickness, vein) = (0.03 + width * 0.07, width * 0.035);
         var ribs = Box(vein * 1.2, width * 0.42, 0.3).At(0, width * 0.21, 0).Turned(0, 0, 48).Mirrored().Repeated(3, (0, length * 0.2, 0));

@@ -15,7 +15,7 @@ public sealed class LP_Food5(LevelPack.LevelPackId id, LevelPackMode.Mode mode) 
             Model("Food5/garlic.FBX").With(offset: (0, 0.1, 0)).ByEye(modelRotation: (10, 40, -15)),
             Model("Food5/onion.FBX").ByEye(modelRotation: (-10, -20, -15)))
             .With(zoom: 0.261, marginH: -0.36),
-        Show(Model("Food5/pumpkin.FBX").With(deformation: (1, 1.58, 1)).ByEye(modelRotation: (-20, 40, -15))).With(zoom: 0.777),
+        Show(Model("Food5/pumpkin.FBX").With(deformation: (1, 1.58, 1)).ByEye(modelRotation: (12, -10, -8))).With(zoom: 0.777),
         Show(Model("Food5/yogurt.FBX")).With(zoom: 0.226, marginH: -0.2, marginV: 0.3),
     ];
 }
