@@ -6,8 +6,8 @@ internal sealed class Coach() : Car("Cars2/Bus_Silver")
     protected override void Describe()
     {
         var silver = Steel.Lighter(0.15).Glossy;
-        var body = Add(Box((-0.9, 0.4, -3.1), (0.9, 2.5, 3.1), 0.25), silver).Detail(0.8)
-            .Paint(Band(0.4, 0.62), Charcoal.Satin).Paint(Band(1.02, 1.1), Red.Glossy).Paint(Above(2.42), White.Glossy);
+        var body = Add(Box((-0.9, 0.4, -3.1), (0.9, 2.5, 3.1), 0.25), silver).Detail(1.3)
+            .Paint(Band(0.4, 0.62), Charcoal.Satin).Paint(Band(1.06, 1.14), Red.Glossy).Paint(Above(2.42), White.Glossy);
         var windows = Band(1.3, 2.1) & Box(9, 9, 5.2).At(0, 0, -0.2);
         var posts = Group(6, i => Box(9, 9, 0.12).At(0, 0, -2.4 + 0.85 * i));
         var door = Box((0.6, 0.55, 1.95), (1.2, 2.15, 2.65), 0.05);
@@ -16,7 +16,7 @@ internal sealed class Coach() : Car("Cars2/Bus_Silver")
         body.Paint(Box((0.85, 0.5, 2.28), (1.2, 2.2, 2.32)) & Beyond((0.6, 0, 0), (1, 0, 0)), Charcoal);
         Glaze(body, EndWindow(0.78, 1.1, 2.05, 2.8, 4), Charcoal.Glossy);
         Glaze(body, EndWindow(0.7, 1.5, 2.1, -4, -2.8), Charcoal.Glossy);
-        body.Paint(FlankText("CITY LINE", 0.2, -0.6, 0.82), Navy);
+        body.Paint(FlankText("CITY LINE", 0.25, 0.05, 0.8), Navy);
         Add(Box(1.3, 0.26, 0.1, 0.04).At(0, 2.26, 3.1), Ink).Detail(2)
             .Paint(Lettering.Of("12 PARK", 0.15, 0.2).At(0, 2.26, 3.16), Orange.Glossy).Glowing();
         Grille((0, 0.78, 3.08), 1.0, 0.22, Steel);

@@ -17,8 +17,8 @@ internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
         var bed = Box((-0.84, 0.55, -2.3), (0.84, 1.35, -0.4), 0.08);
         var box = Add(bed - Box((-0.7, 0.8, -2.16), (0.7, 2, -0.54), 0.05), paint).Paint(Below(0.62), Charcoal.Satin);
         TailLamps(box, 0.65, 1.15, Red);
-        NumberPlate((0, 0.82, -2.31), "PIK 404");
-        NumberPlate((0, 0.62, 2.18), "PIK 404");
+        NumberPlate((0, 0.82, -2.31), "PUP 404");
+        NumberPlate((0, 0.62, 2.18), "PUP 404");
         Add(Box(1.6, 0.12, 0.2, 0.05).At(0, 0.6, 2.15), Steel);
 
         Add(Chain(0.06, (0.76, 1.35, -0.55), (0.7, 2.15, -0.55), (-0.7, 2.15, -0.55), (-0.76, 1.35, -0.55)), Steel);
@@ -28,11 +28,9 @@ internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
         Add(Box(0.62, 0.55, 0.62, 0.04).Turned(0, 8, 0).At(0.3, 1.08, -1.8), Tan.Satin).Paint(Stripes((0, 1, 0), 0.04, 0.18), Brown);
         Add(Box(0.55, 0.45, 0.55, 0.04).Turned(0, -5, 0).At(0.33, 1.6, -1.75), Tan.Satin).Paint(Stripes((1, 0, 0), 0.04, 0.18), Brown);
         Add(Ellipsoid(0.28, 0.3, 0.36).At(-0.3, 1.1, -1.1), Orange.Satin);
-        var rail = (Xyz)(-0.35, 0, 0);
         Xyz low = (-0.35, 0.85, -0.8), high = (-0.35, 1.75, -3.0);
         Add(Prism(4, low + (0.13, 0, 0), high + (0.13, 0, 0), 0.045, 0.045) + Prism(4, low - (0.13, 0, 0), high - (0.13, 0, 0), 0.045, 0.045)
             + Group(6, i => Prism(4, (-0.13, 0, 0), (0.13, 0, 0), 0.035, 0.035).At(low.Toward(high, (i + 0.5) / 6))), Steel.Lighter(0.1));
-        _ = rail;
 
         Underside(0.5, -2.0, 1.8, 0.5);
         var tyre = new Tyre(0.48, 0.38, Charcoal.Satin, Spokes: 6, Lugs: 10);

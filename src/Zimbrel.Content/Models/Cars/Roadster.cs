@@ -11,8 +11,9 @@ internal sealed class Roadster() : Car("Cars2/Car_6_Red")
             .Paint(Box(0.12, 3, 2.4).At(0.22, 1.5, 0.95) + Box(0.12, 3, 2.4).At(-0.22, 1.5, 0.95), Cream.Glossy);
         Add(Ellipsoid(0.24, 0.2, 0.3).At(0.28, 1.02, -1.3).Mirrored(), paint);
         Add(Box(0.42, 0.45, 0.16, 0.08).Turned(-15, 0, 0).At(0.28, 1.02, -1.0).Mirrored(), Cream.Satin);
-        Add(Box(1.15, 0.3, 0.05, 0.04).Turned(-25, 0, 0).At(0, 1.13, 0.18), Sky.Glossy)
-            .Paint(Box(1.2, 0.35, 0.2, 0.04).Turned(-25, 0, 0).At(0, 1.13, 0.18).Shell(0.03), Steel);
+        Add(Box(1.1, 0.4, 0.05, 0.03).Turned(-25, 0, 0).At(0, 1.17, 0.18), Pane)
+            .Paint(Box(1.1, 0.4, 0.3, 0.03).Turned(-25, 0, 0).At(0, 1.17, 0.18).Shell(0.04), Steel)
+            .Paint(Stripes((0.8, -0.7, 0.8), 0.1, 0.62), Pane.Mixed(Sky.Glossy, 0.4));
         Add(Ring(0.14, 0.03).Turned(-60, 0, 0).At(0.28, 1.08, -0.2), Ink);
         Grille((0, 0.68, 2.02), 0.55, 0.36, Steel);
         Headlamps((0.48, 0.92, 1.8), 0.15, Steel);

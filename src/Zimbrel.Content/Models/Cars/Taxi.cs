@@ -6,10 +6,12 @@ internal sealed class Taxi() : Car("Cars2/Car_3_Yellow")
     protected override void Describe()
     {
         var paint = ((Coat)0xF7C21B).Glossy;
-        var shell = Profile(1.36, 0.06, (-2.0, 0.45), (2.05, 0.45), (2.05, 0.95), (1.0, 1.05), (0.72, 1.78), (-1.0, 1.78), (-1.3, 1.1), (-2.0, 1.0)).Grown(0.12);
+        // The cabin is narrower than the body, so a slice turned upside down shows.
+        var shell = Profile(1.36, 0.06, (-2.0, 0.45), (2.05, 0.45), (2.05, 0.95), (1.0, 1.05), (-1.3, 1.1), (-2.0, 1.0)).Grown(0.12)
+            .Join(Profile(0.9, 0.06, (-1.3, 1.0), (1.0, 1.0), (0.72, 1.78), (-1.0, 1.78)).Grown(0.12), 0.08);
         var body = Add(shell, paint).Detail(0.9)
-            .Paint(Band(0.98, 1.14) & Stripes((0, 0, 1), 0.14, 0.28) & (Stripes((0, 1, 0), 0.08, 0.16).At(0, 0.98, 0)), Ink)
-            .Paint(Band(0.98, 1.14) & Stripes((0, 0, 1), 0.14, 0.28).At(0, 0, 0.14) & (Stripes((0, 1, 0), 0.08, 0.16).At(0, 1.06, 0)), Ink);
+            .Paint(Outboard(0.55) & Band(0.98, 1.14) & Stripes((0, 0, 1), 0.14, 0.28) & (Stripes((0, 1, 0), 0.08, 0.16).At(0, 0.98, 0)), Ink)
+            .Paint(Outboard(0.55) & Band(0.98, 1.14) & Stripes((0, 0, 1), 0.14, 0.28).At(0, 0, 0.14) & (Stripes((0, 1, 0), 0.08, 0.16).At(0, 1.06, 0)), Ink);
         var windows = SideWindow((-0.95, 1.28), (-0.12, 1.28), (-0.12, 1.7), (-0.95, 1.7)) + SideWindow((0.02, 1.28), (0.82, 1.28), (0.62, 1.7), (0.02, 1.7));
         Glaze(body, windows + EndWindow(0.56, 1.25, 1.72, 0.7, 2) + EndWindow(0.56, 1.25, 1.7, -3, -1.1), Charcoal.Glossy);
         Grille((0, 0.72, 2.16), 0.9, 0.34, Steel);
