@@ -7,7 +7,7 @@ internal sealed class Limousine() : Car("Cars1/Car_5_Purple")
     {
         var paint = ((Coat)0x6A2FB0).Glossy;
         var hull = Loft(0.45, (-2.75, 0.62, 0.4, 0.98), (-2.3, 0.74, 0.34, 1.06), (2.1, 0.74, 0.34, 1.0), (2.8, 0.64, 0.4, 0.86));
-        var cabin = Profile(1.24, 0.05, (-2.05, 1.0), (1.2, 1.0), (0.78, 1.48), (-1.75, 1.48)).Grown(0.1);
+        var cabin = Profile(1.0, 0.05, (-2.05, 1.0), (1.2, 1.0), (0.78, 1.48), (-1.75, 1.48)).Grown(0.1);
         var body = Add(hull.Join(cabin, 0.1), paint).Detail(0.8)
             .Paint(Band(0.66, 0.7), Steel).Paint(Above(1.56), paint.Darker(0.7));
         var panes = Band(1.08, 1.44) - Box(9, 9, 0.12).At(0, 0, 0.45) - Box(9, 9, 0.12).At(0, 0, -0.55) - Box(9, 9, 0.12).At(0, 0, -1.45);
@@ -16,7 +16,7 @@ internal sealed class Limousine() : Car("Cars1/Car_5_Purple")
         Grille((0, 0.66, 2.72), 0.8, 0.32, Steel);
         Headlamps((0.5, 0.8, 2.7), 0.12, Steel);
         TailLamps(body, 0.5, 0.8, Red);
-        Mirrors((0.68, 1.1, 1.1), Steel);
+        Mirrors((0.6, 1.1, 1.1), Steel);
         BumperBar(2.85, 0.46, 0.66, Steel, "VIP 5");
         BumperBar(-2.82, 0.46, 0.66, Steel, "VIP 5");
         Add(Prism(6, (0, 1.0, 2.45), (0, 1.12, 2.55), 0.05, 0.02) + Sphere(0.06).At(0, 1.14, 2.56), Steel);

@@ -24,7 +24,7 @@ internal sealed class PizzaTrike() : Car("PopCultureCars3/Car9")
             var wedge = Prism(3, (0, 0, -0.09), (0, 0, 0.09), 0.9, 0.9).Turned(0, 0, 180).At(0, 0.45, 0) & Above(0.05);
             Add(wedge, Yellow.Lighter(0.3).Satin).Paint(Below(0.22), 0xD9963F)
                 .Paint(Group(Cylinder(0.1, 0.4).Turned(90, 0, 0).At(0.2, 0.55, 0), Cylinder(0.09, 0.4).Turned(90, 0, 0).At(-0.25, 0.45, 0),
-                    Cylinder(0.08, 0.4).Turned(90, 0, 0).At(0, 0.95, 0)), Red.Darker(0.8).Satin);
+                    Cylinder(0.08, 0.4).Turned(90, 0, 0).At(0, 0.95, 0)), ((Coat)0xC8372D).Satin);
             Add(Limb((-0.72, 0.12, 0), (0.72, 0.12, 0), 0.12), 0xC9823A);
         });
 

@@ -12,7 +12,7 @@ internal sealed class SteamRoller() : Car("PopCultureCars2/Car2")
         Add(Prism(10, (0, 1.6, 1.05), (0, 2.9, 1.1), 0.13, 0.11) + Prism(10, (0, 2.9, 1.1), (0, 3.05, 1.1), 0.18, 0.18), Ink)
             .Paint(Above(2.85), Gold);
         Add(Box((-0.45, 0.85, 1.25), (0.45, 1.55, 1.75), 0.06), paint);
-        Add(Box(0.8, 0.25, 0.5, 0.05).At(0, 0.9, 1.5) + Prism(4, (0, 0.9, 1.5), (0, 0.9, 2.05), 0.1, 0.1), Charcoal);
+        Add(Box(1.7, 0.12, 0.3, 0.04).At(0, 1.28, 1.45) + Box(0.1, 0.55, 0.2, 0.03).At(0.82, 1.0, 1.45).Mirrored() + Box(0.3, 0.45, 0.3, 0.05).At(0, 1.5, 1.45), Charcoal);
 
         Add(Box((-0.72, 0.55, -1.9), (0.72, 1.6, -0.9), 0.1), paint).Paint(Band(0.9, 0.96), Gold);
         Add(Box(0.8, 0.3, 0.6, 0.08).At(0, 1.75, -1.4), Cocoa);
@@ -24,7 +24,17 @@ internal sealed class SteamRoller() : Car("PopCultureCars2/Car2")
         NumberPlate((0, 0.7, -1.91), "ROLL 2");
 
         Underside(0.7, -1.8, 0.6, 0.5);
-        Axle(1.45, 0.45, new Tyre(0.55, 0.9, paint, Spokes: 8));
+        Roller((0, 0.6, 1.45), 0.6, 1.5);
         Axle(-1.25, 0.95, new Tyre(0.8, 0.32, Red.Glossy, Spokes: 10));
+    }
+
+    /// <summary>The drum rolls like a wheel: its painted spokes show it turning.</summary>
+    private void Roller(Xyz hub, double radius, double width)
+    {
+        var drum = Piece("wheels roller", hub);
+        var spokes = Group(4, i => Box(9, 0.09, 2 * radius).Turned(45 * i, 0, 0)).At(hub);
+        Add(Cylinder(radius, width, 0.06).Turned(0, 0, 90).At(hub), Steel.Darker(0.85)).In(drum)
+            .Paint(Outboard(width / 2 - 0.03), Red.Glossy).Paint(Outboard(width / 2 - 0.03) & spokes, Gold)
+            .Paint(Outboard(width / 2 - 0.03) & Sphere(0.14).At(hub), Gold);
     }
 }
