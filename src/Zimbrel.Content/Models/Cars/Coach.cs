@@ -30,7 +30,7 @@ internal sealed class Coach() : Car("Cars2/Bus_Silver")
 
         // One pod on the roof, towards the back and off the middle.
         Add(Box(0.8, 0.22, 1.3, 0.1).At(-0.2, 2.6, -1.6), White.Satin).Paint(Stripes((0, 0, 1), 0.05, 0.18) & Above(2.68), Steel);
-        Add(Prism(6, (0.5, 2.5, 1.8), (0.55, 3.1, 1.7), 0.03, 0.02), Charcoal);
+        Add(Prism(6, (0.5, 2.5, 1.8), (0.55, 3.1, 1.7), 0.05, 0.04), Charcoal);
 
         Underside(0.4, -2.8, 2.8, 0.6);
         var tyre = new Tyre(0.45, 0.36, Steel, Spokes: 6);

@@ -22,7 +22,7 @@ internal sealed class Limousine() : Car("Cars1/Car_5_Purple")
         Add(Prism(6, (0, 1.0, 2.45), (0, 1.12, 2.55), 0.05, 0.02) + Sphere(0.06).At(0, 1.14, 2.56), Steel);
 
         // The pennant flies from the right wing alone and the aerial rises on the left of the boot.
-        Add(Prism(6, (0.55, 0.98, 2.3), (0.55, 1.5, 2.3), 0.03, 0.03), Steel);
+        Add(Prism(6, (0.55, 0.98, 2.3), (0.55, 1.5, 2.3), 0.045, 0.045), Steel);
         Add(Sheet(0.05, (0.55, 1.47, 2.3), (0.55, 1.25, 2.3), (0.55, 1.36, 1.9)), Gold.Glossy);
         Add(Prism(6, (-0.5, 0.98, -2.3), (-0.5, 1.75, -2.45), 0.035, 0.02) + Ring(0.09, 0.03).At(-0.5, 1.4, -2.37), Charcoal);
 

@@ -26,7 +26,7 @@ internal sealed class PoliceCar() : Car("Cars2/Policecar")
         Add(Box(0.44, 0.2, 0.3, 0.08).At(-0.28, 1.86, -0.35), Blue.Glossy).Glowing();
         Add(Limb((0.62, 1.1, 0.45), (0.7, 1.4, 0.45), 0.035) + Cylinder((0.7, 1.45, 0.35), (0.7, 1.45, 0.6), 0.09), Steel)
             .Paint(InFrontOf(0.56), Yellow.Lighter(0.6).Glossy);
-        Add(Prism(6, (-0.5, 1.1, -1.9), (-0.55, 2.0, -2.0), 0.03, 0.02), Charcoal);
+        Add(Prism(6, (-0.5, 1.1, -1.9), (-0.55, 2.0, -2.0), 0.05, 0.04), Charcoal);
 
         Underside(0.34, -1.7, 1.7, 0.5);
         var tyre = new Tyre(0.4, 0.32, Steel, Spokes: 5);

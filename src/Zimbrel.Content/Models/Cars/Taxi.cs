@@ -25,7 +25,7 @@ internal sealed class Taxi() : Car("Cars2/Car_3_Yellow")
         Add(sign, White.Glossy).Glowing()
             .Paint(Lettering.Of("TAXI", 0.18, 0.3).At(0, 2.05, 0.03) + Lettering.Of("TAXI", 0.18, 0.3).Turned(0, 180, 0).At(0, 2.05, -0.33), Ink);
         Add(Box(0.5, 0.05, 0.2, 0.02).At(0, 1.89, -0.15), Charcoal);
-        Add(Prism(6, (-0.6, 1.0, -1.75), (-0.66, 1.95, -1.85), 0.035, 0.025) + Sphere(0.06).At(-0.66, 1.95, -1.85), Charcoal);
+        Add(Prism(6, (-0.6, 1.0, -1.75), (-0.66, 1.95, -1.85), 0.05, 0.04) + Sphere(0.06).At(-0.66, 1.95, -1.85), Charcoal);
 
         Underside(0.34, -1.7, 1.7, 0.5);
         var tyre = new Tyre(0.38, 0.3, Steel, Spokes: 5, Wall: White);

@@ -23,7 +23,7 @@ internal sealed class ClownCar() : Car("PopCultureCars3/Car13")
         Add(Limb((0.28, 1.55, 1.07), (0.5, 1.6, 1.2), 0.05, 0.02), Forest);
         Add(Cone((-0.75, 1.1, 0.3), (-0.95, 1.35, -0.35), 0.05, 0.24), Gold.Glossy)
             .Join(Sphere(0.2).At(-0.72, 1.05, 0.48), 0.03).Paint(Sphere(0.21).At(-0.72, 1.05, 0.48), Red.Glossy);
-        Add(Prism(6, (0.3, 1.6, -0.6), (0.35, 2.25, -0.75), 0.03, 0.02) + Sphere(0.1).At(0.35, 2.3, -0.75), Red.Glossy);
+        Add(Prism(6, (0.3, 1.6, -0.6), (0.35, 2.25, -0.75), 0.05, 0.04) + Sphere(0.1).At(0.35, 2.3, -0.75), Red.Glossy);
 
         Underside(0.3, -1.0, 1.0, 0.45);
         var tyre = new Tyre(0.33, 0.28, Red.Glossy, Spokes: 5, Wall: White);
