@@ -6,7 +6,7 @@ internal sealed class Coach() : Car("Cars2/Bus_Silver")
     protected override void Describe()
     {
         var silver = Steel.Lighter(0.15).Glossy;
-        var body = Add(Box((-0.9, 0.4, -3.1), (0.9, 2.5, 3.1), 0.25), silver).Detail(1.3)
+        var body = Add(Box((-0.9, 0.4, -3.1), (0.9, 2.5, 3.1), 0.25), silver).Detail(1.5)
             .Paint(Band(0.4, 0.62), Charcoal.Satin).Paint(Band(1.06, 1.14), Red.Glossy).Paint(Above(2.42), White.Glossy);
         var windows = Band(1.3, 2.1) & Box(9, 9, 5.2).At(0, 0, -0.2);
         var posts = Group(6, i => Box(9, 9, 0.12).At(0, 0, -2.4 + 0.85 * i));

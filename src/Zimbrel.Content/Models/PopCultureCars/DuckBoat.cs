@@ -6,9 +6,9 @@ internal sealed class DuckBoat() : Car("PopCultureCars4/Car10")
     protected override void Describe()
     {
         var hull = Loft(0.5, (-2.0, 0.7, 0.55, 1.35), (-1.4, 0.8, 0.42, 1.35), (0.6, 0.8, 0.42, 1.3), (1.6, 0.55, 0.6, 1.4), (2.25, 0.06, 1.0, 1.5));
-        var body = Add(hull.Carve(Box((-0.66, 1.1, -1.75), (0.66, 2, 0.9), 0.1)), White.Glossy).Detail(0.9)
+        var body = Add(hull.Carve(Box((-0.66, 1.1, -1.75), (0.66, 2, 0.9), 0.1)), White.Glossy).Detail(1.6)
             .Paint(Below(0.85), Sky.Darker(0.7).Glossy).Paint(Band(0.85, 0.93), Red.Glossy);
-        body.Paint(FlankText("SEA CAR", 0.2, -0.2, 1.12), Navy);
+        body.Paint(FlankText("SEA CAR", 0.2, 0.15, 1.12) & Outboard(0.72), Navy);
         Add(Box(1.3, 0.4, 0.05, 0.03).Turned(-15, 0, 0).At(0, 1.52, 0.95), Pane).Paint(Box(1.3, 0.4, 0.3, 0.03).Turned(-15, 0, 0).At(0, 1.52, 0.95).Shell(0.04), Steel);
         Add(Box(1.15, 0.35, 0.6, 0.08).At(0, 1.15, -0.2) + Box(1.15, 0.35, 0.6, 0.08).At(0, 1.15, -1.2), Sky.Satin);
         Add(Box(1.4, 0.1, 2.4, 0.05).At(0, 2.1, -0.55), Tan.Satin).Paint(Stripes((0, 0, 1), 0.15, 0.6), Brown.Lighter(0.2));
