@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A road vehicle. It is described facing +z like any model, and is finished lying along x with its nose to +x.</summary>
-internal abstract class Car : Model
+internal abstract partial class Car : Model
 {
     private int axles;
 

@@ -9,6 +9,11 @@ public sealed class WheelTests : GameTest
 {
     [Theory]
     [InlineData(LevelPack.LevelPackId.LevelPackId_PopCultureCars1)]
+    [InlineData(LevelPack.LevelPackId.LevelPackId_Cars1)]
+    [InlineData(LevelPack.LevelPackId.LevelPackId_Cars2)]
+    [InlineData(LevelPack.LevelPackId.LevelPackId_PopCultureCars2)]
+    [InlineData(LevelPack.LevelPackId.LevelPackId_PopCultureCars3)]
+    [InlineData(LevelPack.LevelPackId.LevelPackId_PopCultureCars4)]
     public void TheSpinThatALevelAsksForRollsEveryWheelForwardsOnItsAxle(LevelPack.LevelPackId pack)
     {
         foreach (var number in new[] { 1, 2, 4, 6, 9 })
