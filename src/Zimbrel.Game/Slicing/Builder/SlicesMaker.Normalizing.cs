@@ -69,7 +69,8 @@ public sealed partial class SlicesMaker
         {
             var asset = level.assets[i];
             var (side, place) = LayoutCell(box, i, models.Length);
-            TransformObject(models[i], Bounds.FromSize(Vector3.Zero, new Vector3(side)), TurnOf(asset), asset.Deformation, asset.Scale);
+            var turn = asset.RotatedMode ? OnItsSide * TurnOf(asset) : TurnOf(asset);
+            TransformObject(models[i], Bounds.FromSize(Vector3.Zero, new Vector3(side)), turn, asset.Deformation, asset.Scale);
             models[i].Transform.Position += place - asset.Offset * box;
             models[i].SetParent(root, keepWorld: false);
         }

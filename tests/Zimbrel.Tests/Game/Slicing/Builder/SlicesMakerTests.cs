@@ -102,6 +102,19 @@ public sealed class SlicesMakerTests : GameTest
     }
 
     [Fact]
+    public void ModelsShownOnTheirSideLieOnTheirSideTogetherToo()
+    {
+        // Lying flat, long models would each fill a thin band of their cells and leave air between them to be cut.
+        for (var i = 0; i < 2; i++)
+            Game.AddToy(level, () => Toys.Block(4, 1, 1)).RotatedMode = i == 0;
+        var root = SlicesMaker.NormalizeModel([Toys.Block(4, 1, 1).Copy(), Toys.Block(4, 1, 1).Copy()], null, camera, level, out _);
+
+        var (onItsSide, flat) = (SlicesMaker.SliceGobalBounds(root.Children[0]).Size, SlicesMaker.SliceGobalBounds(root.Children[1]).Size);
+        Near.Equal(new Vector3(0.25f, 1, 0.25f), onItsSide / onItsSide.Y);
+        Near.Equal(new Vector3(1, 0.25f, 0.25f), flat / flat.X);
+    }
+
+    [Fact]
     public void AModelIsDeformedThenLaidOnItsSideThenMovedAgainstItsOffset()
     {
         var asset = Game.AddToy(level, () => Toys.Block(1, 2, 1));
