@@ -14,7 +14,7 @@ internal sealed class ZevodurMontu() : ShapedZevodur("BoxMonsters7/Zevodur Montu
         Body.Paint(Stripes((0, 1, 0), 0.07, 0.2) & Behind(-0.1) & Below(1.05), hide.Darker(0.14));
 
         // The big head smiles wide; the small one scowls and sticks its tongue out.
-        Eyes(Body, Body.Shape.Front(0.22, 1.32), 0.13, Teal);
+        Eye(Body, Body.Shape.Front(0.2, 1.32), 0.13, Teal);
         Eye(Body, Body.Shape.Front(0.52, 1.32), 0.13, Teal);
         Gape(0.36, 1.1, 0.44, 0.17, teeth: 2);
         Eye(Body, Body.Shape.Front(-0.34, 1.2), 0.1, Purple);
