@@ -36,9 +36,11 @@ internal sealed class CuteHen() : CuteAnimal("CuteAnimals3/Chicken")
         var egg = Ellipsoid(0.16, 0.2, 0.16).At(0.52, 0.2, 0.36);
         Add(egg.On(Root), Sand.Satin).Paint(egg.Scatter(5).Select(spot => Sphere(0.025).At(spot)).Aggregate((a, b) => a + b), Tan);
 
-        // A sack of grain slumped on her other side, tied at the neck, so that a wrong turn of her round body shows.
-        var sack = Ellipsoid(0.3, 0.36, 0.26).At(-0.6, 0.34, -0.12).Join(Cone((-0.6, 0.66, -0.12), (-0.62, 0.86, -0.1), 0.12, 0.16), 0.06);
-        Add(sack.On(Root), Tan.Lighter(0.25).Matt).Paint(Band(0.66, 0.72), Brown).Paint(Ellipsoid(0.12, 0.1, 0.2).At(-0.6, 0.4, 0.1), Red.Matt);
+        // A basket of her eggs on her other side, so that a wrong turn of her round body shows.
+        var basket = Lathe((0.22, 0), (0.3, 0.3), (0.27, 0.32), (0.19, 0.04), (0, 0.04)).At(-0.62, 0, -0.1);
+        Add(basket.On(Root), Tan.Matt).Paint(Stripes((0, 1, 0), 0.03, 0.08), Brown.Matt);
+        Add(Tube(0.035, (-0.89, 0.28, -0.1), (-0.8, 0.62, -0.1), (-0.44, 0.62, -0.1), (-0.35, 0.28, -0.1)).On(Root), Brown.Matt);
+        Add(Group(Ellipsoid(0.1, 0.13, 0.1).At(-0.7, 0.34, -0.05), Ellipsoid(0.1, 0.13, 0.1).At(-0.52, 0.33, -0.16), Ellipsoid(0.1, 0.13, 0.1).At(-0.62, 0.36, 0.06)).On(Root), Cream.Satin);
         BirdClips();
     }
 }
