@@ -27,6 +27,10 @@ internal sealed class BubbleCoupe() : Car("Cars1/Car_1_Blue")
         Add(Prism(6, (-0.55, 1.05, -1.1), (-0.62, 2.05, -1.25), 0.05, 0.04), Charcoal)
             .Join(Sphere(0.06).At(-0.62, 2.05, -1.25));
 
+        // The spare stands out of the right flank alone, where the dome is as round upside down.
+        Add(Cylinder(0.36, 0.22, 0.06).Turned(0, 0, -90).At(0.86, 0.9, -0.5), Rubber);
+        Add(Cylinder(0.2, 0.26, 0.03).Turned(0, 0, -90).At(0.88, 0.9, -0.5), Cream.Glossy);
+
         Underside(0.36, -1.6, 1.6, 0.5);
         var tyre = new Tyre(0.4, 0.3, Cream.Glossy, Spokes: 6, Wall: White);
         Axle(1.15, 0.68, tyre, body);

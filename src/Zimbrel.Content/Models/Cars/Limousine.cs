@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A long purple limousine: a row of dark windows, whitewall tyres, a pennant on one wing and a telephone aerial on the boot.</summary>
+/// <summary>A long purple limousine: a row of dark windows, running boards, whitewall tyres, a pennant on one wing and a telephone aerial on the boot.</summary>
 internal sealed class Limousine() : Car("Cars1/Car_5_Purple")
 {
     protected override void Describe()
@@ -25,6 +25,9 @@ internal sealed class Limousine() : Car("Cars1/Car_5_Purple")
         Add(Prism(6, (0.55, 0.98, 2.3), (0.55, 1.5, 2.3), 0.045, 0.045), Steel);
         Add(Sheet(0.05, (0.55, 1.47, 2.3), (0.55, 1.25, 2.3), (0.55, 1.36, 1.9)), Gold.Glossy);
         Add(Prism(6, (-0.5, 0.98, -2.3), (-0.5, 1.75, -2.45), 0.035, 0.02) + Ring(0.09, 0.03).At(-0.5, 1.4, -2.37), Charcoal);
+
+        // Running boards between the wheels: the long middle is as wide at the roof as at the sill without them.
+        Add(Box((0.7, 0.34, -1.55), (1.05, 0.44, 1.55), 0.03).Mirrored(), Charcoal);
 
         Underside(0.36, -2.4, 2.4, 0.5);
         var tyre = new Tyre(0.38, 0.3, Steel, Spokes: 8, Wall: White);

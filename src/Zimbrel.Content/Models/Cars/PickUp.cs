@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A blue pick-up truck with crates in its bed, a ladder poking out over the tailgate and lamps on its roll bar.</summary>
+/// <summary>A blue pick-up truck with crates in its bed, a spare wheel on the cab, a ladder poking out over the tailgate and lamps on its roll bar.</summary>
 internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
 {
     protected override void Describe()
@@ -31,6 +31,10 @@ internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
         Xyz low = (-0.35, 0.85, -0.8), high = (-0.35, 1.75, -3.0);
         Add(Prism(4, low + (0.13, 0, 0), high + (0.13, 0, 0), 0.045, 0.045) + Prism(4, low - (0.13, 0, 0), high - (0.13, 0, 0), 0.045, 0.045)
             + Group(6, i => Prism(4, (-0.13, 0, 0), (0.13, 0, 0), 0.035, 0.035).At(low.Toward(high, (i + 0.5) / 6))), Steel.Lighter(0.1));
+
+        // A spare wheel hangs on the right of the cab alone, which is a plain box otherwise.
+        Add(Cylinder(0.42, 0.26, 0.08).Turned(0, 0, -90).At(0.97, 1.15, 0.15), Charcoal.Satin);
+        Add(Cylinder(0.24, 0.3, 0.04).Turned(0, 0, -90).At(0.99, 1.15, 0.15), Steel);
 
         Underside(0.5, -2.0, 1.8, 0.5);
         var tyre = new Tyre(0.48, 0.38, Charcoal.Satin, Spokes: 6, Lugs: 10);

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>An interceptor of ice: a slim white needle with four crystal blades in an X, and icicles hanging from its belly.</summary>
+/// <summary>An interceptor of ice: a slim white needle with four crystal blades in an X, and icicles hanging from its belly and a lance of ice beside its nose.</summary>
 internal sealed class IceBlades() : Spaceship("IceBlades")
 {
     private static readonly Coat Ice = new(Color.Hex(0xA9E4F7), 0.95f);
@@ -24,6 +24,8 @@ internal sealed class IceBlades() : Spaceship("IceBlades")
         Add(Hull((0, 0.25, -0.3), (0, 0.25, -1.5), (0, 1.2, -1.4), (0, 1.05, -1.75), (0.07, 0.28, -0.9), (-0.07, 0.28, -0.9)), Ice).Faceted(0.15);
         foreach (var (z, length) in new[] { (0.9, 0.3), (0.3, 0.45), (-0.4, 0.35) })
             Add(Cone((0, -0.15, z), (0, -0.15 - length, z - 0.05), 0.08, 0.015), Ice).Faceted(0.08);
+        // An ice lance along the right of the nose alone, which would look the same upside down without it.
+        Add(Cone((0.27, -0.04, 0.2), (0.34, -0.04, 2.45), 0.11, 0.02), Ice).Faceted(0.1);
         Thruster((0, 0, -1.55), 0.2, Sky.Satin);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A rock-and-roll ship built as an electric guitar: the body is the hull, the neck its long nose, with strings, pickups and tuning pegs.</summary>
+/// <summary>A rock-and-roll ship built as an electric guitar: the body is the hull, the neck its long nose, with strings, pickups, tuning pegs and a cannon beside the neck.</summary>
 internal sealed class Rocker() : Spaceship("Rocker")
 {
     protected override void Describe()
@@ -20,6 +20,8 @@ internal sealed class Rocker() : Spaceship("Rocker")
         foreach (var z in new[] { -0.2, -0.6 })
             Add(Box(0.5, 0.1, 0.16, 0.03).At(0, 0.22, z), Ink.Glossy).Paint(Stripes((1, 0, 0), 0.04, 0.1), Steel);
         Add(Box(0.4, 0.08, 0.1, 0.02).At(0, 0.22, -1.05), Ink.Glossy);
+        // A cannon slung beside the neck on one side: the neck alone is too slim and square to show a wrong turn.
+        Add(Cylinder((0.42, 0.02, 0.55), (0.42, 0.02, 2.65), 0.09, 0.02) + Cylinder((0.42, 0.02, 2.6), (0.42, 0.02, 2.85), 0.12, 0.03), Charcoal.Satin);
         Bubble((0.45, 0.15, 0.35), 0.28, 0.3, 0.4);
         Thruster((0.45, 0.0, -1.5), 0.2, Charcoal.Satin);
     }

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A long lance of a nose, wings swept forward from the tail, and two tall fins leaning apart.</summary>
+/// <summary>A long lance of a nose with a pitot beside it, wings swept forward from the tail, and two tall fins leaning apart.</summary>
 internal sealed class ArrowRacer() : Racer("TrackRacers2", 2, Livery.Scarlet, Livery.Wasp)
 {
     protected override void Describe()
@@ -12,6 +12,8 @@ internal sealed class ArrowRacer() : Racer("TrackRacers2", 2, Livery.Scarlet, Li
         Seams(body, -1.1, 0.8);
         Roundel(body, body.Shape.Top(0, 1.2), 0.16);
         Add(Limb((0, 0, 2.3), (0, 0, 2.95), 0.07, 0.03), Steel);
+        // A pitot beside the nose on one side: the lance alone is as slim and round as a cut can be.
+        Add(Limb((0.2, 0.02, 0.4), (0.26, 0.02, 2.6), 0.06, 0.03), Steel);
         Canopy((0, 0.3, 0.15), 0.3, 0.34, 0.72);
 
         Add(Aerofoil(0.15, (0.3, -0.05, -0.2), (0.3, -0.05, -1.5), (1.45, 0.02, 0.45), (1.45, 0.02, -0.1)), Main)

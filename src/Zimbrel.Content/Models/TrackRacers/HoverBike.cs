@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A hover bike: a long slim saddle body, the rider astride and leaning to the bars, a glowing pad under each end.</summary>
+/// <summary>A hover bike: a long slim saddle body, the rider astride and leaning to the bars, a glowing pad under each end and a silencer on one side.</summary>
 internal sealed class HoverBike() : Racer("TrackRacers2", 10, Livery.Polar, Livery.Viper)
 {
     protected override void Describe()
@@ -25,6 +25,8 @@ internal sealed class HoverBike() : Racer("TrackRacers2", 10, Livery.Polar, Live
         Add(Limb((-0.5, 0.6, 1.15), (0.5, 0.6, 1.15), 0.05), Steel);
         Add(Limb((0, 0.35, 1.3), (0, 0.6, 1.15), 0.05), Steel);
 
+        // A silencer on the right alone, so that the slim tail shows a wrong turn.
+        Add(Limb((0.25, -0.05, -0.7), (0.36, 0.0, -1.95), 0.1), Steel);
         Exhaust((0, 0.05, -1.75), 0.2);
         HoverPad((0, -0.38, 1.25), 0.34);
         HoverPad((0, -0.35, -1.05), 0.36);

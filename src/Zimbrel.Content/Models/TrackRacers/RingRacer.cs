@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A fat bullet with canards on its nose and a ring wing round its tail, held on three struts.</summary>
+/// <summary>A fat bullet with canards on its nose, a booster pod on one flank and a ring wing round its tail, held on three struts.</summary>
 internal sealed class RingRacer() : Racer("TrackRacers2", 5, Livery.Ember)
 {
     protected override void Describe()
@@ -27,6 +27,9 @@ internal sealed class RingRacer() : Racer("TrackRacers2", 5, Livery.Ember)
         Add(Aerofoil(0.1, (0, 1.1, -1.2), (0, 1.1, -1.75), (0, 1.55, -1.55), (0, 1.55, -1.85)), Stripe).Paint(Above(1.4), Accent);
         Add(Aerofoil(0.08, (0.3, 0.05, 1.45), (0.3, 0.05, 1.05), (0.82, 0.12, 1.12), (0.82, 0.12, 0.92)), Stripe)
             .Paint(Outboard(0.66), Accent).Mirrored();
+        // A booster pod on the left flank and a probe on the right cheek: the bullet is round at every cut without them.
+        Add(Limb((-0.6, 0, -1.25), (-0.6, 0, 0.1), 0.17), Stripe).Paint(Behind(-1.1), Carbon);
+        Add(Limb((0.24, 0, 1.1), (0.27, 0, 2.35), 0.05, 0.025), Steel);
         // The flame stays inside the ring, so that every cut through the tail shows the struts and the fin.
         Exhaust((0, 0.1, -1.3), 0.22);
         HoverPad((0, -0.45, 0.8), 0.26);

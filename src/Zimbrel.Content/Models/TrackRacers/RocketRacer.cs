@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A short, round rocket lying on its belly, three big fins in a Y at its tail and its driver up on top.</summary>
+/// <summary>A short, round rocket lying on its belly, three big fins in a Y at its tail and its driver up on top and a booster strapped to one side.</summary>
 internal sealed class RocketRacer() : Racer("TrackRacers2", 7, Livery.Scarlet, Livery.Cobalt)
 {
     protected override void Describe()
@@ -21,6 +21,9 @@ internal sealed class RocketRacer() : Racer("TrackRacers2", 7, Livery.Scarlet, L
                 .Paint(Beyond(root + (1.0 * c, 1.0 * s, 0), (c, s, 0)), Accent);
         }
 
+        // One booster strapped to its right, since the round nose looks the same at every turn.
+        Add(Limb((0.8, 0.05, -0.3), (0.62, 0.05, 1.15), 0.18, 0.16) + Cone((0.62, 0.05, 1.15), (0.58, 0.05, 1.55), 0.16, 0.02), Stripe)
+            .Paint(InFrontOf(1.2), Accent);
         Exhaust((0, 0, -1.45), 0.3);
         HoverPad((0.45, -0.5, 0.5), 0.22);
     }
