@@ -45,14 +45,25 @@ internal sealed class CutFace(float radius)
         }
     }
 
-    /// <summary>Whether some turn by whole steps leaves it looking the same, as every turn does to a face with no area.</summary>
-    public bool IsBlind(int stepsPerTurn, bool inColor)
+    public float Radius => radius;
+
+    /// <summary>
+    /// Whether some turn by whole steps leaves it looking the same, as every turn does to a face with no area. It looks the same
+    /// when it nearly covers itself, or when no part of its outline moves as far as <paramref name="unseen"/>: a small face
+    /// just off the axis covers much less of itself when turned, yet the step along its outline is too slight to see.
+    /// </summary>
+    public bool IsBlind(int stepsPerTurn, bool inColor, float unseen)
     {
         var cells = Fill();
         var area = cells.Sum(word => BitOperations.PopCount(word));
+        var near = new Nearness(cells, radius, unseen);
         return Enumerable.Range(1, stepsPerTurn / 2).Select(step => step * Spokes / stepsPerTurn)
-            .Any(shift => Overlap(cells, shift) >= area * Likeness && (!inColor || ColorsAgree(shift)));
+            .Any(shift => (Overlap(cells, shift) >= area * Likeness || near.KeepsClose(shift)) && (!inColor || ColorsAgree(shift)));
     }
+
+    private static Vector2 Middle(int spoke, int ring, float radius) => Directions[spoke] * (radius * MathF.Sqrt((ring + 0.5f) / Rings));
+
+    private static bool IsSet(ulong[] cells, int spoke, int ring) => (cells[(spoke * Rings + ring) / 64] & (1ul << ((spoke * Rings + ring) % 64))) != 0;
 
     private static IEnumerable<(int Spoke, float Reach)> SpokesAcross(Vector2 from, Vector2 to)
     {
@@ -100,5 +111,70 @@ internal sealed class CutFace(float radius)
             .Where(pair => pair is { Here.Reach: > 0, Turned.Reach: > 0 })
             .ToList();
         return pairs.Count(pair => Vector4.Distance(pair.Here.Color, pair.Turned.Color) < ColorTolerance) >= pairs.Count * Likeness;
+    }
+
+    /// <summary>Answers whether a turn leaves every cell within a distance of the face, both ways.</summary>
+    private sealed class Nearness
+    {
+        private readonly ulong[] cells;
+        private readonly float radius;
+        private readonly float reach;
+        private readonly Dictionary<(int, int), List<Vector2>> buckets = [];
+
+        public Nearness(ulong[] cells, float radius, float reach)
+        {
+            (this.cells, this.radius, this.reach) = (cells, radius, reach);
+            for (var spoke = 0; spoke < Spokes; spoke++)
+            {
+                for (var ring = 0; ring < Rings; ring++)
+                {
+                    if (!IsSet(cells, spoke, ring))
+                        continue;
+
+                    var middle = Middle(spoke, ring, radius);
+                    var key = Bucket(middle);
+                    if (!buckets.TryGetValue(key, out var points))
+                        buckets[key] = points = [];
+                    points.Add(middle);
+                }
+            }
+        }
+
+        public bool KeepsClose(int shift)
+        {
+            for (var spoke = 0; spoke < Spokes; spoke++)
+            {
+                for (var ring = 0; ring < Rings; ring++)
+                {
+                    if (!IsSet(cells, spoke, ring))
+                        continue;
+
+                    foreach (var turned in (ReadOnlySpan<int>)[(spoke + shift) % Spokes, (spoke - shift + Spokes) % Spokes])
+                    {
+                        if (!IsSet(cells, turned, ring) && !IsNear(Middle(turned, ring, radius)))
+                            return false;
+                    }
+                }
+            }
+
+            return true;
+        }
+
+        private bool IsNear(Vector2 point)
+        {
+            var (x, y) = Bucket(point);
+            for (var i = x - 1; i <= x + 1; i++)
+            {
+                for (var j = y - 1; j <= y + 1; j++)
+                {
+                    if (buckets.TryGetValue((i, j), out var points) && points.Exists(other => Vector2.DistanceSquared(point, other) <= reach * reach))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        private (int, int) Bucket(Vector2 point) => ((int)MathF.Floor(point.X / reach), (int)MathF.Floor(point.Y / reach));
     }
 }

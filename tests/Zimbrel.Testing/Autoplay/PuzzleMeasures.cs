@@ -10,6 +10,9 @@ internal static class PuzzleMeasures
     /// <summary>How far from a cut a vertex may lie and still be on it.</summary>
     private const float OnCut = 2e-5f;
 
+    /// <summary>A step along a seam's outline shorter than this share of the model's size, some ten pixels as a level starts, goes unseen.</summary>
+    private const float UnseenShift = 0.0175f;
+
     /// <summary>How far the whole model reaches from the centre of the window over all its turns; 1 touches the edge.</summary>
     public static (float Across, float Up) Fill(SlicedObject puzzle)
     {
@@ -41,11 +44,12 @@ internal static class PuzzleMeasures
     {
         var blind = new List<BlindSeam>();
         var (height, total) = (0f, puzzle.slices.Sum(slice => slice.sliceThickness));
-        foreach (var slice in puzzle.slices[..^1])
+        var faces = Array.ConvertAll(puzzle.slices[..^1], TopFace);
+        var unseen = UnseenShift * MathF.Max(total, 2 * faces.Select(face => face?.Radius ?? 0).DefaultIfEmpty().Max());
+        foreach (var (slice, face) in puzzle.slices.Zip(faces))
         {
             height += slice.sliceThickness;
-            var face = TopFace(slice);
-            if (face?.IsBlind(puzzle.nbSteps, inColor) ?? true)
+            if (face?.IsBlind(puzzle.nbSteps, inColor, unseen) ?? true)
                 blind.Add(new BlindSeam(height / total, InAir: face is null));
         }
 
