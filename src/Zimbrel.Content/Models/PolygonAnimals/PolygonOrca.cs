@@ -1,0 +1,46 @@
+namespace Zimbrel.Content.Models;
+
+/// <summary>A black-and-white orca breaching in a curve, with a towering dorsal fin that flops to one side.</summary>
+internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
+{
+    private static readonly Coat Black = 0x1E2026;
+    private static readonly Coat Snow = 0xF4F6F8;
+    private static readonly Coat Saddle = 0x8A909C;
+
+    private static readonly (double Z, double HalfWidth, double Bottom, double Top)[] Sections =
+        [(-1.2, 0.14, 0.78, 1.02), (-0.6, 0.34, 0.56, 1.18), (0.1, 0.52, 0.3, 1.32), (0.8, 0.5, 0.3, 1.26), (1.35, 0.36, 0.46, 1.06), (1.7, 0.14, 0.66, 0.86)];
+
+    protected override bool HasFineMarkings => true;
+
+    protected override void Describe()
+    {
+        var stock = Limb((0, 0.9, -1.1), (0, 0.94, -1.75), 0.13, 0.08).Scaled(0.8, 1, 1);
+        var orca = new Swimmer(this, Sections, (0, 0.9, -0.9), stock, Black, 0.16);
+        orca.Trunk.Paint(Below(0.62) & InFrontOf(-0.5), Snow)
+            .Paint(Ellipsoid(0.6, 0.24, 0.45).At(0, 0.48, -0.6) & Below(0.7), Snow)
+            .Paint(Ellipsoid(0.16, 0.13, 0.26).Turned(-12, 0, 0).At(0.42, 0.98, 1.0).Mirrored(), Snow)
+            .Paint(Ellipsoid(0.45, 0.12, 0.38).At(0, 1.32, -0.45), Saddle);
+
+        // The fin is as tall as the body is deep, and its rounded tip sags to the left.
+        orca.Blade((0.2, 0, 0), Black, null, (0, 1.2, 0.55), (0, 1.2, -0.4), (-0.04, 1.9, 0.05), (-0.12, 2.3, -0.22), (-0.16, 2.28, -0.38), (-0.08, 1.8, -0.4));
+        foreach (var side in new[] { 1, -1 })
+        {
+            orca.Blade((0, 0.12, 0), Black, orca.Tail, (0, 0.9, -1.5), (0, 0.92, -1.85), (0.4 * side, 0.9, -1.65), (0.78 * side, 0.92, -1.95),
+                (0.7 * side, 0.92, -2.12), (0.3 * side, 0.92, -2.05));
+        }
+
+        orca.Blade((0, 0.12, 0), Black, null, (0.36, 0.42, 0.8), (0.36, 0.42, 0.4), (0.7, 0.34, 0.75), (0.95, 0.28, 0.45), (0.85, 0.3, 0.3));
+        orca.Blade((0, 0.12, 0), Black, null, (-0.36, 0.42, 0.8), (-0.36, 0.42, 0.4), (-0.72, 0.32, 0.62), (-0.92, 0.3, 0.28), (-0.78, 0.32, 0.16));
+
+        Add(Spike((0, 0, -0.06), (0, 0, 0.04), 0.06).Turned(0, 90, 0).At(0.4, 0.88, 1.18).Mirrored().On(orca.Body), Ink.Glossy);
+        Add(Limb((0, 0.71, 1.67), (0.25, 0.66, 1.35), 0.02).Mirrored().On(orca.Body), Ink);
+
+        Stance = pose => pose.Turn(orca.Body, 0, 8, 0).Turn(orca.Tail, 24, -22, 0);
+        Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(orca.Body, -6), t, 18, upAndDown: true));
+        Loop("Orca_Jump", 2.4, (pose, t) =>
+        {
+            var arc = Keys(t, (0, 0), (0.2, -30), (0.5, 0), (0.8, 30), (1, 0));
+            orca.Swim(pose.Move(0, 0.8 * Bounce(t), 0).Turn(orca.Body, arc), t, 10, upAndDown: true).Turn(orca.Tail, -0.6 * arc);
+        });
+    }
+}
