@@ -1,6 +1,7 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A long, knobbly sweet yam, cut across at one end to show its orange flesh. The lemon rests on it.</summary>
+/// <summary>A long, knobbly sweet yam with a curling root tail, cut across at one end, and the round it lost leaning on it.
+/// The lemon rests on it.</summary>
 internal sealed class Yam() : Treat("Food4/yam.FBX")
 {
     private static readonly Coat Peel = new(Color.Hex(0x9A4B3A), 0.25f);
@@ -22,6 +23,18 @@ internal sealed class Yam() : Treat("Food4/yam.FBX")
             .Paint(cut.Grown(0.03), Flesh.Darker(0.12))
             .Paint(cut.Grown(0.03) & tuber.Grown(-0.08), Flesh)
             .Fade(cut.Grown(0.03) & tuber.Grown(-0.3), Flesh.Lighter(0.2), 0.15)
+            .Detail(1.2);
+
+        // The thin end trails a curled root and a few hairs, so that no two ends of it look alike.
+        Add(Tube(((-1.55, 0.22, 0.1), 0.15), ((-1.8, 0.14, 0.26), 0.09), ((-1.9, 0.26, 0.44), 0.055))
+            .Turned(0, 0, 32), Peel.Darker(0.1)).Detail(1.2);
+        // The round cut from the end is slid a little aside on the face it came from.
+        Xyz face = (1, 0.15, 0.35);
+        Xyz centre = (1.34, 0.48, 0.32);
+        var round = Cylinder(0.46, 0.16, 0.04).Aimed(face).At(centre).Turned(0, 0, 32);
+        Add(round, Peel)
+            .Paint(Cylinder(0.41, 0.5).Aimed(face).At(centre).Turned(0, 0, 32), Flesh)
+            .Fade(Sphere(0.25).At(centre).Turned(0, 0, 32), Flesh.Lighter(0.2), 0.15)
             .Detail(1.2);
     }
 }
