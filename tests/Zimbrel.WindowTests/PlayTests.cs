@@ -68,10 +68,14 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         game.WaitUntil(() => slice.sliceFlipped != flipped);
     }
 
-    [Fact]
-    public void AFusingReleaseShinesAndSparksPlainly()
+    [Theory]
+    [InlineData(540, 900)]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void AFusingReleaseShinesAndSparksPlainly(int width, int height)
     {
-        Start(DifficultyMode.DifficultyModeEasy);
+        Start(DifficultyMode.DifficultyModeEasy, (width, height));
         var (lower, upper) = game.Ask(() =>
         {
             // In order and upright, but the upper one a few steps out.
@@ -96,7 +100,7 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
 
         // Sparks and glow are warm and bright, and far more of them than the model shows of its own.
         var lit = Enumerable.Range(0, after.Width * after.Height).Count(i => IsWarmLight(after[i % after.Width, i / after.Width]) && !IsWarmLight(before[i % after.Width, i / after.Width]));
-        output.WriteLine($"{lit} pixels lit");
+        output.WriteLine($"{lit} pixels of {after.Width} x {after.Height} lit");
         Assert.True(lit > after.Width * after.Height / 100, $"Only {lit} pixels lit up.");
 
         static bool IsWarmLight(Color color) => color.R > 0.9f && color.G > 0.45f && color.R - color.B > 0.35f;
@@ -167,14 +171,18 @@ public sealed class PlayTests(ITestOutputHelper output) : IDisposable
         game.WaitFrames(90);
     }
 
-    private void Start(DifficultyMode difficulty)
+    private void Start(DifficultyMode difficulty, (int Width, int Height)? size = null)
     {
         game = new HostedGame(() =>
         {
             Autoplayer.SkipTutorial();
             new LevelChoice(LevelPack.LevelPackId.LevelPackId_Variety1, 1, difficulty).Open();
         });
-        game.WaitUntil(() => ScreenManager.GameInProgress && IsAtRest);
+        if (size is var (width, height))
+            game.Window.Resize(width, height);
+
+        game.WaitUntil(() => ScreenManager.GameInProgress && IsAtRest && App.Screen.Width == game.Window.Size.X);
+        game.WaitFrames(30);
         player = new MousePlayer(game);
     }
 }

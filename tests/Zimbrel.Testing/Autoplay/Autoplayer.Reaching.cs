@@ -28,14 +28,19 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>The same without looking round: null when the slice is hidden.</summary>
-    public static Vector2? FindPixelOf(Slice slice)
+    /// <param name="margin">How far round the pixel, in whole pixels, the slice must show too: a real pointer lands on whole pixels.</param>
+    public static Vector2? FindPixelOf(Slice slice, int margin = 0)
     {
         var camera = Camera.Main!;
-        return PointsOn(slice).Select(point => (Vector2?)camera.WorldToScreen(point).AsVector2()).FirstOrDefault(pixel =>
-            App.Screen.SafeArea.Contains(pixel!.Value)
-            && App.Widgets.WidgetAt(pixel.Value) is null
-            && App.Physics.Raycast(camera.RayThrough(pixel.Value), out var hit)
-            && hit.Collider.Object.IsWithin(slice.Object));
+        return PointsOn(slice).Select(point => (Vector2?)camera.WorldToScreen(point).AsVector2()).Select(pixel => margin > 0 ? Vector2.Round(pixel!.Value) : pixel)
+            .FirstOrDefault(pixel => Around(pixel!.Value).All(near =>
+                App.Screen.SafeArea.Contains(near)
+                && App.Widgets.WidgetAt(near) is null
+                && App.Physics.Raycast(camera.RayThrough(near), out var hit)
+                && hit.Collider.Object.IsWithin(slice.Object)));
+
+        IEnumerable<Vector2> Around(Vector2 pixel) => margin == 0 ? [pixel] :
+            [pixel, pixel + new Vector2(margin, 0), pixel - new Vector2(margin, 0), pixel + new Vector2(0, margin), pixel - new Vector2(0, margin)];
     }
 
     /// <summary>Middles of triangles from all over the slice.</summary>

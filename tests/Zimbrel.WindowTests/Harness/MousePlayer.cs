@@ -77,7 +77,7 @@ public sealed class MousePlayer(HostedGame game)
         game.WaitUntil(() => App.Input.IsHeld());
     }
 
-    public void Grab(Slice slice) => Grab(slice, game.Ask(() => Autoplayer.FindPixelOf(slice))!.Value);
+    public void Grab(Slice slice) => Grab(slice, game.Ask(() => Autoplayer.FindPixelOf(slice, margin: 2))!.Value);
 
     public void Grab(Slice slice, Vector2 at)
     {
