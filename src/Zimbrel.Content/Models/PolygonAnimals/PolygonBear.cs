@@ -27,26 +27,27 @@ internal sealed class PolygonBear() : PolygonAnimal("PolygonAnimals5/Bear")
         var bear = new Beast(this, Anatomy, Fur);
         bear.Body.Join(Ellipsoid(0.42, 0.34, 0.36).At(0, 1.8, -0.32).On(bear.Chest), 0.16).Paint(Ellipsoid(0.3, 0.5, 0.3).At(0, 1.0, 0.3), Fur.Lighter(0.1));
         bear.PaintLegs(Below(0.3), Dark);
-        Cut(Ellipsoid(0.15, 0.17, 0.06).Turned(-20, 0, 0).At(0.58, 0.2, 0.97).On(bear.BackShin), Ink.Lighter(0.15), 0.06).Mirrored();
-        bear.OnEachPaw(Group(5, i => Spike((0.34 * (i - 2), -0.1, 0.9), (0.4 * (i - 2), -0.5, 1.7), 0.18)), Claw);
+        Cut(Ellipsoid(0.13, 0.15, 0.05).Turned(-20, 0, 0).At(0.58, 0.2, 0.97).On(bear.BackShin), Dark.Darker(0.45), 0.06).Mirrored();
+        bear.OnEachPaw(Group(5, i => Spike((0.3 * (i - 2), -0.1, 0.9), (0.38 * (i - 2), -0.55, 2.05), 0.22)), Claw);
         Head(bear);
 
-        Stance = pose => Greet(bear, pose, 0.2);
+        Stance = pose => Greet(bear, pose);
         Loop("Bear_Idle", 3.2, (pose, t) => pose.Stretch(0.015 * Wave(t, 2)).Turn(bear.Chest, 0, 6 * Wave(t), 3 * Wave(t, 1, 0.2))
             .Turn(bear.Head, 6 * Wave(t, 2), 20 * Wave(t), 6 * Wave(t, 1, 0.3)).TurnBoth(bear.Ear, 0, 0, 10 * Pulse(t, 0.4, 0.5)));
-        Loop("Bear_Wave", 1.6, (pose, t) => Greet(bear, pose, Wave(t)));
+        Loop("Bear_Wave", 1.6, (pose, t) => pose.TurnOne(bear.FrontLeg, Side.Right, 0, 0, 14 * Wave(t)).TurnOne(bear.FrontShin, Side.Right, 12 * Wave(t, 1, 0.1))
+            .Turn(bear.Head, 0, 0, 5 * Wave(t)));
         Loop("Bear_Roar", 2.4, (pose, t) =>
         {
             var roar = Hold(t, 0.2, 0.8);
             pose.Turn(bear.Chest, -10 * roar).Turn(bear.Neck, -14 * roar).Turn(bear.Head, -16 * roar, 6 * Wave(t, 3) * roar).Turn(bear.Jaw, 30 * roar)
-                .TurnBoth(bear.FrontLeg, -40 * roar, 0, 20 * roar).TurnBoth(bear.FrontShin, -20 * roar).TurnBoth(bear.Ear, -30 * roar);
+                .TurnOne(bear.FrontLeg, Side.Left, -50 * roar, 0, 30 * roar).TurnBoth(bear.FrontShin, -20 * roar).TurnBoth(bear.Ear, -30 * roar);
         });
     }
 
-    /// <summary>Raises the right paw high and sways it by <paramref name="swing"/>, from -1 to 1, with the head cocked the other way.</summary>
-    private static Pose Greet(Beast bear, Pose pose, double swing) => pose
-        .TurnOne(bear.FrontLeg, Side.Right, -84, 0, 64 + 12 * swing).TurnOne(bear.FrontShin, Side.Right, -28 + 10 * swing)
-        .TurnOne(bear.FrontLeg, Side.Left, -8, 0, 6).Turn(bear.Chest, 0, -8, -4).Turn(bear.Head, 6, 24, -10 + 4 * swing);
+    /// <summary>Raises the right paw high, with the head cocked towards it. Its clips start from here.</summary>
+    private static Pose Greet(Beast bear, Pose pose) => pose
+        .TurnOne(bear.FrontLeg, Side.Right, -84, 0, 64).TurnOne(bear.FrontShin, Side.Right, -28)
+        .TurnOne(bear.FrontLeg, Side.Left, -8, 0, 6).Turn(bear.Chest, 0, -8, -4).Turn(bear.Head, 6, 24, -10);
 
     private void Head(Beast bear)
     {

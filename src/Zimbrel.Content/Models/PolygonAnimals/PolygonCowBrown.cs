@@ -5,7 +5,7 @@ internal sealed class PolygonCowBrown() : PolygonAnimal("PolygonAnimals5/Cow Bro
 {
     private static readonly Coat Hide = 0x8A5534;
     private static readonly Coat Blaze = 0xF6F1E8;
-    private static readonly Coat Muzzle = 0xE8A79C;
+    private static readonly Coat Muzzle = 0xF0BFB0;
     private static readonly Coat Hoof = 0x2E2724;
     private static readonly Coat Horn = 0xF1E6CC;
 
@@ -38,10 +38,10 @@ internal sealed class PolygonCowBrown() : PolygonAnimal("PolygonAnimals5/Cow Bro
         Head(cow);
 
         // Mooing with its head thrown up, it is nearly as tall as it is long.
-        Stance = pose => pose.Turn(cow.Neck, -22, 20, 0).Turn(cow.Head, -4, 14, -8).Turn(cow.Jaw, 16).Turn(cow.Tail, -24, 0, -30);
+        Stance = pose => pose.Turn(cow.Neck, -24, 20, 0).Turn(cow.Head, 14, 14, -8).Turn(cow.Jaw, 12).Turn(cow.Tail, -24, 0, -30);
         Loop("Cow_Walk", 1.5, (pose, t) => QuadrupedMoves.Walk(pose.Turn(cow.Tail, 0, 0, 10 * Wave(t, 2)), t));
         Loop("Cow_Eat", 3.2, (pose, t) => QuadrupedMoves.Eat(pose.Turn(cow.Jaw, 6 * Bounce(t, 8)), t));
-        Loop("Cow_Moo", 2.4, (pose, t) => pose.Turn(cow.Neck, -8 * Hold(t, 0.2, 0.8)).Turn(cow.Jaw, 10 * Hold(t, 0.2, 0.8) - 14).Turn(cow.Tail, 0, 0, 12 * Wave(t, 2)));
+        Loop("Cow_Moo", 2.4, (pose, t) => pose.Turn(cow.Neck, -8 * Hold(t, 0.2, 0.8)).Turn(cow.Jaw, 22 * Hold(t, 0.2, 0.8) - 12).Turn(cow.Tail, 0, 0, 12 * Wave(t, 2)));
         Loop("Cow_Idle", 3, (pose, t) => QuadrupedMoves.Idle(pose.Turn(cow.Jaw, 5 * Bounce(t, 4)), t));
     }
 
@@ -61,11 +61,11 @@ internal sealed class PolygonCowBrown() : PolygonAnimal("PolygonAnimals5/Cow Bro
 
     private void Head(Beast cow)
     {
-        var skull = Ellipsoid(0.27, 0.27, 0.3).Join(Limb((0, -0.04, 0.12), (0, -0.2, 0.44), 0.22, 0.21), 0.1);
+        var skull = Ellipsoid(0.27, 0.27, 0.3).Join(Limb((0, -0.04, 0.12), (0, -0.2, 0.44), 0.21, 0.18), 0.1);
         var head = Cut(cow.OnHead(skull), Hide, HeadFacet)
             .Paint(cow.OnHead(Ellipsoid(0.12, 0.5, 0.5).At(0, 0.12, 0.25)), Blaze).Paint(cow.OnHead(InFrontOf(0.4) & Below(-0.06)), Muzzle);
         Cut(cow.OnJaw(Limb((0, -0.18, 0.12), (0, -0.26, 0.42), 0.14, 0.12)), Muzzle, HeadFacet);
-        Add(cow.OnHead(Ellipsoid(0.026, 0.04, 0.024).Turned(0, 0, 20).At(0.075, -0.17, 0.645).Mirrored()), Ink);
+        Add(cow.OnHead(Ellipsoid(0.022, 0.045, 0.02).Turned(0, 0, 28).At(0.075, -0.2, 0.615).Mirrored()), Ink);
         GemEyes(cow.Head, head.Shape.Front(0.2, Anatomy.Head.Y + 0.08), 0.05, Cocoa, slant: -6, pupil: 0.72);
 
         var horn = Tube(((0.12, 0.2, -0.06), 0.06), ((0.3, 0.24, -0.08), 0.05), ((0.42, 0.36, -0.06), 0.035), ((0.44, 0.48, -0.02), 0.012));

@@ -12,8 +12,8 @@ internal sealed class PolygonDeer() : PolygonAnimal("PolygonAnimals5/Deer")
     private static readonly BeastBuild Anatomy = new()
     {
         Spine = [((0, 1.3, -0.52), 0.3), ((0, 1.3, -0.06), 0.31), ((0, 1.34, 0.4), 0.35), ((0, 1.98, 0.84), 0.16)],
-        Foreleg = [((0.17, 1.34, 0.46), 0.18), ((0.18, 0.84, 0.44), 0.085), ((0.18, 0.42, 0.48), 0.06), ((0.18, 0.08, 0.5), 0.065)],
-        HindLeg = [((0.13, 1.28, -0.56), 0.23), ((0.19, 0.84, -0.44), 0.11), ((0.19, 0.5, -0.68), 0.06), ((0.19, 0.08, -0.62), 0.065)],
+        Foreleg = [((0.17, 1.34, 0.46), 0.18), ((0.18, 0.84, 0.44), 0.085), ((0.18, 0.42, 0.48), 0.066), ((0.18, 0.08, 0.5), 0.07)],
+        HindLeg = [((0.13, 1.28, -0.56), 0.23), ((0.19, 0.84, -0.44), 0.11), ((0.19, 0.5, -0.68), 0.066), ((0.19, 0.08, -0.62), 0.07)],
         Tail = [((0, 1.42, -0.8), 0.08), ((0, 1.3, -0.9), 0.07)],
         Head = (0, 2.08, 0.98),
         Ear = (0.13, 0.1, -0.08),
@@ -31,10 +31,13 @@ internal sealed class PolygonDeer() : PolygonAnimal("PolygonAnimals5/Deer")
         Mane(deer);
         Head(deer);
 
-        Stance = pose => pose.Turn(deer.Neck, -4, 18, 0).Turn(deer.Head, 6, 22, 6).TurnOne(deer.FrontLeg, Side.Right, -30).TurnOne(deer.FrontShin, Side.Right, 70);
-        Loop("Deer_Walk", 1.3, (pose, t) => QuadrupedMoves.Walk(pose, t));
-        Loop("Deer_Run", 0.7, (pose, t) => QuadrupedMoves.Run(pose.Turn(deer.Tail, -30), t));
-        Loop("Deer_Eat", 3.4, (pose, t) => QuadrupedMoves.Eat(pose.Turn(deer.Jaw, 6 * Bounce(t, 8)), t));
+        // Caught alert with a forefoot raised, so each clip first sets it down.
+        Stance = pose => Alert(pose, 1).Turn(deer.Neck, -4, 18, 0).Turn(deer.Head, 6, 22, 6);
+        Loop("Deer_Walk", 1.3, (pose, t) => QuadrupedMoves.Walk(Alert(pose, -1), t));
+        Loop("Deer_Run", 0.7, (pose, t) => QuadrupedMoves.Run(Alert(pose, -1).Turn(deer.Tail, -30), t));
+        Loop("Deer_Eat", 3.4, (pose, t) => QuadrupedMoves.Eat(Alert(pose, -1).Turn(deer.Jaw, 6 * Bounce(t, 8)), t));
+
+        Pose Alert(Pose pose, double share) => pose.TurnOne(deer.FrontLeg, Side.Right, -30 * share).TurnOne(deer.FrontShin, Side.Right, 70 * share);
     }
 
     /// <summary>A shaggy darker ruff down the throat, which stags grow.</summary>

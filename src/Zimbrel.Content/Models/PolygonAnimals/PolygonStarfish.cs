@@ -41,8 +41,8 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
             Xyz[] path = [Middle, .. Arms[i].Select(point => Middle + point)];
             roots[i] = Bone($"Arm{i}", body, path[1]);
             tips[i] = Bone($"Arm{i}Tip", roots[i], path[2]);
-            flesh.Add(Flat(Tube((path[0], Girth[0]), (path[1], Girth[1]), (path[2], Girth[2]))).On(roots[i]));
-            flesh.Add(Flat(Tube((path[2], Girth[2]), (path[3], Girth[3]), (path[4], Girth[4]))).On(tips[i]));
+            flesh.Add(Flat(Limb(path[0], path[1], Girth[0], Girth[1]).Join(Limb(path[1], path[2], Girth[1], Girth[2]), 0.05)).On(roots[i]));
+            flesh.Add(Flat(Limb(path[2], path[3], Girth[2], Girth[3]).Join(Limb(path[3], path[4], Girth[3], Girth[4]), 0.04)).On(tips[i]));
             ridges.Add(Tube(0.06, [.. path.Select(point => new Xyz(point.X, point.Y, 0))]).Scaled(1, 1, 40));
         }
 
