@@ -16,6 +16,9 @@ internal sealed class ZevodurTreasure() : MouldedZevodur("BoxMonsters2/Zevodur T
         var chest = Box(1.28, 0.7, 0.94, 0.04).Tapered(1.12, 1.12).At(middle) + Box(1.4, 0.1, 1.06, 0.03).At(middle - (0, 0.33, 0));
         var hoard = Hatch(frame, chest, hide: Wood, limbs: Gullet.Lighter(0.2), limb: 0.14);
         hoard.Legs.Paint(Below(0.18), Gold.Satin);
+
+        // The right fist is raised, to show off the ruby in it.
+        Stance = pose => pose.Arms(8, 0, 15).Arm(Side.Right, 12, 0, 85).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
         Body.Paint(Stripes((0, 1, 0), 0.025, 0.17) & Above(0.48), Cocoa);
         Wrap(Straps + (Outboard(0.58) & (InFrontOf(0.38) + Behind(-0.38))), Gold, 0.03);
         Wear(Box(1.5, 0.12, 1.14, 0.04).At(0, 1.04, 0), Gold).Paint(Box(1.26, 0.1, 0.9).At(0, 1.12, 0), Gullet);

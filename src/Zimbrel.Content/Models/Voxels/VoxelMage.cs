@@ -8,8 +8,8 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
 
     protected override void Describe()
     {
-        // The swept beard and the quill add cubes to the head.
-        TriangleBudget = 9_000;
+        // The swept beard, the quill and the lantern add cubes.
+        TriangleBudget = 10_000;
         Stand(Peach, top: Robe, legs: Robe, shoes: Brown);
         AtEase(step: 8);
         Features(
