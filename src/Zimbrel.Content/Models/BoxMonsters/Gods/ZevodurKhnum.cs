@@ -11,8 +11,10 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     {
         Enthrone((1.2, 1.04, 0.96), Wool, corner: 0.32);
 
-        // A few big curls crown the head, not a fleece all over, so that the face and horns stay the clue.
+        // Big curls crown the head and the fleece is only a texture, so that the face and horns stay the clue.
         Mold(Blend(0.05, 6, i => Sphere(0.17 - 0.015 * (i % 2)).At(0.44 * Math.Cos(i * 1.05) * 0.8, 1.44 + 0.03 * (i % 3), 0.28 * Math.Sin(i * 1.05) - 0.06)), 0.06);
+
+        Mold(Ellipsoid(0.66, 0.46, 0.5).At(0, 1.06, -0.04).Rough(0.05, 0.09, 2) - Ellipsoid(0.36, 0.5, 0.4).At(0, 1.06, 0.5), 0.03);
 
         // The face is long, with a ram's arched nose that juts ahead and down.
         var face = Ellipsoid(0.27, 0.28, 0.18).At(0, 1.12, 0.42).Join(Ellipsoid(0.19, 0.17, 0.2).At(0, 0.86, 0.56), 0.14);
