@@ -8,8 +8,8 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
 
     protected override void Describe()
     {
-        // The swept beard and the quill add cubes to the head.
-        TriangleBudget = 9_000;
+        // The swept beard, the quill and the lantern add cubes.
+        TriangleBudget = 10_000;
         Stand(Peach, top: Robe, legs: Robe, shoes: Brown);
         AtEase(step: 8);
         Features(
@@ -40,10 +40,27 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
         Add(Box((-5, Hip + 1, -4), (5, Hip + 3, 4)).On(Body.Spine), Red.Darker(0.2));
         Add(Box((-9, Hip - 4, -2), (-6, Hip + 2, 3)).On(Body.Hips), Red.Darker(0.2)).Paint(Box((-10, Hip - 3, -1), (-6, Hip + 1, 2)), Cream);
 
-        Wield(
-            Side.Right,
-            (3, 15),
-            2,
-            [".ttt.", "ttwtt", "ttttt", ".ttt.", ".ddd.", "..d..", .. Enumerable.Repeat("..d..", 16), "..k.."]);
+        Lantern();
     }
+
+    /// <summary>
+    /// A crook of a staff with a lantern hung from it, beside his hat: his hat's brim is square, and the lantern is what
+    /// shows which way round it is.
+    /// </summary>
+    private void Lantern()
+    {
+        Coat iron = 0x3A3F4A;
+        Add(Staff(Box((-1.5, -7.5, -1.5), (-0.5, 29.5, 0.5)) + Box((-0.5, 28.5, -1.5), (4.5, 29.5, 0.5)) + Box((3.5, 27.5, -1.5), (4.5, 28.5, 0.5))), Brown);
+        Add(Staff(Box((-1.5, -8.5, -1.5), (-0.5, -7.5, 0.5))), Ink);
+
+        // The glass goes first, so that the corner posts replace its cubes.
+        Add(Staff(Box((1.5, 17.5, -2.5), (6.5, 23.5, 1.5))), Yellow.Lighter(0.3));
+        var posts = Group(4, i => Box((1.5 + 4 * (i % 2), 17.5, -2.5 + 3 * (i / 2)), (2.5 + 4 * (i % 2), 23.5, -1.5 + 3 * (i / 2))));
+        var frame = Box((1.5, 16.5, -2.5), (6.5, 17.5, 1.5)) + Box((0.5, 23.5, -3.5), (7.5, 24.5, 2.5)) + Box((2.5, 24.5, -1.5), (5.5, 25.5, 0.5))
+            + Box((3.5, 25.5, -1.5), (4.5, 27.5, -0.5)) + Box((3.5, 15.5, -1.5), (4.5, 16.5, -0.5));
+        Add(Staff(posts + frame), iron);
+    }
+
+    /// <summary>Puts a shape made about the right fist's grip, the staff running up along y, in that fist.</summary>
+    private Shape Staff(Shape shape) => Held(shape.Turned(0, 90, 0));
 }
