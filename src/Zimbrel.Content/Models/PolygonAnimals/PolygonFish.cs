@@ -45,8 +45,9 @@ internal sealed class PolygonFish() : PolygonAnimal("PolygonAnimals3/Fish")
             Add(Ellipsoid(0.075, 0.075, 0.05).At(spot.Raised(0.015)).On(fish.Body), Ink.Glossy);
         }
 
-        // It is made leaping, so that it is nearly as tall as it is long and its slices are off-centre at every height.
-        (Pivot, Lie) = ((0, 1.1, -0.25), (-28, 12, 6));
+        // It is made leaping, so that it is nearly as tall as it is long and its slices are off-centre at every height,
+        // and turned to show its side, which is what names a fish.
+        (Pivot, Lie) = ((0, 1.1, -0.25), (-28, -60, -6));
         Stance = pose => pose.Turn(fish.Tail, -10, -30, 0).TurnOne(fin, Side.Right, 0, 0, 25).TurnOne(fin, Side.Left, 0, 0, -15);
         // Swimming levels it out first. The body bone shares its name with the mesh, so the clips turn the whole rig.
         Loop("Fish_Jump", 1.6, (pose, t) => fish.Swim(pose.Move(0, 0.3 * Bounce(t), 0).Turn(Root, 30 * Wave(t)), t, 14));

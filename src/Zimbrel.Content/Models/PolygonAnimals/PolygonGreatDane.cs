@@ -19,7 +19,7 @@ internal sealed class PolygonGreatDane() : PolygonDog("PolygonAnimals3/Dog-Great
 
     protected override Coat Fur => 0x2B2C33;
 
-    protected override Coat Pale => 0x4A4B55;
+    protected override Coat Pale => 0x3D3E48;
 
     protected override Ears EarKind => Ears.Cropped;
 

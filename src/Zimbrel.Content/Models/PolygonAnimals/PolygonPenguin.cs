@@ -41,15 +41,16 @@ internal sealed class PolygonPenguin() : PolygonAnimal("PolygonAnimals3/Penguin"
             .Paint(Beyond(Crown + (0, -0.08, 0), (0, -1, 0)).On(head), Gold.Darker(0.1).Matt);
         GemEyes(head, plumage.Shape.Front(0.13, Crown.Y + 0.05), 0.04, Brown, pupil: 0.7);
 
-        var paddle = Hull((0, 0.08, 0.12), (0, 0.08, -0.12), (0.07, 0.04, 0.1), (0.07, 0.04, -0.1), (0.06, -0.5, 0.08), (0.06, -0.5, -0.06),
-            (0.02, -0.66, 0.02), (-0.02, -0.4, 0), (-0.02, 0, 0));
+        var paddle = Hull((0, 0.08, 0.12), (0, 0.08, -0.12), (0.07, 0.04, 0.1), (0.07, 0.04, -0.1), (0.06, -0.56, 0.08), (0.06, -0.56, -0.06),
+            (0.02, -0.76, 0.02), (-0.02, -0.4, 0), (-0.02, 0, 0));
         Add(paddle.Turned(0, 0, 6).At(flipper.Position).On(flipper), Back.Matt).Paint(Beyond(flipper.Position, (-1, 0, 0)), Front.Matt).Mirrored();
 
         var toes = Group(3, i => Limb((0, 0, 0), (0.1 * (i - 1), -0.02, 0.24), 0.05, 0.04)).Join(Ellipsoid(0.12, 0.06, 0.12), 0.05);
         Add(toes.At(foot.Position).On(foot), Feet.Matt).Mirrored();
 
-        Stance = pose => pose.TurnOne(flipper, Side.Right, 0, -20, 62).TurnOne(flipper, Side.Left, 0, 0, 12).Turn(head, -14, -28, 8)
-            .TurnOne(foot, Side.Right, 0, 18);
+        // It leans on one foot with its tail swung aside, so that even the plain middle of its body is off-centre.
+        Stance = pose => pose.Turn(body, 3, 0, -6).Turn(tail, 0, 28).TurnOne(flipper, Side.Right, 0, -20, 62).TurnOne(flipper, Side.Left, 10, 0, 22)
+            .Turn(head, -14, -28, 14).TurnOne(foot, Side.Right, 0, 18).TurnOne(foot, Side.Left, 0, -10);
         Loop("Penguin_Idle", 3, (pose, t) => pose.Turn(head, 6 * Wave(t, 2), 30 * Wave(t)).TurnBoth(flipper, 0, 0, 10 + 8 * Bounce(t, 2)));
         Loop("Penguin_Walk", 0.9, (pose, t) => pose.Turn(body, 0, 6 * Wave(t), 10 * Wave(t)).Turn(head, 0, 0, -8 * Wave(t))
             .TurnOne(foot, Side.Right, -25 * Math.Max(0, Wave(t))).TurnOne(foot, Side.Left, -25 * Math.Max(0, -Wave(t)))
