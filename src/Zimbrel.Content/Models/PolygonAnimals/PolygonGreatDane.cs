@@ -31,9 +31,8 @@ internal sealed class PolygonGreatDane() : PolygonDog("PolygonAnimals3/Dog-Great
 
     protected override void Dress(Beast dog)
     {
-        dog.Body.Paint(Ellipsoid(0.1, 0.16, 0.3).At(0, 1.32, 0.8), White);
         // Flews hang below the square muzzle, which is what sets the breed's face apart from a hound's.
-        Cut(dog.OnJaw(Ellipsoid(0.07, 0.11, 0.2).Turned(-8, 0, 0).At(0.1, -0.2, 0.42)).Mirrored(), Fur, 0.06);
+        Cut(dog.OnJaw(Ellipsoid(0.06, 0.09, 0.18).Turned(-8, 0, 0).At(0.09, -0.17, 0.42)).Mirrored(), Fur, 0.06);
         Cut(Ring(0.23, 0.05).Scaled(1, 1.2, 1).Turned(38, 0, 0).At(0, 1.7, 0.78).On(dog.Neck), 0x2D8FD0, HeadFacet);
         Add(Prism(6, (0, 1.5, 0.92), (0, 1.5, 0.98), 0.08, 0.07).On(dog.Neck), Gold);
         head = dog.Head;

@@ -4,7 +4,7 @@ namespace Zimbrel.Content.Models;
 internal sealed class PolygonHorse() : PolygonAnimal("PolygonAnimals3/Horse Grey")
 {
     private static readonly Coat Coat = 0x9EA4AE;
-    private static readonly Coat Dapple = 0xC8CDD5;
+    private static readonly Coat Dapple = 0xBCC2CB;
     private static readonly Coat Dark = 0x464A53;
     private static readonly Coat Hoof = 0x2E2A28;
 

@@ -18,8 +18,12 @@ internal sealed class PolygonSpider() : PolygonAnimal("PolygonAnimals3/Spider Re
     /// <summary>The left front leg is raised less, and the others are in another step, so that no slice is round.</summary>
     private static readonly (double Round, double Reach, double Lift)[] Left = [(24, 1.2, 1.5), (74, 1.32, 0.03), (100, 1.38, 0.03), (152, 1.24, 0.03)];
 
+    protected override bool HasFineMarkings => true;
+
     protected override void Describe()
     {
+        // Crisp spots and leg bands split many facets.
+        TriangleBudget = 10_000;
         var body = Bone("Thorax", Root, Thorax);
         var rear = Bone("Abdomen", body, Thorax.Toward(Abdomen, 0.4));
 
