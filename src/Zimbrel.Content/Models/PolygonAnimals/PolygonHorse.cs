@@ -36,11 +36,14 @@ internal sealed class PolygonHorse() : PolygonAnimal("PolygonAnimals3/Horse Grey
 
         Stance = pose => pose.TurnOne(horse.FrontLeg, Side.Right, -42).TurnOne(horse.FrontShin, Side.Right, 100)
             .Turn(horse.Neck, -4, -8).Turn(horse.Head, 6, -14, 4).Turn(horse.Tail, 0, 18);
-        Loop("Horse_Idle", 3, (pose, t) => QuadrupedMoves.Idle(pose.TurnBoth(horse.FrontShin, 0), t));
-        Loop("Horse_Walk", 1.3, QuadrupedMoves.Walk);
-        Loop("Horse_Gallop", 0.7, (pose, t) => QuadrupedMoves.Run(pose.Turn(horse.Neck, 10).Turn(horse.Head, 10), t));
-        Loop("Horse_Eat", 3.4, QuadrupedMoves.Eat);
-        Loop("Horse_Rear", 2.2, (pose, t) => QuadrupedMoves.Rear(pose, 0.75 * Hold(t, 0.3, 0.7)).Turn(horse.Jaw, 14 * Pulse(t, 0.3, 0.7)));
+        Loop("Horse_Idle", 3, (pose, t) => QuadrupedMoves.Idle(pose.TurnOne(horse.FrontShin, Side.Right, -12 * Pulse(t, 0.3, 0.6)), t));
+        Loop("Horse_Walk", 1.3, (pose, t) => QuadrupedMoves.Walk(Down(pose), t));
+        Loop("Horse_Gallop", 0.7, (pose, t) => QuadrupedMoves.Run(Down(pose).Turn(horse.Neck, 10).Turn(horse.Head, 10), t));
+        Loop("Horse_Eat", 3.4, (pose, t) => QuadrupedMoves.Eat(Down(pose), t));
+        Loop("Horse_Rear", 2.2, (pose, t) => QuadrupedMoves.Rear(Down(pose), 0.75 * Hold(t, 0.3, 0.7)).Turn(horse.Jaw, 14 * Pulse(t, 0.3, 0.7)));
+
+        // Every clip but the idle one first sets the lifted hoof down.
+        Pose Down(Pose pose) => pose.TurnOne(horse.FrontShin, Side.Right, -100).TurnOne(horse.FrontLeg, Side.Right, 42);
     }
 
     /// <summary>A crest of locks along the neck that falls to one side, and a forelock between the ears.</summary>
@@ -52,7 +55,8 @@ internal sealed class PolygonHorse() : PolygonAnimal("PolygonAnimals3/Horse Grey
             var root = withers.Toward(poll, i / 6.0);
             return Spike(root + (0.02, 0.04, 0), root + (0.2, -0.3 + 0.02 * i, -0.1), 0.11).Join(Limb(root, root + (0.1, -0.1, 0), 0.07), 0.03);
         });
-        Cut(locks.On(horse.Neck), Dark, 0.07);
+        // It follows the flesh of the neck, which bends smoothly, where the neck bone alone would lift it off when grazing.
+        Stick(horse.Body, locks, Dark.Matt).Faceted(0.07).Detail(0.75);
         Cut(horse.OnHead(Spike((0, 0.2, -0.06), (0.06, 0.02, 0.24), 0.08)), Dark, 0.05);
     }
 
