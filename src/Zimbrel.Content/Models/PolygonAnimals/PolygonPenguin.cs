@@ -19,13 +19,15 @@ internal sealed class PolygonPenguin() : PolygonAnimal("PolygonAnimals3/Penguin"
     protected override void Describe()
     {
         var body = Bone("Trunk", Root, Belly);
-        var head = Bone("Head", body, Crown - (0, 0.2, 0.05));
+        // Low in the neck, so that a turn of the head bends the neck aside as well.
+        var head = Bone("Head", body, Crown - (0, 0.42, 0.1));
         var flipper = BonePair("Flipper", body, (0.38, 1.32, 0.02));
         var foot = BonePair("Foot", body, (0.16, 0.1, 0.1));
         var tail = Bone("Tail", body, (0, 0.34, -0.36));
 
-        // Widest low down and leaning back a little, so that its slices are pears and not circles.
-        var trunk = Blend(0.12, Ellipsoid(0.5, 0.62, 0.46).Leaning(0, -0.06).At(Belly), Ellipsoid(0.36, 0.4, 0.36).At(0, 1.34, 0.02),
+        // Widest low down, pot-bellied in front and flatter behind, so that its slices are pears and not circles.
+        var trunk = Blend(0.12, Ellipsoid(0.5, 0.62, 0.42).Leaning(0, -0.06).At(Belly), Ellipsoid(0.36, 0.46, 0.3).At(Belly + (0, -0.04, 0.2)),
+            Ellipsoid(0.36, 0.4, 0.36).At(0, 1.34, 0.02),
             Ellipsoid(0.3, 0.28, 0.28).Turned(-20, 0, 0).At(0, 1.7, 0.12));
         var skull = Ellipsoid(0.25, 0.25, 0.27).At(Crown);
         var plumage = Cut(trunk.On(body).Join(skull.On(head), 0.12), Back, 0.12)

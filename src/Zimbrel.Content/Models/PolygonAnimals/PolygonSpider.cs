@@ -13,10 +13,13 @@ internal sealed class PolygonSpider() : PolygonAnimal("PolygonAnimals3/Spider Re
     private static readonly Xyz Abdomen = (0, 1.38, -0.58);
 
     /// <summary>Each leg from front to back: its angle round from straight ahead, how far out it reaches, and how high its tip is held.</summary>
-    private static readonly (double Round, double Reach, double Lift)[] Right = [(30, 1.25, 2.2), (66, 1.36, 0.03), (108, 1.34, 0.03), (146, 1.28, 0.03)];
+    private static readonly (double Round, double Reach, double Lift)[] Right = [(24, 1.25, 2.2), (58, 1.42, 0.03), (94, 1.3, 0.03), (136, 1.2, 0.03)];
 
-    /// <summary>The left front leg is raised less, and the others are in another step, so that no slice is round.</summary>
-    private static readonly (double Round, double Reach, double Lift)[] Left = [(24, 1.2, 1.5), (74, 1.32, 0.03), (100, 1.38, 0.03), (152, 1.24, 0.03)];
+    /// <summary>
+    /// The left front leg is raised less, and the others are in another step. Neither side's fan is even about the
+    /// middle, or a half turn would set each foot where another was.
+    /// </summary>
+    private static readonly (double Round, double Reach, double Lift)[] Left = [(30, 1.2, 1.5), (66, 1.3, 0.03), (104, 1.42, 0.03), (146, 1.3, 0.03)];
 
     protected override bool HasFineMarkings => true;
 
