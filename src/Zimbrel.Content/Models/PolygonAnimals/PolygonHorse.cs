@@ -50,11 +50,12 @@ internal sealed class PolygonHorse() : PolygonAnimal("PolygonAnimals3/Horse Grey
     private void Mane(Beast horse)
     {
         var (withers, poll) = (Anatomy.Spine[2].At + (0, 0.42, -0.3), Anatomy.Spine[3].At + (0, 0.14, -0.14));
-        var locks = Blend(0.04, 7, i =>
+        var crest = Limb(withers + (0.02, 0.02, 0), poll + (0.02, 0.02, 0), 0.08, 0.06);
+        var locks = Blend(0.04, 8, i =>
         {
-            var root = withers.Toward(poll, i / 6.0);
-            return Spike(root + (0.02, 0.04, 0), root + (0.2, -0.3 + 0.02 * i, -0.1), 0.11).Join(Limb(root, root + (0.1, -0.1, 0), 0.07), 0.03);
-        });
+            var root = withers.Toward(poll, i / 7.0);
+            return Spike(root + (0.03, 0.03, 0), root + (0.24, -0.42 + 0.03 * i, -0.14), 0.1);
+        }).Join(crest, 0.05);
         // It follows the flesh of the neck, which bends smoothly, where the neck bone alone would lift it off when grazing.
         Stick(horse.Body, locks, Dark.Matt).Faceted(0.07).Detail(0.75);
         Cut(horse.OnHead(Spike((0, 0.2, -0.06), (0.06, 0.02, 0.24), 0.08)), Dark, 0.05);
