@@ -15,8 +15,16 @@ internal sealed class RatAssassin() : Figure("vA/MonsterRatAssassin")
     {
         var build = BipedBuild.Toon with
         {
-            Head = (0.42, 0.4, 0.44), LegLength = 0.7, TorsoLength = 0.8, ArmLength = 0.6, ChestWidth = 0.3, BellyWidth = 0.34,
-            LegRadius = 0.13, ArmRadius = 0.1, HandRadius = 0.12, FootLength = 0.52,
+            Head = (0.42, 0.4, 0.44),
+            LegLength = 0.7,
+            TorsoLength = 0.8,
+            ArmLength = 0.6,
+            ChestWidth = 0.3,
+            BellyWidth = 0.34,
+            LegRadius = 0.13,
+            ArmRadius = 0.1,
+            HandRadius = 0.12,
+            FootLength = 0.52,
         };
         Stand(build, Pelt, top: Cloth, trousers: Cloth.Darker(0.2), shoes: Skin, gloves: Skin);
         Snout();

@@ -3,7 +3,7 @@ namespace Zimbrel.Content.Models;
 /// <summary>A round toy penguin in a bobble hat, waddling along with the fish it caught held up high in one flipper.</summary>
 internal sealed class WaddlingPenguin() : Model("vA/Penguin")
 {
-    private const string Body = nameof(Body);
+    private const string Torso = nameof(Torso);
     private const string Head = nameof(Head);
     private const string Flipper = nameof(Flipper);
     private const string Foot = nameof(Foot);
@@ -18,7 +18,7 @@ internal sealed class WaddlingPenguin() : Model("vA/Penguin")
 
     protected override void Describe()
     {
-        var body = Bone(Body, Root, (0, 0.45, 0));
+        var body = Bone(Torso, Root, (0, 0.45, 0));
         var head = Bone(Head, body, (0, 1.4, 0));
         var flipper = BonePair(Flipper, body, (0.6, 1.25, 0.02));
         var foot = BonePair(Foot, Root, (0.3, 0.12, 0.1));
@@ -74,7 +74,7 @@ internal sealed class WaddlingPenguin() : Model("vA/Penguin")
     private static void Waddle(Pose pose, double t)
     {
         var (rock, step) = (Wave(t, 1, -0.25), Wave(t));
-        pose.Turn(Body, 0, 8 * step, 10 * rock).Turn(Head, 4 * Wave(t, 2), -4 * step, -7 * rock).Move(0, 0.04 * Bounce(t, 2), 0);
+        pose.Turn(Torso, 0, 8 * step, 10 * rock).Turn(Head, 4 * Wave(t, 2), -4 * step, -7 * rock).Move(0, 0.04 * Bounce(t, 2), 0);
         pose.TurnOne(Flipper, Side.Right, 0, 0, 6 * Wave(t, 2)).TurnOne(Flipper, Side.Left, 0, 0, 14 + 14 * rock);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
         {

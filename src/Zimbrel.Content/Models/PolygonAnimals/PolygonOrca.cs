@@ -30,11 +30,13 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         Place(Curled, () => orca = Straight());
 
         // The fin is as tall as the body is deep, and its rounded tip sags to the left. It is set on the curled back so that it stays broad.
-        var (front, back) = (Curled((0, 1.2, 0.5)), Curled((0, 1.2, -0.45)));
+        var (front, back) = (Curled((0, 1.2, 0.7)), Curled((0, 1.2, -0.25)));
         var rise = front.Toward(back, 0.5);
         orca.Blade((0.2, 0, 0), Black, null, front, back, rise + (-0.04, 0.75, 0.05), rise + (-0.14, 1.3, -0.15), rise + (-0.2, 1.26, -0.32), rise + (-0.1, 0.75, -0.42));
 
-        Stance = pose => pose.Turn(orca.Body, 0, 8, 0).Turn(orca.Tail, 0, 30, -18);
+        // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
+        // and the tail twisted so that the flukes show their spread. The body bone's name is taken by the mesh, so the root turns.
+        Stance = pose => pose.Turn(Root, 0, 70, 0).Turn(orca.Tail, -15, 65, 0);
         Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(orca.Body, -6), t, 18, upAndDown: true));
         Loop("Orca_Jump", 2.4, (pose, t) =>
         {
