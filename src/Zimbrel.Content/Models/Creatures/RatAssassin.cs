@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A rat rogue in a pointed hood and cloak, creeping along with a dagger raised and its long pink tail curled out to one side.</summary>
+/// <summary>A rat rogue in a pointed hood and cloak, creeping along with a dagger held low and its long pink tail curled out to one side.</summary>
 internal sealed class RatAssassin() : Figure("vA/MonsterRatAssassin")
 {
     /// <summary>Where its level freezes the walk, which puts the widest stride there.</summary>
@@ -89,12 +89,12 @@ internal sealed class RatAssassin() : Figure("vA/MonsterRatAssassin")
         Add(tail.On(Body.Hips), Skin).Paint(Stripes((0.3, 1, 0.3), 0.012, 0.09), Skin.Darker(0.08));
     }
 
-    /// <summary>A hunched, stealthy walk: the dagger held up ready, the other hand out for balance.</summary>
+    /// <summary>A hunched, stealthy walk: the dagger held low and pointing ahead, the other hand out for balance.</summary>
     private static void Creep(Pose pose, double t)
     {
         var s = t - Frozen + 0.25;
         BipedMoves.Step(pose, s, stride: 28, knee: 50, elbow: 20);
-        pose.Arm(Side.Right, 38, 45 + 6 * Wave(s, 2), 80, twist: -20).Arm(Side.Left, 35, -20 * Wave(s), 40);
+        pose.Arm(Side.Right, 18, 30 + 4 * Wave(s, 2), 25).Arm(Side.Left, 35, -20 * Wave(s), 40);
         pose.Bend(14).Look(-12, 14).Grounded();
     }
 }
