@@ -37,11 +37,11 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
         // and the tail twisted so that the flukes show their spread. The body bone's name is taken by the mesh, so the root turns.
         Stance = pose => pose.Turn(Root, 0, 70, 0).Turn(orca.Tail, -15, 65, 0);
-        Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(orca.Body, -6), t, 18, upAndDown: true));
+        Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(Root, -6 + 4 * Wave(t)), t, 18, upAndDown: true));
         Loop("Orca_Jump", 2.4, (pose, t) =>
         {
             var arc = Keys(t, (0, 0), (0.2, -30), (0.5, 0), (0.8, 30), (1, 0));
-            orca.Swim(pose.Move(0, 0.8 * Bounce(t), 0).Turn(orca.Body, arc), t, 10, upAndDown: true).Turn(orca.Tail, -0.6 * arc);
+            orca.Swim(pose.Move(0, 0.8 * Bounce(t), 0).Turn(Root, arc), t, 10, upAndDown: true).Turn(orca.Tail, -0.6 * arc);
         });
     }
 
