@@ -33,7 +33,7 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
 
     protected override void Describe()
     {
-        var body = Bone("Body", Root, Middle);
+        var body = Bone("Disc", Root, Middle);
         var (roots, tips) = (new Bone[Arms.Length], new Bone[Arms.Length]);
         var (flesh, ridges) = (new List<Shape>(), new List<Shape>());
         for (var i = 0; i < Arms.Length; i++)
