@@ -13,7 +13,7 @@ internal sealed class ZevodurFrankenstein() : MouldedZevodur("BoxMonsters6/Zevod
         var middle = Middle(frame, 0.15);
         var brow = Box(1.14, 0.18, 0.3, 0.07).At(0.02, 1.26, 0.44);
         var body = Box(1.28, 1.12, 1.02, 0.16).At(middle).Turned(0, 0, 3, middle).Join(brow, 0.08).Join(Ellipsoid(0.5, 0.3, 0.3).At(0.1, 0.66, -0.36), 0.16);
-        var monster = Hatch(frame, body, hide: Skin.Satin, limbs: Skin.Darker(0.1), claws: Thread.Lighter(0.3), limb: 0.15);
+        var monster = Hatch(frame, body, hide: Skin.Satin, limbs: Skin.Darker(0.1), limb: 0.15);
         Body.Paint(Below(0.62), Charcoal.Matt).Paint(Below(0.62) & InFrontOf(0.4) & Beyond((0, 0, 0), (1, 0, 0)).Grown(0.12) - Beyond((0, 0, 0), (1, 0, 0)).Grown(-0.12), White.Matt);
 
         // The hair is cut flat across the top and hangs in a ragged fringe over the brow.
