@@ -1,10 +1,8 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A living bonfire: tongues of flame lick up its sides into a roaring crown, and embers fly off its tips.</summary>
+/// <summary>A living bonfire: tongues of flame lick up its sides into a roaring crown, and its tail burns too.</summary>
 internal sealed class ZevodurFiery() : ShapedZevodur("Variety1/Zevodur Fiery")
 {
-    private static readonly Coat Ember = 0xFFE27A;
-
     protected override void Describe()
     {
         var imp = Hatch(Usual, hide: Red.Satin, limbs: Red.Darker(0.35), claws: Charcoal);
@@ -30,13 +28,6 @@ internal sealed class ZevodurFiery() : ShapedZevodur("Variety1/Zevodur Fiery")
             Flame(0.66).Turned(0, 80, -22).At(-0.1, -0.06, -0.32),
             Flame(0.5).Turned(0, 250, -24).At(-0.5, -0.08, -0.2));
         Burn(tongues.At(blaze.Position).On(blaze), foot: imp.Top, height: 0.9);
-
-        // Embers leave the tips of the crown as little flames of their own, still touching their tongue.
-        var sparks = Group(
-            Flame(0.3).Turned(0, 0, -40).At(0.36, imp.Top + 0.62, -0.04),
-            Flame(0.26).Turned(0, 0, 45).At(-0.44, imp.Top + 0.36, 0.06),
-            Flame(0.22).Turned(0, 0, -50).At(0.56, imp.Top + 0.3, 0.2));
-        Add(sparks.On(blaze), Ember.Glossy).Fade(Above(imp.Top + 0.7), Orange, 0.2).Glowing();
 
         var tail = Tail(0.6);
         Burn(Flame(0.8).Scaled(0.8, 1, 0.6).Turned(0, 0, -20).At(0.22, 0.46, -0.56).On(tail), foot: 0.5, height: 0.7);

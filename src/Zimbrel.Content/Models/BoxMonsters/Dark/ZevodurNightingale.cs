@@ -34,10 +34,10 @@ internal sealed class ZevodurNightingale() : DarkZevodur("BoxMonsters10/Zevodur 
         Xyz root = (0.04, 0.72, -0.58);
         var fan = Group(5, i =>
         {
-            var angle = ((i - 2) * 20 + 8) * Math.PI / 180;
-            return Limb((0, 0, 0), (0.5 * Math.Sin(angle), 0.62 * Math.Cos(angle), -0.32), 0.05, 0.1).Scaled(1, 1, 0.6).At(root);
+            var angle = ((i - 2) * 24 + 8) * Math.PI / 180;
+            return Ellipsoid(0.12, 0.5, 0.045).At(0, 0.46, 0).Aimed((0.62 * Math.Sin(angle), 0.84 * Math.Cos(angle), -0.3)).At(root);
         });
-        Add(fan.On(tail), Feathers.Darker(0.2).Satin).Paint(Above(1.2).On(tail), Ink);
+        Add(fan.On(tail), Feathers.Darker(0.2).Satin).Paint(Above(1.42).On(tail), Feathers.Darker(0.5));
         bird.Legs.Paint(Below(0.2), Charcoal);
     }
 
