@@ -36,10 +36,13 @@ internal sealed class ZevodurFiery() : ShapedZevodur("Variety1/Zevodur Fiery")
     }
 
     /// <summary>A tongue of flame that rises up the body's side from its lower edge, seen so many degrees round from the front.</summary>
+    /// <remarks>Two tapers rather than a smooth cord, as six of them melt into the body and each is sampled wherever the body is.</remarks>
     private static Shape Lick(BoxMonster imp, double round, double height, double width)
     {
         var spot = imp.Body.Shape.Facing(round, -20).Raised(-0.06);
-        return Flame(height * 1.3).Scaled(width, 1, 0.55 * width).Turned(0, round, 0).At(spot.Position with { Y = 0.4 });
+        var h = height * 1.3;
+        var tongue = Blend(h * 0.1, Limb((0, h * 0.12, 0), (h * 0.05, h * 0.5, 0), h * 0.32, h * 0.2), Limb((h * 0.05, h * 0.5, 0), (h * 0.1, h, 0), h * 0.2, h * 0.03));
+        return tongue.Scaled(width, 1, 0.55 * width).Turned(0, round, 0).At(spot.Position with { Y = 0.4 });
     }
 
     private static Shape Flame(double height) =>
