@@ -9,11 +9,10 @@ internal sealed class Taxi() : Car("Cars2/Car_3_Yellow")
         // The glasshouse is narrower than the body, so a slice turned upside down shows.
         var shell = Profile(1.4, 0.06, (-1.95, 0.45), (2.05, 0.45), (2.1, 0.88), (1.5, 1.02), (-1.95, 1.05)).Grown(0.14)
             .Join(Profile(1.06, 0.06, (-1.85, 0.95), (1.45, 0.95), (0.9, 1.86), (-1.6, 1.9), (-1.85, 1.55)).Grown(0.14), 0.14);
-        var checks = Outboard(0.6) & Band(0.58, 0.82) & Behind(1.6) & InFrontOf(-1.7);
-        var body = Add(shell, paint).Detail(0.9)
-            .Paint(checks & Stripes((0, 0, 1), 0.12, 0.24) & (Stripes((0, 1, 0), 0.12, 0.24).At(0, 0.64, 0)), Ink)
-            .Paint(checks & Stripes((0, 0, 1), 0.12, 0.24).At(0, 0, 0.12) & (Stripes((0, 1, 0), 0.12, 0.24).At(0, 0.76, 0)), Ink)
-            .Paint(Below(0.5), Charcoal.Satin);
+        var body = Add(shell, paint).Detail(0.9).Paint(Below(0.5), Charcoal.Satin);
+        // The checked strip is a part of its own, meshed finely; squares a hair apart keep their corners.
+        var checks = Group(16, i => Box(4, 0.105, 0.105).At(0, i % 2 == 0 ? 0.64 : 0.76, -0.84 + 0.12 * i));
+        Add(Box(0.06, 0.24, 1.84, 0.02).At(0.83, 0.7, 0.05), paint).Detail(4).Paint(checks, Ink).Mirrored();
         var windows = SideWindow((0.35, 1.2), (1.05, 1.2), (0.72, 1.72), (0.35, 1.72)) + SideWindow((-0.75, 1.2), (0.2, 1.2), (0.2, 1.74), (-0.75, 1.74))
             + SideWindow((-1.7, 1.2), (-0.9, 1.2), (-0.9, 1.74), (-1.5, 1.74));
         Glaze(body, windows + EndWindow(0.5, 1.15, 1.72, 0.9, 2) + EndWindow(0.5, 1.2, 1.7, -3, -1.7), Charcoal.Glossy);
