@@ -5,11 +5,13 @@ internal sealed class Taxi() : Car("Cars2/Car_3_Yellow")
 {
     protected override void Describe()
     {
+        // Room for crisp checks and plates.
+        TriangleBudget = 9_000;
         var paint = ((Coat)0xF7C21B).Glossy;
         // The glasshouse is narrower than the body, so a slice turned upside down shows.
         var shell = Profile(1.4, 0.06, (-1.95, 0.45), (2.05, 0.45), (2.1, 0.88), (1.5, 1.02), (-1.95, 1.05)).Grown(0.14)
-            .Join(Profile(1.06, 0.06, (-1.85, 0.95), (1.45, 0.95), (0.9, 1.86), (-1.6, 1.9), (-1.85, 1.55)).Grown(0.14), 0.14);
-        var body = Add(shell, paint).Detail(0.9).Paint(Below(0.5), Charcoal.Satin);
+            .Join(Profile(0.74, 0.06, (-1.7, 1.0), (1.25, 1.0), (0.78, 1.7), (-1.45, 1.74), (-1.7, 1.45)).Grown(0.3), 0.14);
+        var body = Add(shell, paint).Detail(1.2).Paint(Below(0.5), Charcoal.Satin);
         // The checked strip is a part of its own, meshed finely; squares a hair apart keep their corners.
         var checks = Group(16, i => Box(4, 0.105, 0.105).At(0, i % 2 == 0 ? 0.64 : 0.76, -0.84 + 0.12 * i));
         Add(Box(0.06, 0.24, 1.84, 0.02).At(0.83, 0.7, 0.05), paint).Detail(4).Paint(checks, Ink).Mirrored();
@@ -29,11 +31,11 @@ internal sealed class Taxi() : Car("Cars2/Car_3_Yellow")
         BumperBar(-2.1, 0.45, 0.74, Charcoal.Satin, "CAB 33");
 
         // A lit dome on the roof, its word on either end reading from outside.
-        Add(Box(0.92, 0.3, 0.36, 0.12).At(0, 2.12, -0.25), White.Glossy).Glowing().Detail(1.6)
-            .Paint(Lettering.Of("TAXI", 0.17, 0.08).At(0, 2.12, -0.07) + Lettering.Of("TAXI", 0.17, 0.08).Turned(0, 180, 0).At(0, 2.12, -0.43), Ink)
-            .Paint(Band(1.96, 2.0), Charcoal);
-        Add(Box(0.9, 0.05, 0.4, 0.02).At(0, 2.0, -0.25), Charcoal);
-        Add(Prism(6, (-0.5, 1.0, -1.75), (-0.58, 1.95, -1.85), 0.05, 0.04) + Sphere(0.06).At(-0.58, 1.95, -1.85), Charcoal);
+        Add(Box(0.92, 0.3, 0.36, 0.12).At(0, 2.17, -0.25), White.Glossy).Glowing().Detail(3)
+            .Paint(Lettering.Of("TAXI", 0.17, 0.08).At(0, 2.17, -0.07) + Lettering.Of("TAXI", 0.17, 0.08).Turned(0, 180, 0).At(0, 2.17, -0.43), Ink)
+            .Paint(Band(2.01, 2.05), Charcoal);
+        Add(Box(0.9, 0.1, 0.4, 0.02).At(0, 2.0, -0.25), Charcoal);
+        Add(Prism(6, (-0.62, 0.95, -2.0), (-0.7, 2.15, -2.1), 0.05, 0.04) + Sphere(0.06).At(-0.7, 2.15, -2.1), Charcoal).Detail(1.5);
 
         Underside(0.34, -1.7, 1.7, 0.5);
         var tyre = new Tyre(0.38, 0.3, Steel, Spokes: 5, Wall: White);
