@@ -9,8 +9,9 @@ internal sealed class Tanker() : Spaceship("Tanker")
     {
         // The levels shift this ship sideways by its own width; the pivot takes that back.
         Pivot = (0, -0.7, 0.1);
-        Add(Box((-0.22, -0.2, -1.95), (0.22, 0.18, 1.35), 0.05), Girder)
-            .Paint(Stripes((0, 0, 1), 0.07, 0.3) & Band(-0.12, 0.1), Grey.Satin);
+        // The spine is a girder that runs from the cab to the engines, with its truss showing between the tanks.
+        Add(Box((-0.26, -0.2, -1.95), (0.26, 0.34, 1.35), 0.05), Girder)
+            .Paint(Stripes((1, 0, 1), 0.06, 0.3) & Band(-0.12, 0.26), Grey.Satin);
 
         // Tanks of three sizes, so that no slice looks the same end for end.
         Tank((0, 0.82, -1.15), 0.82, Orange.Glossy);
