@@ -31,17 +31,24 @@ internal sealed class PolygonCrocodile() : PolygonAnimal("PolygonAnimals4/Crocod
         Scutes(croc);
         var eyes = Head(croc);
 
-        Stance = pose => pose.Turn(croc.Neck, -14, 6).Turn(croc.Head, -22, 8, -4).Turn(croc.Jaw, 38).TurnOne(croc.FrontLeg, Side.Left, -12);
-        Loop("Crocodile_Idle", 4, (pose, t) => pose.Turn(croc.Jaw, 6 * Wave(t)).Turn(croc.Tail, 0, 8 * Wave(t, 1, 0.2))
+        // It rears up on its tail to snap at something overhead, which also makes it about as tall as it is long.
+        Stance = pose => Rise(croc, pose, 1).Turn(croc.Head, -4, 8, -6).Turn(croc.Jaw, 42);
+        Loop("Crocodile_Idle", 4, (pose, t) => pose.Turn(croc.Jaw, 8 * Wave(t)).Turn(croc.Tail, 0, 8 * Wave(t, 1, 0.2))
             .Scale(eyes, 1, 1 - 0.85 * Pulse(t, 0.7, 0.78), 1).Scale(eyes.Twin, 1, 1 - 0.85 * Pulse(t, 0.7, 0.78), 1));
-        Loop("Crocodile_Walk", 1.4, (pose, t) => QuadrupedMoves.Walk(pose.Turn(croc.Jaw, -30).Turn(croc.Chest, 0, 6 * Wave(t)).Turn(croc.Tail, 0, 14 * Wave(t, 1, 0.3)), t));
+        Loop("Crocodile_Walk", 1.4, (pose, t) =>
+            QuadrupedMoves.Walk(Rise(croc, pose, -1).Turn(croc.Jaw, -36).Turn(croc.Chest, 0, 6 * Wave(t)).Turn(croc.Tail, 0, 14 * Wave(t, 1, 0.3)), t));
         Loop("Crocodile_Attack", 1.2, (pose, t) =>
         {
             var snap = Pulse(t, 0.1, 0.6);
-            pose.Move(0, 0.05 * snap, 0.3 * snap).Turn(croc.Neck, 10 * snap).Turn(croc.Jaw, -38 * Ramp(t, 0.3, 0.45) + 38 * Ramp(t, 0.6, 1))
-                .Turn(croc.Head, 0, 14 * Wave(t, 2)).Turn(croc.Tail, 0, -20 * snap);
+            pose.Move(0, 0.1 * snap, 0.15 * snap).Turn(croc.Hips, -10 * snap).Turn(croc.Jaw, -40 * Ramp(t, 0.3, 0.42) + 40 * Ramp(t, 0.6, 1))
+                .Turn(croc.Head, 0, 12 * Wave(t, 2)).Turn(croc.Tail, 0, -16 * snap);
         });
     }
+
+    /// <summary>Rears the body up from the hips, leaving the hind legs and the tail on the ground.</summary>
+    private static Pose Rise(Beast croc, Pose pose, double share) => pose.Turn(croc.Hips, -52 * share).TurnBoth(croc.BackLeg, 46 * share)
+        .Turn(croc.Tail, 44 * share).TurnBoth(croc.FrontLeg, 34 * share, 0, -10 * share).TurnBoth(croc.FrontShin, -20 * share)
+        .Turn(croc.Neck, 6 * share).Turn(croc.Head, -20 * share);
 
     /// <summary>Bony ridges: twin rows down the back that meet in one along the tail.</summary>
     private void Scutes(Beast croc)
