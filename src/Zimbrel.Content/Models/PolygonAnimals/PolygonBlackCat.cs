@@ -45,14 +45,14 @@ internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Bla
         });
         Stick(cat.Body, Blend(0.02, ridge), Fur.Matt);
 
-        var tail = Spline.Through(Array.ConvertAll(Anatomy.Tail, point => new Vector4(point.At, (float)point.Radius)), closed: false);
+        var tail = Cords.Through(Anatomy.Tail);
         var tufts = tail.Skip(3).Where((_, i) => i % 2 == 0).SelectMany((point, i) => Enumerable.Range(0, 3).Select(k =>
         {
             var (sin, cos) = Math.SinCos(Math.Tau * (k / 3.0 + 0.17 * i));
             Xyz at = point.AsVector3(), outward = (cos, 0.35, sin);
             return Spike(at + outward * (point.W * 0.4), at + outward * (point.W * 1.25), point.W * 0.6);
         }));
-        Cut(Blend(0.02, tufts).On(cat.Tail), Fur, 0.09);
+        Cut(Group(tufts).On(cat.Tail), Fur, 0.09).Detail(0.5);
     }
 
     /// <returns>The bones of the eyes.</returns>

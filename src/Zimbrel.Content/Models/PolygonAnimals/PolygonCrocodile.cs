@@ -56,7 +56,7 @@ internal sealed class PolygonCrocodile() : PolygonAnimal("PolygonAnimals4/Crocod
         var back = Enumerable.Range(0, 9).Select(i => croc.Body.Shape.Top(0.14, 0.62 - 0.15 * i));
         Stick(croc.Body, Group(back.Select((spot, i) => Spike(spot.Raised(-0.04).Position, spot.Raised(0.09 + 0.02 * (i % 2)).Position, 0.06))).Mirrored(), Ridge.Matt);
 
-        var tail = Spline.Through(Array.ConvertAll(Anatomy.Tail, point => new Vector4(point.At, (float)point.Radius)), closed: false);
+        var tail = Cords.Through(Anatomy.Tail);
         var crest = tail.Where((_, i) => i % 3 == 1).Select(point =>
         {
             Xyz top = point.AsVector3() + new Vector3(0, point.W * 0.92f, 0);

@@ -47,8 +47,8 @@ internal sealed class PolygonSnake() : PolygonAnimal("PolygonAnimals4/Snake Yell
         var spine = Spine();
         Bone[] owners = [.. spine.Select((_, i) => i < TailEnd.Length - 1 ? tail : i < TailEnd.Length + Turns * PerTurn ? coil
             : neck[Math.Min(2, (i - TailEnd.Length - Turns * PerTurn) * 3 / Neck.Length)])];
-        var body = Cut(Body(spine, owners), Scales, 0.12)
-            .Paint(Group(spine.Skip(2).Select(point => Sphere(point.Radius * 0.8).At(point.At + Dorsal(point.At) * point.Radius * 0.72))), Saddle)
+        var body = Cut(Body(spine, owners), Scales, 0.12).Detail(0.5)
+            .Paint(Group(spine.Skip(2).Chunk(6).Select(run => Group(run.Select(point => Sphere(point.Radius * 0.8).At(point.At + Dorsal(point.At) * point.Radius * 0.72))))), Saddle)
             .Paint(Stripe(spine[(TailEnd.Length + Turns * PerTurn - 2)..], -0.8, 0.7), Belly);
         Head(head, jaw, tongue);
 
@@ -96,16 +96,18 @@ internal sealed class PolygonSnake() : PolygonAnimal("PolygonAnimals4/Snake Yell
         return away * (1 / Math.Sqrt(away.X * away.X + away.Y * away.Y + away.Z * away.Z));
     }
 
-    /// <summary>One smooth cord through the spine, each short link tied to the bone of its stretch.</summary>
+    /// <summary>One smooth cord through the spine, each stretch tied to its bone as a whole, since skinning weighs every stretch.</summary>
     private static Shape Body((Xyz At, double Radius)[] spine, Bone[] owners)
     {
-        var path = Spline.Through(Array.ConvertAll(spine, point => new Vector4(point.At, (float)point.Radius)), closed: false);
-        const int Steps = 6;
-        return Blend(0.04, Enumerable.Range(0, spine.Length - 1).Select(span => Group(Steps, i =>
+        // The curve has six points to a span; every other one is smooth enough at this girth and costs half as much.
+        const int Links = 3;
+        var path = Cords.Through(spine);
+        var spans = Enumerable.Range(0, spine.Length - 1).Select(span => (Bone: owners[span], Flesh: Group(Links, i =>
         {
-            var (a, b) = (path[span * Steps + i], path[span * Steps + i + 1]);
-            return Limb(a.AsVector3(), b.AsVector3(), a.W, b.W).On(owners[span]);
+            var (a, b) = (path[span * 2 * Links + 2 * i], path[span * 2 * Links + 2 * i + 2]);
+            return Limb(a.AsVector3(), b.AsVector3(), a.W, b.W);
         })));
+        return Blend(0.04, spans.GroupBy(span => span.Bone).Select(stretch => Group(stretch.Select(span => span.Flesh)).On(stretch.Key)));
     }
 
     private void Head(Bone head, Bone jaw, Bone tongue)
