@@ -43,7 +43,7 @@ internal sealed class PolygonChihuahua() : PolygonDog("PolygonAnimals4/Dog-Chihu
         Stance = pose =>
         {
             walk?.Invoke(pose);
-            pose.Turn(head, -6, 18, -16);
+            pose.Turn(head, -6, -20, 16);
         };
     }
 
@@ -51,7 +51,7 @@ internal sealed class PolygonChihuahua() : PolygonDog("PolygonAnimals4/Dog-Chihu
     {
         this.dog = dog;
         dog.Body.Paint(Below(0.86) & InFrontOf(-0.3), Pale);
-        Cut(Ring(0.19, 0.04).Scaled(1, 1.25, 1).Turned(36, 0, 0).At(0, 1.18, 0.42).On(dog.Neck), Pink.Darker(0.1), HeadFacet);
-        Add(Prism(6, (0, 1.02, 0.54), (0, 1.02, 0.58), 0.07, 0.06).On(dog.Neck), Gold);
+        Cut(Ring(0.2, 0.05).Scaled(1, 1.25, 1).Turned(36, 0, 0).At(0, 1.18, 0.42).On(dog.Neck), Pink.Darker(0.1), HeadFacet);
+        Add(Prism(6, (0, 1.0, 0.58), (0, 1.0, 0.63), 0.07, 0.06).Turned(-20, 0, 0, (0, 1.0, 0.6)).On(dog.Neck), Gold);
     }
 }

@@ -52,7 +52,7 @@ internal sealed class PolygonShark() : PolygonAnimal("PolygonAnimals4/Shark Whit
         // Nose up and tail down, curved like a leap, with the tail kicked to its left. The root turns, as a part of the
         // finished model shares the body bone's name.
         Stance = pose => pose.Turn(Pose.Root, -46, 6, -6).Move(0, 1.3, 0.94).Turn(shark.Tail, -16, -24, 0).Turn(jaw, 16);
-        Loop("Shark_Swim", 1.6, (pose, t) => shark.Swim(pose.Turn(jaw, -6 + 6 * Wave(t, 1, 0.25)), t, 16));
+        Loop("Shark_Swim", 1.6, (pose, t) => shark.Swim(pose.Turn(jaw, -8 * Bounce(t)), t, 16));
         Loop("Shark_Attack", 1.3, (pose, t) =>
         {
             var lunge = Pulse(t, 0.1, 0.7);

@@ -48,16 +48,17 @@ internal sealed class PolygonSnake() : PolygonAnimal("PolygonAnimals4/Snake Yell
         Bone[] owners = [.. spine.Select((_, i) => i < TailEnd.Length - 1 ? tail : i < TailEnd.Length + Turns * PerTurn ? coil
             : neck[Math.Min(2, (i - TailEnd.Length - Turns * PerTurn) * 3 / Neck.Length)])];
         var body = Cut(Body(spine, owners), Scales, 0.12).Detail(0.5)
-            .Paint(Group(spine.Skip(2).Chunk(6).Select(run => Group(run.Select(point => Sphere(point.Radius * 0.8).At(point.At + Dorsal(point.At) * point.Radius * 0.72))))), Saddle)
+            .Paint(Saddles(spine[2..]), Saddle)
             .Paint(Stripe(spine[(TailEnd.Length + Turns * PerTurn - 2)..], -0.8, 0.7), Belly);
         Head(head, jaw, tongue);
 
         Stance = pose => pose.Turn(neck[2], 0, -6, 0).Turn(head, -6, -16, 10).Turn(jaw, 8);
         Loop("Snake_Idle", 2.8, (pose, t) =>
         {
-            var flick = Pulse(t, 0.3, 0.5) + Pulse(t, 0.6, 0.8);
+            // The tongue darts in and out twice, and is out as the clip starts.
+            var tuck = Pulse(t, 0.3, 0.5) + Pulse(t, 0.6, 0.8);
             pose.Turn(neck[0], 3 * Wave(t), 6 * Wave(t)).Turn(neck[1], 0, -5 * Wave(t, 1, 0.15)).Turn(head, 4 * Wave(t, 2), 8 * Wave(t, 1, 0.3))
-                .Scale(tongue, 1, 1, 0.4 + 0.6 * flick).Turn(tail, 0, 12 * Wave(t, 2));
+                .Scale(tongue, 1, 1, 1 - 0.6 * tuck).Turn(tail, 0, 12 * Wave(t, 2));
         });
         Loop("Snake_Attack", 1.4, (pose, t) =>
         {
@@ -80,6 +81,10 @@ internal sealed class PolygonSnake() : PolygonAnimal("PolygonAnimals4/Snake Yell
         });
         return [.. TailEnd, .. coil, .. Neck];
     }
+
+    /// <summary>A blotch on the back at every point, in runs of a few so that a point far from a run skips it whole.</summary>
+    private static Shape Saddles((Xyz At, double Radius)[] stretch) =>
+        Group(stretch.Chunk(6).Select(run => Group(run.Select(point => Sphere(point.Radius * 0.8).At(point.At + Dorsal(point.At) * point.Radius * 0.72)))));
 
     /// <summary>A band along the body, on the back for a positive <paramref name="side"/> and on the belly for a negative one.</summary>
     private static Shape Stripe((Xyz At, double Radius)[] stretch, double side, double width)
