@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A crocodile on splayed legs, its long toothed jaws raised and agape and its ridged tail swept round beside it.</summary>
+/// <summary>A crocodile reared up on its hind legs to snap overhead, its long toothed jaws agape and its ridged tail curled round on the ground.</summary>
 internal sealed class PolygonCrocodile() : PolygonAnimal("PolygonAnimals4/Crocodile")
 {
     private static readonly Coat Hide = 0x5E8C3A;

@@ -49,8 +49,8 @@ internal sealed class PolygonShark() : PolygonAnimal("PolygonAnimals4/Shark Whit
             shark.Blade((0, 0.07, 0), Back, null, (0.16 * side, 0.62, -0.62), (0.14 * side, 0.66, -0.88), (0.4 * side, 0.48, -1.02), (0.36 * side, 0.5, -1.1));
         }
 
-        // Nose up and tail down, curved like a leap, with the tail kicked to its left. The root turns, as a part of the
-        // finished model shares the body bone's name.
+        // Nose up and tail down, curved like a leap, with the tail kicked to its left, and moved back over the pivot that
+        // the levels turn it about. The root turns, as a part of the finished model shares the body bone's name.
         Stance = pose => pose.Turn(Pose.Root, -46, 6, -6).Move(0, 1.3, 0.94).Turn(shark.Tail, -16, -24, 0).Turn(jaw, 16);
         Loop("Shark_Swim", 1.6, (pose, t) => shark.Swim(pose.Turn(jaw, -8 * Bounce(t)), t, 16));
         Loop("Shark_Attack", 1.3, (pose, t) =>
