@@ -27,7 +27,7 @@ internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Bla
         cat.Brush.Paint(Stripes((0.3, 1, 0), 0.05, 0.3), Sheen);
         var eyes = Head(cat);
 
-        Stance = pose => pose.Turn(cat.Neck, 8, -14).Turn(cat.Head, -10, -40, 8).Turn(cat.Jaw, 24).TurnBoth(cat.Ear, 30, 0, -30);
+        Stance = pose => pose.Move(0.14, 0.014, -0.11).Turn(cat.Neck, 8, -14).Turn(cat.Head, -10, -40, 8).Turn(cat.Jaw, 24).TurnBoth(cat.Ear, 30, 0, -30);
         Loop("Cat_Hiss", 1.6, (pose, t) => pose.Move(0, 0, -0.03 * Bounce(t, 2)).Turn(cat.Jaw, 6 * Bounce(t, 2)).Turn(cat.Tail, 0, 6 * Wave(t, 2)));
         Loop("Cat_Idle", 3.4, (pose, t) => QuadrupedMoves.Idle(pose.Turn(cat.Jaw, -22).TurnBoth(cat.Ear, -30, 0, 30), t));
         Loop("Cat_Walk", 1.1, (pose, t) => QuadrupedMoves.Walk(pose.Turn(cat.Jaw, -24), t));

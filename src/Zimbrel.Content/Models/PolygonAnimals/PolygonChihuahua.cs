@@ -43,7 +43,7 @@ internal sealed class PolygonChihuahua() : PolygonDog("PolygonAnimals4/Dog-Chihu
         Stance = pose =>
         {
             walk?.Invoke(pose);
-            pose.Turn(head, -6, -20, 16);
+            pose.Move(0.23, 0.011, -0.16).Turn(head, -6, -20, 16);
         };
     }
 

@@ -32,7 +32,7 @@ internal sealed class PolygonCrocodile() : PolygonAnimal("PolygonAnimals4/Crocod
         var eyes = Head(croc);
 
         // It rears up on its tail to snap at something overhead, which also makes it about as tall as it is long.
-        Stance = pose => Rise(croc, pose, 1).Turn(croc.Head, -4, 8, -6).Turn(croc.Jaw, 42);
+        Stance = pose => Rise(croc, pose, 1).Move(-0.5, 0.39, 0.24).Turn(croc.Head, -4, 8, -6).Turn(croc.Jaw, 42);
         Loop("Crocodile_Idle", 4, (pose, t) => pose.Turn(croc.Jaw, 8 * Wave(t)).Turn(croc.Tail, 0, 8 * Wave(t, 1, 0.2))
             .Scale(eyes, 1, 1 - 0.85 * Pulse(t, 0.7, 0.78), 1).Scale(eyes.Twin, 1, 1 - 0.85 * Pulse(t, 0.7, 0.78), 1));
         Loop("Crocodile_Walk", 1.4, (pose, t) =>

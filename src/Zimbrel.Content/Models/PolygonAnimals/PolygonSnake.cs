@@ -52,7 +52,7 @@ internal sealed class PolygonSnake() : PolygonAnimal("PolygonAnimals4/Snake Yell
             .Paint(Stripe(spine[(TailEnd.Length + Turns * PerTurn - 2)..], -0.8, 0.7), Belly);
         Head(head, jaw, tongue);
 
-        Stance = pose => pose.Turn(neck[2], 0, -6, 0).Turn(head, -6, -16, 10).Turn(jaw, 8);
+        Stance = pose => pose.Move(0.17, 0.02, -0.04).Turn(neck[2], 0, -6, 0).Turn(head, -6, -16, 10).Turn(jaw, 8);
         Loop("Snake_Idle", 2.8, (pose, t) =>
         {
             // The tongue darts in and out twice, and is out as the clip starts.
