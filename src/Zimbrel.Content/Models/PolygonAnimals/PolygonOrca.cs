@@ -35,7 +35,7 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         orca.Blade((0.2, 0, 0), Black, null, front, back, rise + (-0.04, 0.75, 0.05), rise + (-0.14, 1.3, -0.15), rise + (-0.2, 1.26, -0.32), rise + (-0.1, 0.75, -0.42));
 
         // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
-        // and the tail twisted so that the flukes show their spread. The body bone's name is taken by the mesh, so the root turns.
+        // and the tail twisted so that the flukes show their spread.
         Stance = pose => pose.Turn(Root, 0, 70, 0).Turn(orca.Tail, -15, 65, 0);
         Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(Root, -6 + 4 * Wave(t)), t, 18, upAndDown: true));
         Loop("Orca_Jump", 2.4, (pose, t) =>
@@ -64,7 +64,7 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         orca.Blade((0, 0.12, 0), Black, null, (0.36, 0.42, 0.8), (0.36, 0.42, 0.4), (0.7, 0.34, 0.75), (0.95, 0.28, 0.45), (0.85, 0.3, 0.3));
         orca.Blade((0, 0.12, 0), Black, null, (-0.36, 0.42, 0.8), (-0.36, 0.42, 0.4), (-0.72, 0.32, 0.62), (-0.92, 0.3, 0.28), (-0.78, 0.32, 0.16));
 
-        Add(Spike((0, 0, -0.06), (0, 0, 0.04), 0.06).Turned(0, 90, 0).At(0.4, 0.88, 1.18).Mirrored().On(orca.Body), Ink.Glossy);
+        Add(Ellipsoid(0.05, 0.075, 0.1).Turned(0, 15, 0).At(0.37, 0.9, 1.16).Mirrored().On(orca.Body), Ink.Glossy);
         Add(Limb((0, 0.71, 1.67), (0.25, 0.66, 1.35), 0.02).Mirrored().On(orca.Body), Ink);
         return orca;
     }
