@@ -3,8 +3,8 @@ namespace Zimbrel.Content.Models;
 /// <summary>A ship of ice: a cut-crystal hull with a glass cockpit, wings of long ice blades fanned out behind it, icicles under its belly and blue thrusters.</summary>
 internal sealed class IceBlades() : Spaceship("IceBlades")
 {
-    private static readonly Coat Ice = new(Color.Hex(0xA9E4F7), 0.95f);
-    private static readonly Coat DeepIce = new(Color.Hex(0x5FB8E6), 0.95f);
+    private static readonly Coat Ice = new(Color.Hex(0x4FB6E8), 0.95f);
+    private static readonly Coat DeepIce = new(Color.Hex(0x1F5FA8), 0.95f);
     private static readonly Coat Frost = White.Glossy;
 
     protected override void Describe()
