@@ -18,14 +18,21 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
         // A pear, broad in the hips and belly, whose shoulders rise into a yoke with a stub for each neck.
         Xyz frame = (1.3, 0.86, 0.98);
         var pear = SmoothLathe((0.46, 0.3), (0.7, 0.52), (0.75, 0.78), (0.7, 1.02), (0.6, 1.2), (0.32, 1.34), (0.04, 1.37)).Scaled(1, 1, 0.84);
-        var belly = Ellipsoid(0.54, 0.42, 0.32).At(0, 0.74, 0.34);
+        var belly = Ellipsoid(0.52, 0.4, 0.34).At(0.04, 0.74, 0.42);
         var stubs = Limb((0.26, 1.12, 0), (0.44, 1.4, 0.04), 0.22, 0.18) + Limb((-0.26, 1.12, 0), (-0.42, 1.36, 0.06), 0.22, 0.18);
         Hatch(frame, pear.Join(belly, 0.14).Join(stubs, 0.12), hide: Hide.Satin, limbs: Hide.Darker(0.12), claws: Cream);
-        Body.Paint(Ellipsoid(0.5, 0.42, 0.3).At(0, 0.72, 0.62), Cream);
+        Body.Paint(Ellipsoid(0.48, 0.4, 0.3).At(0.04, 0.73, 0.72), Cream);
+        // The cheerful side waves; the grumpy side props its fist on its hip.
+        var stand = Stance;
+        Stance = pose =>
+        {
+            stand?.Invoke(pose);
+            pose.Arm(Side.Right, 150, 0, 25).Arm(Side.Left, 35, -20, 100, 70);
+        };
         Body.Paint(Stripes((0, 1, 0), 0.06, 0.18) & Behind(-0.15) & Band(0.5, 1.05), Hide.Darker(0.16));
 
         // A ridge of plates runs up the back to the fork, so the back shows one spine and two necks.
-        foreach (var (y, size) in ((double, double)[])[(0.62, 0.12), (0.82, 0.15), (1.02, 0.16), (1.22, 0.13)])
+        foreach (var (y, size) in ((double, double)[])[(0.6, 0.14), (0.8, 0.18), (1.0, 0.19), (1.2, 0.15)])
         {
             var spot = Body.Shape.Back(0.02, y);
             Wear(Limb(spot.Position + (0, 0, 0.06), spot.Position + (0.02, 0.04, -size * 1.3), size, 0.025).Scaled(0.45, 1, 1), Cream.Satin);
