@@ -13,13 +13,13 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
 
     protected override void Describe()
     {
-        TriangleBudget = 24_000;
+        TriangleBudget = 14_000;
 
         // A pear, broad in the hips and belly, whose shoulders rise into a yoke with a stub for each neck.
         Xyz frame = (1.3, 0.86, 0.98);
         var pear = SmoothLathe((0.46, 0.3), (0.7, 0.52), (0.75, 0.78), (0.7, 1.02), (0.6, 1.2), (0.32, 1.34), (0.04, 1.37)).Scaled(1, 1, 0.84);
         var belly = Ellipsoid(0.52, 0.4, 0.34).At(0.04, 0.74, 0.42);
-        var stubs = Limb((0.26, 1.12, 0), (0.44, 1.4, 0.04), 0.22, 0.18) + Limb((-0.26, 1.12, 0), (-0.42, 1.36, 0.06), 0.22, 0.18);
+        var stubs = Limb((0.26, 1.1, 0.02), (0.4, 1.28, 0.06), 0.24, 0.22) + Limb((-0.26, 1.1, 0.04), (-0.38, 1.26, 0.08), 0.24, 0.22);
         Hatch(frame, pear.Join(belly, 0.14).Join(stubs, 0.12), hide: Hide.Satin, limbs: Hide.Darker(0.12), claws: Cream);
         Body.Paint(Ellipsoid(0.48, 0.4, 0.3).At(0.04, 0.73, 0.72), Cream);
         // The cheerful side waves; the grumpy side props its fist on its hip.
@@ -49,17 +49,20 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
         Add(Prism(3, (0.4, 0.6, -0.9), (0.56, 0.7, -0.96), 0.11, 0.02).On(tail), Cream.Satin);
     }
 
-    /// <summary>A neck rising from a point on the shoulders with a head on top, all on a bone of its own.</summary>
+    /// <summary>A neck rising from a point on the shoulders into a head, one part on a bone of its own.</summary>
     /// <param name="turn">Nod (+ tips it forwards), turn (+ towards +x) and tilt (+ lifts its right side), in degrees.</param>
     private void Head(string name, Xyz root, double radius, Xyz turn, Action<Part, double> face)
     {
-        var neck = Bone(name, Monster.Head, root);
+        var bone = Bone(name, Monster.Head, root);
         var lean = Math.Sign(root.X);
         Xyz middle = (lean * 0.18, 0.44, 0.08);
+
+        // The face is described about the head's middle, so the neck is taken there before the head is put in its place.
+        var neck = Tube(((0, -0.2, 0), 0.15), ((lean * 0.04, 0.2, 0.01), 0.14), (middle - (0, radius * 0.4, 0), 0.13)).At(-middle)
+            .Turned(0, 0, -turn.Z).Turned(0, -turn.Y, 0).Turned(-turn.X, 0, 0);
         Place(
             shape => shape.Turned(turn.X, 0, 0).Turned(0, turn.Y, 0).Turned(0, 0, turn.Z).At(root + middle),
-            () => face(Add(Ellipsoid(radius, radius * HeadSquash, radius * 0.92).On(neck), Hide), radius));
-        Add(Tube(((0, -0.2, 0), 0.18), ((lean * 0.04, 0.2, 0.01), 0.15), (middle - (0, radius * 0.4, 0), 0.13)).At(root).On(neck), Hide);
+            () => face(Add(Ellipsoid(radius, radius * HeadSquash, radius * 0.92).Join(neck, 0.1).On(bone), Hide), radius));
     }
 
     /// <summary>Wide eyes, a laughing mouth with two teeth, rosy cheeks and a pair of bobbles.</summary>
