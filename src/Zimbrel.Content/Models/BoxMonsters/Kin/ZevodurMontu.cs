@@ -15,13 +15,15 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
     {
         TriangleBudget = 14_000;
 
-        // A pear, broad in the hips and belly, whose shoulders rise into a yoke with a stub for each neck.
+        // A pear, broad in the hips and belly, whose shoulders rise into a stub for each neck.
         Xyz frame = (1.3, 0.86, 0.98);
         var pear = SmoothLathe((0.46, 0.3), (0.7, 0.52), (0.75, 0.78), (0.7, 1.02), (0.6, 1.2), (0.32, 1.34), (0.04, 1.37)).Scaled(1, 1, 0.84);
         var belly = Ellipsoid(0.52, 0.4, 0.34).At(0.04, 0.74, 0.42);
         var stubs = Limb((0.26, 1.1, 0.02), (0.4, 1.28, 0.06), 0.24, 0.22) + Limb((-0.26, 1.1, 0.04), (-0.38, 1.26, 0.08), 0.24, 0.22);
         Hatch(frame, pear.Join(belly, 0.14).Join(stubs, 0.12), hide: Hide.Satin, limbs: Hide.Darker(0.12), claws: Cream);
         Body.Paint(Ellipsoid(0.48, 0.4, 0.3).At(0.04, 0.73, 0.72), Cream);
+        Body.Paint(Stripes((0, 1, 0), 0.06, 0.18) & Behind(-0.15) & Band(0.5, 1.05), Hide.Darker(0.16));
+
         // The cheerful side waves; the grumpy side props its fist on its hip.
         var stand = Stance;
         Stance = pose =>
@@ -29,7 +31,6 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
             stand?.Invoke(pose);
             pose.Arm(Side.Right, 150, 0, 25).Arm(Side.Left, 35, -20, 100, 70);
         };
-        Body.Paint(Stripes((0, 1, 0), 0.06, 0.18) & Behind(-0.15) & Band(0.5, 1.05), Hide.Darker(0.16));
 
         // A ridge of plates runs up the back to the fork, so the back shows one spine and two necks.
         foreach (var (y, size) in ((double, double)[])[(0.6, 0.14), (0.8, 0.18), (1.0, 0.19), (1.2, 0.15)])
@@ -62,7 +63,7 @@ internal sealed class ZevodurMontu() : MouldedZevodur("BoxMonsters7/Zevodur Mont
             .Turned(0, 0, -turn.Z).Turned(0, -turn.Y, 0).Turned(-turn.X, 0, 0);
         Place(
             shape => shape.Turned(turn.X, 0, 0).Turned(0, turn.Y, 0).Turned(0, 0, turn.Z).At(root + middle),
-            () => face(Add(Ellipsoid(radius, radius * HeadSquash, radius * 0.92).Join(neck, 0.1).On(bone), Hide), radius));
+            () => face(Add(Ellipsoid(radius, radius * HeadSquash, radius * 0.92).Join(neck, 0.1).On(bone), Hide.Satin), radius));
     }
 
     /// <summary>Wide eyes, a laughing mouth with two teeth, rosy cheeks and a pair of bobbles.</summary>
