@@ -30,9 +30,8 @@ internal sealed class VoxelMage() : VoxelHero("FantasyVoxels3/Mage")
         Wear(Box((-13, 13, -12), (11, 14, 11)) + Box((-10, 14, -8), (6, 18, 8)) + Box((-8, 18, -7), (4, 22, 5)) + Box((-6, 22, -7), (2, 26, 1))
             + Box((-6, 26, -7), (0, 29, -2)) + Box((-8, 29, -7), (-4, 31, -4)) + Box((-10, 28, -7), (-8, 30, -5)), Robe.Darker(0.25))
             .Paint(Band(Chin + 14, Chin + 15.5), Gold);
-        Wear(Box((9, 9, -2), (10, 13, -1)) + Box((8, 6, -3), (11, 9, 0)), Gold);
         Wear(Box((-12, -6, -5), (-8, 10, 1)), Cream).Paint(Box((-13, 8, -6), (-7, 10, 2)) + Box((-13, -6, -6), (-7, -4, 2)), Red.Darker(0.2));
-        Draw(shape => OnHead(shape.At(-3, 22, 6)), 2, "..yy", ".yy.", "yy..", "yy..", ".yy.", "..yy");
+        Draw(shape => OnHead(shape.At(-3, 22, 5)), 1, ".yy.", "...y", "...y", ".yy.");
 
         var robe = Box((-5, Hip - 2, -4), (5, Hip + 2, 4)) + Box((-6, 0, -4), (6, Hip - 2, 5));
         Add(robe.On(Body.Hips), Robe).Paint(Below(2), Gold).Paint(Pixels((-6, 9, 5.5), 1, 1, ".y....y.....", "yyy..yyy..y.", ".y....y.....", "........y.yyy", ".........y"), Yellow);
