@@ -31,7 +31,7 @@ internal sealed class PiratePilt() : Toon("Toons2/Pirate Pilt v1.2")
         Boots(Cocoa, Tan);
         Hook();
         Hang(Props.Pouch(Tan), -60);
-        Wield(Props.Sabre(1.05, Red));
+        Wield(Props.Sabre(1.05, Red).Placed(shape => shape.Turned(0, 0, -22)));
     }
 
     /// <summary>A wooden cup over the left fist, from which the hook curls up.</summary>
