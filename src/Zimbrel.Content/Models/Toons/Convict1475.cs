@@ -17,7 +17,8 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
         Ears();
         Smirk();
         Body.Skull.Paint(Body.OnHead(Ellipsoid(0.78, 0.45, 0.5).At(0, -0.62, 0.62)), Peach.Mixed(Grey, 0.35));
-        Wear(Hairdos.Crop, Cocoa);
+        // Cropped flat where the cap covers it, so that none shows through the cap's top.
+        Wear(Hairdos.Crop.Within(Below(0.78), 0.05), Cocoa);
         Wear(Cap());
 
         var stripes = Stripes((0, 1, 0), 0.075, 0.15);
