@@ -27,12 +27,12 @@ internal sealed class ZevodurBigfoot() : ForestZevodur("BoxMonsters9/Zevodur Big
 
         // Locks of fur hang in a ragged hem round the hips, longest at the back left.
         var hem = Group(
-            from i in Enumerable.Range(0, 12)
-            let round = 360.0 * (i + 0.25) / 12
+            from i in Enumerable.Range(0, 9)
+            let round = 360.0 * (i + 0.25) / 9
             let way = new Xyz(Math.Sin(round * Math.PI / 180), 0, Math.Cos(round * Math.PI / 180))
             let spot = Body.Shape.Hit(way * 3 + (0, 0.66, 0), -way)
             let length = 0.12 + 0.06 * (i * 5 % 3) + (round is > 160 and < 280 ? 0.1 : 0)
-            select Lock(spot.Position - spot.Normal * 0.06, spot.Position + (0, -length, 0) + spot.Normal * 0.03, 0.15));
+            select Lock(spot.Position - spot.Normal * 0.06, spot.Position + (0, -length, 0) + spot.Normal * 0.04, 0.2, 0.07));
         Wear(hem, Fur.Matt).Fade(Below(0.5), Shade.Matt, 0.2);
 
         // A broad grey face that wraps round the front of the head, with a heavy brow and a muzzle that juts out of the profile.
@@ -48,7 +48,7 @@ internal sealed class ZevodurBigfoot() : ForestZevodur("BoxMonsters9/Zevodur Big
         // Long arms: the forearms run on past the wrist into great grey hands, with a lock of fur off each elbow.
         ape.Arms.Join(Limb(ape.Grip, ape.Grip + (0.2, 0, 0), 0.15, 0.13).On(ape.Hand), 0.05)
             .Join(Ellipsoid(0.15, 0.12, 0.16).At(ape.Grip + (0.3, 0, 0)).On(ape.Hand), 0.06)
-            .Join(Lock(ape.Forearm.Position + (0, 0, -0.05), ape.Forearm.Position + (0.14, -0.04, -0.3), 0.12).On(ape.Forearm), 0.04)
+            .Join(Lock(ape.Forearm.Position + (0, 0, -0.05), ape.Forearm.Position + (0.14, -0.04, -0.3), 0.13, 0.05).On(ape.Forearm), 0.04)
             .Paint(Outboard(ape.Grip.X + 0.2), Skin.Satin);
         Add(Group(3, i => Limb((0, 0, 0), (0.16, -0.02, 0), 0.05, 0.04).At(ape.Grip + (0.36, -0.04, -0.08 + 0.08 * i))).On(ape.Hand), Skin.Satin).Mirrored();
 
@@ -59,6 +59,6 @@ internal sealed class ZevodurBigfoot() : ForestZevodur("BoxMonsters9/Zevodur Big
         Stance = pose => pose.Arm(Side.Right, 180, 0, 15).Arm(Side.Left, 10, 10, 20).Leg(Side.Left, 14, 12, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
     }
 
-    /// <summary>A lock of fur: broad at its root and pointed at its tip, a little flattened.</summary>
-    private static Shape Lock(Xyz root, Xyz tip, double radius) => Limb(root, tip, radius, 0.02);
+    /// <summary>A lock of fur: broad at its root and rounded off at its tip, so it reads as a tuft and not an icicle.</summary>
+    private static Shape Lock(Xyz root, Xyz tip, double radius, double tipRadius) => Limb(root, tip, radius, tipRadius);
 }
