@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A tall girl in a navy blazer and a red bow, with long layered hair, round glasses and a school bag with a flap and buckles.</summary>
+/// <summary>A tall girl in a navy blazer and a red bow, with long hair tied low with a red ribbon, round glasses and a school bag with a flap and buckles.</summary>
 internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu")
 {
     private static readonly Coat Chestnut = 0x6A3A22;
@@ -26,9 +26,11 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
         RoundHead();
         Brows(Chestnut, tilt: -1, height: 9);
         Cheeks(Blush);
-        Cap(Chestnut, downTo: -8, "################", "################", "##...##########.", "#............##.", "#.............#.");
+        Cap(Chestnut, downTo: 0, "################", "################", "##...##########.", "#............##.", "#.............#.");
         Wear(Box((-8, 11, -8), (8, 12, 6)), White);
-        Locks(Chestnut, -9, -7, -11, -8, -10, -7).Paint(Band(Chin - 3, Chin - 2) & Box((-6, -99, -99), (6, 99, 99)), Red);
+        Locks(Chestnut, 0, -2, -1, -3, -1, 1);
+        Wear(Box((-3, -11, -9), (4, -1, -5), 1) + Box((-2, -13, -8), (3, -11, -6)), Chestnut).Paint(Stripes((1, 0, 0), 0.9, 2).At(0.5, 0, 0) & Below(Chin - 4), Chestnut.Darker(0.15));
+        Wear(Box((-4, -3, -10), (5, -1, -4)), Red);
 
         Body.Torso.Paint(Box((-1, Hip, 2), (1, Chin, 4)), White).Paint(Box((-1.5, Chin - 3, 2), (1.5, Chin, 4)), White);
         Add(Box((-4, Chin - 3, 3), (4, Chin - 1, 4)).On(Body.Chest), Red).Paint(Box((-1, Chin - 3, 3), (1, Chin - 1, 5)), Red.Darker(0.2));

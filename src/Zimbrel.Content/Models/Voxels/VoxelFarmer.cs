@@ -31,9 +31,9 @@ internal sealed class VoxelFarmer() : VoxelFolk("FantasyVoxels2/villager_A")
             .Paint(Band(Chin + 13, Chin + 14.5), Forest).Paint(Stripes((1, 0, 1), 1, 3) & Above(Chin + 14.5), Straw.Darker(0.1));
         Wear(Box((5, 13, 4), (8, 16, 7)), Yellow).Paint(Box((6, 14, 6), (7, 15, 8)), Cocoa);
 
-        var check = (Stripes((1, 0, 0), 1.9, 4) + Stripes((0, 1, 0), 1.9, 4) + Stripes((0, 0, 1), 1.9, 4)).At(1, 1, 1);
-        Body.Torso.Paint(check & Above(Hip + 1), Shirt.Lighter(0.4));
-        Body.Arms.Paint(check - Outboard(Body.Hand.Position.X), Shirt.Lighter(0.4));
+        Shape Check(Xyz across) => (Stripes(across, 0.9, 4) + Stripes((0, 1, 0), 0.9, 4)).At(0.5, 0.5, 0.5);
+        Body.Torso.Paint(Check((1, 0, 0)) & Above(Hip + 1), Shirt.Darker(0.3));
+        Body.Arms.Paint(Check((0, 0, 1)) - Outboard(Body.Hand.Position.X), Shirt.Darker(0.3));
         Add(Box((-4, Hip, 4), (4, Chin - 3, 5)).On(Body.Chest), Dungarees).Paint(Box((-2, Chin - 6, 5), (2, Chin - 4, 6)), Dungarees.Darker(0.25));
         Add((Box((3, Chin - 3, -5), (4, Chin, 5)) + Box((-4, Chin - 3, -5), (-3, Chin, 5))).On(Body.Chest), Dungarees)
             .Paint(Box((-5, Chin - 4, 4), (5, Chin - 2, 6)), Gold);

@@ -10,7 +10,7 @@ internal abstract class VoxelFolk(params string[] names) : VoxelHero(names)
     protected void RoundHead()
     {
         var edges = Box((6, 1, 5), (7, 12, 6)) + Box((6, 1, -6), (7, 12, -5)) + Box((6, 11, -6), (7, 12, 6)) + Box((-7, 11, -6), (7, 12, -5))
-            + Box((5, 0, -6), (7, 1, 6)) + Box((3, 0, 5), (7, 1, 6)) + Box((-7, 0, -6), (7, 1, -5));
+            + Box((5, 0, -6), (7, 1, 6)) + Box((6, 1, -6), (7, 2, 6)) + Box((3, 0, 5), (7, 1, 6)) + Box((-7, 0, -6), (7, 1, -5));
         Body.Skull.Carve(edges.Mirrored().At(0, Chin, 0));
     }
 

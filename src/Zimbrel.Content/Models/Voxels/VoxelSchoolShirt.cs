@@ -36,6 +36,6 @@ internal sealed class VoxelSchoolShirt() : VoxelFolk("FantasyVoxels3/CutterShirt
             [".....k.....", ".....k.....", ".....k.....", ".....k.....", ".....r.....", ".....r.....", "....r.r....", "...rrrrr...", "..rwewewr..", ".rwewewewr.", "rweeeeeeewr",
                 "rwewewewewr", "reeeeeeeeer", "rwewewewewr", "reeeeeeeeer", "rwewewewewr", ".rwewewewr.", "..rwewewr..", "...rrrrr..."]);
         Add(Box((Body.Forearm.Position.X + 2, Chin - 5, -2), (Body.Forearm.Position.X + 4, Chin, 3)).On(Body.Forearm), Red);
-        Add(Held(Sphere(2.4).At(0, 2.5, 0), Side.Left), Lime).Paint(Held(Stripes((1, 0, 0), 0.9, 9), Side.Left), White);
+        Add(Held(Sphere(2.4).At(0, 2.5, 0), Side.Left), Lime);
     }
 }
