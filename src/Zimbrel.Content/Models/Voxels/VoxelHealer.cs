@@ -31,10 +31,10 @@ internal sealed class VoxelHealer() : VoxelFolk("FantasyVoxels2/Healer")
         Bib("gg....gg", ".gg..gg.", "..g..g..");
         Add(Box((4, Hip - 2, -2), (7, Hip + 2, 3)).On(Body.Hips), Brown).Paint(Box((6, Hip - 1, 0), (8, Hip + 1, 2)), Leaf);
 
-        // The flask is held up by its round belly: a cork, a neck and a potion with a heart on each face.
+        // The flask is held up by its round belly: a cork, a neck and a potion with a heart on the face turned to the viewer.
         var flask = Sphere(4.6).At(0, 4, 0) + Box((-1.5, 7, -1.5), (1.5, 11, 1.5)) + Box((-2.5, 10, -2.5), (2.5, 11, 2.5));
-        var heart = Pixels((-2.5, 6.5, -9), 1, 18, ".#.#.", "#####", "#####", ".###.", "..#..");
-        Add(Held(flask), Glass).Paint(Held(Below(6.5)), Potion).Paint(Held(heart + heart.Turned(0, 90, 0)), White);
+        var heart = Pixels((-3.5, 7.5, 0), 1, 9, ".##.##.", "#######", "#######", ".#####.", "..###..", "...#...");
+        Add(Held(flask), Glass).Paint(Held(Below(6.5)), Potion).Paint(Held(heart.Turned(0, 45, 0)), White);
         Add(Held(Box((-1, 11, -1), (1, 13, 1))), Tan);
     }
 }
