@@ -28,7 +28,7 @@ public abstract partial class Model
         var material = new Material("Painted").SetColor(Material.MainColor, Color.White).SetColor("_SpecColor", Color.White);
         foreach (var group in solids.GroupBy(solid => solid.Piece))
         {
-            var child = new SceneObject(group.Key?.Name ?? "Body", model);
+            var child = new SceneObject(group.Key?.Name ?? SkinName, model);
             if (group.Key is { } piece)
                 (child.Transform.LocalPosition, child.Transform.LocalRotation) = (Vector3.Transform(piece.Pivot, Frame), piece.Axes);
 

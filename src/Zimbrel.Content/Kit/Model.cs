@@ -15,6 +15,9 @@ public abstract partial class Model(params string[] names)
     /// </summary>
     public const int UsualTriangles = 7_500;
 
+    /// <summary>The name of the object that carries the parts tied to no piece of their own.</summary>
+    internal const string SkinName = "Body";
+
     private readonly List<Part> parts = [];
 
     internal IReadOnlyList<string> Names => names;

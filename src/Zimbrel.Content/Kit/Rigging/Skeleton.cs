@@ -18,6 +18,10 @@ internal sealed class Skeleton
         if (bones.Count == Skin.MaxBones || bones.Exists(bone => bone.Name == name))
             throw new InvalidOperationException($"The bone '{name}' is named twice, or is one more than {Skin.MaxBones}.");
 
+        // A clip finds a part by name among the model's own children first, so a bone named as the skin would never move.
+        if (name == Model.SkinName)
+            throw new InvalidOperationException($"A bone may not be named '{name}', as the skin is.");
+
         bones.Add(new Bone(name, parent, position, bones.Count));
         return bones[^1];
     }

@@ -1,20 +1,28 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A table-top cabinet under glass: a space shooter on its top, a control panel at each end, and a drink on one corner.</summary>
+/// <summary>A table-top cabinet under glass: a game of our own on its top, a nucleus throwing off neutrons to be caught, a control panel at each end, and a drink on one corner.</summary>
 internal sealed class TableTopArcade() : ArcadeCabinet("TableTopNeutronis")
 {
-    private static readonly string[] Space =
+    // Our own game: a nucleus spins in its ring of electrons, and the cup at the bottom catches the neutrons that it throws off.
+    private static readonly string[] Atom =
     [
-        "s......s......",
-        ".a.a.a.a.a.a..",
-        "aaaaaaaaaaaa..",
-        ".a.a...a.a.a..",
-        "......s......s",
-        "..s.......y...",
-        "..........y...",
-        "..s...........",
-        "..........c...",
-        ".........ccc..",
+        "c.c.c.....s.ss",
+        "..............",
+        "....s.........",
+        "...oooooo.....",
+        "..o......o..s.",
+        ".o..nbn...o...",
+        ".o..bnb...o...",
+        ".o..nbn..eo...",
+        "..o......o....",
+        "e..oooooo.....",
+        "..............",
+        ".......b......",
+        "..............",
+        "s.......b.....",
+        "..............",
+        ".........b....",
+        "........c...c.",
         "........ccccc.",
     ];
 
@@ -27,8 +35,8 @@ internal sealed class TableTopArcade() : ArcadeCabinet("TableTopNeutronis")
             table.Paint(Word(table.Shape.Hit((side * 2, 0.45, 0), (-side, 0, 0)), 0.034, "NEUTRONIS"), Navy.Glossy);
         var top = table.Shape.Top(0, 0);
         table.Paint(Box(0.74, 0.2, 1.0, 0.03).At(top.Position), Screen);
-        foreach (var (ink, coat) in new[] { ('s', White.Matt), ('a', Lime.Matt), ('y', Yellow.Matt), ('c', Orange.Matt) })
-            table.Paint(Pixels((-0.35, 0.275, -0.15), 0.05, 0.3, Layer(Space, ink)).Flipped().Turned(90, 0, 0).At(top.Position), coat);
+        foreach (var (ink, coat) in new[] { ('s', White.Matt), ('o', Lime.Matt), ('n', Red.Matt), ('b', Sky.Matt), ('e', Yellow.Matt), ('c', Orange.Matt) })
+            table.Paint(Pixels((-0.35, 0.45, -0.15), 0.05, 0.3, Layer(Atom, ink)).Flipped().Turned(90, 0, 0).At(top.Position), coat);
 
         foreach (var end in new[] { 1, -1 })
         {

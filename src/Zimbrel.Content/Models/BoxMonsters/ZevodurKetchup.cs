@@ -29,7 +29,7 @@ internal sealed class ZevodurKetchup() : MouldedZevodur("BoxMonsters3/Zevodur Ke
 
         // A carton of chips stands by it, waiting for sauce, so that a wrong turn of the round bottle shows.
         var carton = Box(0.42, 0.55, 0.3, 0.04).Tapered(1.25, 1.2).At(0.85, 0.28, 0.1);
-        Add(carton.Carve(Box(0.44, 0.3, 0.3).At(0.85, 0.6, 0.1)).On(Root), Red.Satin).Paint(Band(0.12, 0.18), Yellow.Satin);
+        Add(carton.Carve(Box(0.44, 0.3, 0.3).At(0.85, 0.6, 0.1)).On(Root), White.Satin).Paint(Stripes((1, 0, 0), 0.05, 0.1), Sky.Mixed(Blue, 0.5).Satin);
         Add(Group(7, i => Box(0.07, 0.5, 0.07, 0.02).Turned(8 * (i % 3 - 1), 0, 10 * (i % 4 - 1.5)).At(0.7 + 0.05 * i, 0.6 + 0.04 * (i % 3), 0.02 + 0.05 * (i % 2) + 0.02 * (i % 3))).On(Root), Yellow.Mixed(Sand, 0.3).Matt);
     }
 }

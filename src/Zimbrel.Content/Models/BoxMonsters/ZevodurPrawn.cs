@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A hunched coral prawn in banded shell plates, with a spiked nose, eyes on stalks, long whiskers and a fanned tail.</summary>
+/// <summary>A hunched coral prawn in banded shell plates: goggling eyes on stalks over a wide open mouth, a spiked nose, long whiskers, little pincers and a fanned tail.</summary>
 internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Prawn")
 {
     private static readonly Coat Shell = 0xF2774B;
@@ -13,22 +13,29 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
         var prawn = Hatch(frame, plates.Join(carapace, 0.1), hide: Shell.Glossy, limbs: Shell.Darker(0.1), limb: 0.11);
         Body.Paint(Group(4, i => Segment(i).Shell(0.03)) - Above(1.24), Shell.Darker(0.3));
         Body.Fade(Below(0.9) & InFrontOf(0.1), Shell.Lighter(0.35), 0.3);
-        Smile(Body, 1.14, 0.26, 0.22, Shell.Darker(0.55));
+        prawn.Maw(y: 1.2, width: 0.56, height: 0.17, teeth: 0);
 
-        var rostrum = Cone((0, 1.6, 0.42), (0.04, 1.9, 0.98), 0.12, 0.01);
-        var saw = Group(3, i => Cone((0.02, 1.7 + 0.07 * i, 0.54 + 0.13 * i), (0.02, 1.84 + 0.07 * i, 0.56 + 0.13 * i), 0.04, 0.005));
+        // A short spiked nose juts between the eyes, which stand on stalks above the face and look ahead.
+        var rostrum = Cone((0, 1.58, 0.5), (0, 1.72, 0.9), 0.08, 0.01);
+        var saw = Group(3, i => Cone((0, 1.62 + 0.03 * i, 0.58 + 0.1 * i), (0, 1.72 + 0.03 * i, 0.6 + 0.1 * i), 0.03, 0.004));
         Wear(rostrum + saw, Shell.Glossy);
-        foreach (var (x, lean) in ((double, double)[])[(0.24, 0.1), (-0.24, -0.06)])
+        foreach (var (x, lean) in ((double, double)[])[(0.2, 0.1), (-0.2, -0.06)])
         {
-            Wear(Limb((x * 0.8, 1.56, 0.4), (x + lean, 1.84, 0.5), 0.05, 0.045), Shell.Darker(0.05));
-            var ball = Wear(Sphere(0.12).At(x + lean, 1.9, 0.52), Ink.Glossy);
-            ball.Paint(Sphere(0.035).At(x + lean + 0.03, 1.96, 0.62), White.Glossy);
+            Xyz tip = (x + lean, 1.86, 0.56);
+            Wear(Limb((x * 0.8, 1.56, 0.46), tip, 0.055, 0.05), Shell.Darker(0.05));
+            var ball = Wear(Ellipsoid(0.15, 0.12, 0.14).At(tip + (0, 0.04, 0)), Shell.Glossy);
+            Eye(ball, ball.Shape.Front(tip.X, tip.Y + 0.05), 0.12, Ink.Lighter(0.2), squash: 0.8);
         }
 
         var whisker = Tube(((0.12, 1.56, 0.44), 0.03), ((0.4, 1.9, 0.5), 0.022), ((0.62, 2.2, 0.2), 0.016), ((0.62, 2.3, -0.3), 0.012));
         var other = Tube(((-0.12, 1.56, 0.44), 0.03), ((-0.34, 1.96, 0.46), 0.022), ((-0.4, 2.34, 0.1), 0.016), ((-0.22, 2.42, -0.28), 0.012));
         Wear(whisker + other, Shell.Darker(0.2));
         Wear(Group(4, i => Limb((0.3 - 0.2 * i, 0.74, 0.34), (0.34 - 0.2 * i, 0.54, 0.46), 0.04, 0.02)), Shell.Darker(0.1));
+
+        // Small open pincers instead of fists.
+        var grip = prawn.Grip + (0.1, 0, 0);
+        var pincer = Limb(grip, grip + (0.26, 0.1, 0.04), 0.075, 0.03) + Limb(grip, grip + (0.22, -0.08, 0.04), 0.065, 0.025);
+        Add(pincer.On(prawn.Hand), Shell.Darker(0.1)).Mirrored();
 
         var tail = Tail(0.6);
         var blade = Ellipsoid(0.1, 0.03, 0.26).At(0, 0, -0.26);

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A shadow in a hooded, tattered cloak: nothing inside the hood but two glowing eyes, and a wisp trailing behind.</summary>
+/// <summary>A shadow in a hooded, tattered cloak: nothing inside the hood but two glowing eyes, a wisp trailing behind and a lit lantern held out before it.</summary>
 internal sealed class ZevodurShadow() : MouldedZevodur("BoxMonsters3/Zevodur Shadow")
 {
     private static readonly Coat Dusk = 0x3A2F5C;
@@ -25,8 +25,15 @@ internal sealed class ZevodurShadow() : MouldedZevodur("BoxMonsters3/Zevodur Sha
         Wear(Sheet(0.03, (-0.2, 1.04, 0.36), (0.0, 1.04, 0.36), (-0.1, 0.98, 0.38)), Glow).Glowing();
 
         shadow.Legs.Paint(Below(0.3), Ink.Satin);
-        Add(Held(Cylinder((0, 0.1, 0), (0, 0.16, 0), 0.15, 0.02) + Ring(0.06, 0.02).Turned(0, 0, 90).At(0.17, 0.1, 0)), Gold);
-        Add(Held(Cylinder((0, 0.14, 0), (0, 0.4, 0), 0.06, 0.02)), Cream.Matt);
-        Add(Held(Ellipsoid(0.05, 0.1, 0.05).At(0, 0.49, 0)), Orange.Lighter(0.3).Glossy).Glowing();
+
+        // It holds a lantern out before it, hanging from the fist, lit from within.
+        Stance = pose => pose.Arms(8, 0, 15).Arm(Side.Right, 14, 0, 80).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
+        var lantern = Group(
+            Ring(0.09, 0.025).Turned(90, 0, 0).At(0, -0.02, 0),
+            Cone((0, -0.3, 0), (0, -0.1, 0), 0.25, 0.05),
+            Cylinder((0, -0.8, 0), (0, -0.72, 0), 0.23, 0.02),
+            Group(4, i => Limb((0.16, -0.3, 0.16), (0.16, -0.74, 0.16), 0.03).Turned(0, 90 * i, 0)));
+        Add(shadow.Held(lantern), Charcoal.Lighter(0.1).Glossy);
+        Add(shadow.Held(Box(0.3, 0.46, 0.3, 0.04).At(0, -0.52, 0)), Glow.Lighter(0.3).Glossy).Glowing();
     }
 }

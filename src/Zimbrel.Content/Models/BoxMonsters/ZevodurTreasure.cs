@@ -1,20 +1,31 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A treasure chest that bites.</summary>
-internal sealed class ZevodurTreasure() : Zevodur("BoxMonsters2/Zevodur Treasure")
+/// <summary>
+/// A treasure chest that bites: a banded chest that flares to its brim on a moulded plinth, brimming with coins, gems
+/// and pearls, with a crowned lid for a head that gapes as its mouth and a ruby held up in its fist.
+/// </summary>
+internal sealed class ZevodurTreasure() : MouldedZevodur("BoxMonsters2/Zevodur Treasure")
 {
     private static readonly Coat Wood = 0xA8562E;
     private static readonly Coat Gullet = 0x5E1A30;
 
     protected override void Describe()
     {
-        Hatch((1.4, 0.72, 1.04), hide: Wood, limbs: Navy.Lighter(0.15), claws: Gold, corner: 0.1);
-        Body.Paint(Stripes((0, 1, 0), 0.025, 0.19), Cocoa);
-        Wrap(Straps, Gold, 0.03);
+        Xyz frame = (1.4, 0.72, 1.04);
+        var middle = Middle(frame);
+        var chest = Box(1.28, 0.7, 0.94, 0.04).Tapered(1.12, 1.12).At(middle) + Box(1.4, 0.1, 1.06, 0.03).At(middle - (0, 0.33, 0));
+        var hoard = Hatch(frame, chest, hide: Wood, limbs: Gullet.Lighter(0.2), limb: 0.14);
+        hoard.Legs.Paint(Below(0.18), Gold.Satin);
+
+        // The right fist is raised, to show off the ruby in it.
+        Stance = pose => pose.Arms(8, 0, 15).Arm(Side.Right, 12, 0, 85).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
+        Body.Paint(Stripes((0, 1, 0), 0.025, 0.17) & Above(0.48), Cocoa);
+        Wrap(Straps + (Outboard(0.58) & (InFrontOf(0.38) + Behind(-0.38))), Gold, 0.03);
         Wear(Box(1.5, 0.12, 1.14, 0.04).At(0, 1.04, 0), Gold).Paint(Box(1.26, 0.1, 0.9).At(0, 1.12, 0), Gullet);
-        Wear(Box(0.3, 0.28, 0.12, 0.05).At(0.08, 0.68, 0.54), Gold)
-            .Paint(Sphere(0.05).At(0.08, 0.72, 0.6) + Box(0.04, 0.11, 0.1).At(0.08, 0.65, 0.6), Ink);
+        Wear(Box(0.3, 0.28, 0.12, 0.05).At(0.08, 0.7, 0.54), Gold)
+            .Paint(Sphere(0.05).At(0.08, 0.74, 0.6) + Box(0.04, 0.11, 0.1).At(0.08, 0.67, 0.6), Ink);
         Wear(Ring(0.17, 0.045).Turned(65, 0, 0).At(0, 0.66, -0.6), Gold);
+        Wear(Ring(0.13, 0.04).Turned(0, 0, 90).At(0.74, 0.8, 0), Gold);
         Wear(Group(5, i => Fang((0.28 * i - 0.56, 1.08, 0.49), i % 4 == 0 ? 0.2 : 0.12)), White.Satin);
         var tongue = Tube(((0, 1.14, 0.1), 0.07), ((0, 1.19, 0.48), 0.07), ((0, 1.06, 0.68), 0.07), ((0, 0.84, 0.72), 0.06));
         Wear(tongue.Repeated(2, (0.11, 0, 0), 0.06).At(-0.34, 0, 0), Pink.Mixed(Red, 0.4).Glossy);
@@ -24,6 +35,12 @@ internal sealed class ZevodurTreasure() : Zevodur("BoxMonsters2/Zevodur Treasure
         var coin = Prism(10, (0, -0.01, 0), (0, 0.035, 0), 0.1, 0.1);
         Wear(Group(heap.Scatter(16, Above(1.14)).Select((spot, i) => coin.Turned(18, 70 * i, 0).StandingOn(spot))), Gold.Lighter(0.15));
         Wear(Prism(6, (0.3, 1.18, 0.22), (0.34, 1.3, 0.28), 0.07, 0.12, tip: 0.08), Teal.Glossy);
+
+        // A string of pearls hangs over the brim on the right, and the tongue lolls out on the left.
+        var pearls = Enumerable.Range(0, 9).Select(i => Body.Shape.Front(0.2 + 0.05 * i, 1.02 - 0.22 * Math.Sin(Math.PI * i / 8)).Raised(0.035));
+        Wear(Group(pearls.Select(spot => Sphere(0.05).At(spot.Position))), White.Glossy);
+
+        Add(Held(Prism(8, (0, 0.08, 0), (0, 0.22, 0), 0.1, 0.13) + Prism(8, (0, 0.22, 0), (0, 0.4, 0), 0.13, 0.01)), Red.Glossy);
         Lid();
     }
 

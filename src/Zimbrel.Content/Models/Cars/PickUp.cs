@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A blue pick-up truck with crates in its bed, a spare wheel on the cab, a ladder poking out over the tailgate and lamps on its roll bar.</summary>
+/// <summary>A blue pick-up truck with crates and a roped-down tarp in its bed, a spare wheel on the cab, a ladder poking out over the tailgate and lamps on its roll bar.</summary>
 internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
 {
     protected override void Describe()
@@ -16,9 +16,12 @@ internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
 
         var bed = Box((-0.84, 0.55, -2.3), (0.84, 1.35, -0.4), 0.08);
         var box = Add(bed - Box((-0.7, 0.8, -2.16), (0.7, 2, -0.54), 0.05), paint).Paint(Below(0.62), Charcoal.Satin);
+        // The tailgate: its seam along the bed's back and a handle in the middle.
+        box.Paint(Behind(-2.2) & Band(0.62, 0.66), Ink).Paint(Behind(-2.2) & Band(1.28, 1.31), Ink);
+        Add(Box(0.36, 0.07, 0.06, 0.02).At(0, 1.15, -2.31), Steel);
         TailLamps(box, 0.65, 1.15, Red);
-        NumberPlate((0, 0.82, -2.31), "PUP 404");
-        NumberPlate((0, 0.62, 2.18), "PUP 404");
+        NumberPlate((0, 0.82, -2.31), "HAUL 40");
+        NumberPlate((0, 0.62, 2.18), "HAUL 40");
         Add(Box(1.6, 0.12, 0.2, 0.05).At(0, 0.6, 2.15), Steel);
 
         Add(Chain(0.06, (0.76, 1.35, -0.55), (0.7, 2.15, -0.55), (-0.7, 2.15, -0.55), (-0.76, 1.35, -0.55)), Steel);
@@ -27,7 +30,9 @@ internal sealed class PickUp() : Car("Cars2/Car_4_Blue")
         // The load sits to one side, so the bed reads the same way round from anywhere.
         Add(Box(0.62, 0.55, 0.62, 0.04).Turned(0, 8, 0).At(0.3, 1.08, -1.8), Tan.Satin).Paint(Stripes((0, 1, 0), 0.04, 0.18), Brown);
         Add(Box(0.55, 0.45, 0.55, 0.04).Turned(0, -5, 0).At(0.33, 1.6, -1.75), Tan.Satin).Paint(Stripes((1, 0, 0), 0.04, 0.18), Brown);
-        Add(Ellipsoid(0.28, 0.3, 0.36).At(-0.3, 1.1, -1.1), Orange.Satin);
+        // A green tarp roped down over a load on the left.
+        Add(Box(0.62, 0.66, 0.85, 0.16).At(-0.33, 1.12, -1.05).Join(Ellipsoid(0.3, 0.18, 0.36).At(-0.35, 1.45, -1.1), 0.1), Forest.Satin)
+            .Paint(Box(2, 2, 0.07).At(0, 0, -0.85) + Box(2, 2, 0.07).At(0, 0, -1.25), Tan.Satin);
         Xyz low = (-0.35, 0.85, -0.8), high = (-0.35, 1.75, -3.0);
         Add(Prism(4, low + (0.13, 0, 0), high + (0.13, 0, 0), 0.045, 0.045) + Prism(4, low - (0.13, 0, 0), high - (0.13, 0, 0), 0.045, 0.045)
             + Group(6, i => Prism(4, (-0.13, 0, 0), (0.13, 0, 0), 0.035, 0.035).At(low.Toward(high, (i + 0.5) / 6))), Steel.Lighter(0.1));

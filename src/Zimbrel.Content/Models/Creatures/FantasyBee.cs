@@ -4,7 +4,7 @@ namespace Zimbrel.Content.Models;
 internal sealed class FantasyBee() : Model("vA/FantasyBee")
 {
     private const string Wing = nameof(Wing);
-    private const string Body = nameof(Body);
+    private const string Body = "Thorax";
 
     private static readonly Coat Fuzz = Yellow.Mixed(Orange, 0.15).Matt;
     private static readonly Coat Stripe = Ink.Matt;

@@ -32,9 +32,13 @@ internal abstract class MicroDragon(string name) : Model(name)
         Add(Ellipsoid(0.16, 0.07, 0.12).Turned(0, 0, 30).At(0.4, 1.42, -0.05).Mirrored().On(head), Membrane);
         face.Carve(Sphere(0.03).At(0.08, 1.24, 0.63).Mirrored(), 0.01, lining: Ink);
 
-        Xyz shoulder = (0.22, 0.95, -0.25);
-        Add(Sheet(0.04, shoulder, (0.75, 1.35, -0.5), (0.85, 0.95, -0.5), (0.55, 0.75, -0.4)).On(wing), Membrane).Mirrored();
-        Add(Limb(shoulder, (0.75, 1.35, -0.5), 0.04).On(wing), Hide).Mirrored();
+        // A bat's wing: an arm to the wrist, three fingers fanning from it, and a membrane scalloped between them.
+        Xyz shoulder = (0.22, 0.95, -0.25), wrist = (0.6, 1.4, -0.45);
+        Xyz[] fingers = [(0.98, 1.5, -0.56), (1.04, 1.08, -0.56), (0.74, 0.7, -0.46)];
+        Add(Folds(0.035, wrist, fingers[0], (0.8, 1.26, -0.52), fingers[1], (0.8, 0.93, -0.5), fingers[2], (0.3, 0.72, -0.3)).On(wing)
+            + Sheet(0.035, shoulder, wrist, (0.3, 0.72, -0.3)).On(wing), Membrane).Fade(Beyond(wrist, (1, -0.4, 0)), Membrane.Lighter(0.25), 0.5).Mirrored();
+        Add(Limb(shoulder, wrist, 0.05, 0.04).On(wing) + Group(3, i => Limb(wrist, fingers[i], 0.032, 0.018)).On(wing), Hide).Mirrored();
+        Add(Cone(wrist, wrist + (0.02, 0.16, -0.02), 0.04, 0.005).On(wing), Belly.Darker(0.1)).Mirrored();
 
         var tip = Prism(3, (0, 0, 0), (0, 0.04, 0), 0.12, 0.12).Turned(90, 0, 0).At(0.32, 0.15, -0.95);
         Add(Tube(((0, 0.35, -0.3), 0.14), ((0.1, 0.15, -0.6), 0.09), ((0.3, 0.14, -0.9), 0.04)).On(tail) + tip.On(tail), Hide);
@@ -64,11 +68,9 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
         // Made standing, then laid on its side with its crossed-out eyes to the viewer.
         Lie = (0, 0, 90);
         var face = Hatch();
-        foreach (var x in new[] { 0.17, -0.17 })
-        {
-            var spot = face.Shape.Hit((x, 1.36, 1), (0, 0, -1));
-            Add(Group(Box(0.22, 0.06, 0.08, 0.02).Turned(0, 0, 45), Box(0.22, 0.06, 0.08, 0.02).Turned(0, 0, -45)).At(spot.Position).On(HeadBone), Ink);
-        }
+        // Crossed-out eyes cut into the face, so that they keep its curve.
+        var crosses = Group(Box(0.24, 0.055, 0.5).Turned(0, 0, 45), Box(0.24, 0.055, 0.5).Turned(0, 0, -45)).At(0.17, 1.36, 0.45).Mirrored();
+        face.Carve(crosses, 0.025, lining: Ink).Detail(1.8);
 
         Add(Tube(((0.05, 1.08, 0.5), 0.07), ((0.14, 1.0, 0.62), 0.065), ((0.22, 0.86, 0.62), 0.055)).On(HeadBone), Pink.Mixed(Red, 0.3).Glossy);
         Stance = pose => pose.TurnBoth(Wing, 0, 20, -25).Turn(Head, 0, 0, -15).Turn(Tail, 0, -30, 0);

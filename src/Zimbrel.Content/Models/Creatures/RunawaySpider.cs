@@ -10,7 +10,7 @@ internal sealed class RunawaySpider() : Model("vA/Spider_Fuga_Red")
 
     protected override void Describe()
     {
-        var body = Bone("Body", Root, (0, 0.7, 0));
+        var body = Bone("Thorax", Root, (0, 0.7, 0));
         var abdomen = Ellipsoid(0.62, 0.55, 0.7).At(0, 0.85, -0.55);
         var head = Ellipsoid(0.42, 0.36, 0.42).At(0, 0.72, 0.35);
         var torso = Add(Blend(0.1, abdomen, head).On(body), Shell)
@@ -43,7 +43,7 @@ internal sealed class RunawaySpider() : Model("vA/Spider_Fuga_Red")
         // Legs step in two sets of four, each side's first and third with the other side's second and fourth.
         Loop("Run", 0.5, (pose, t) =>
         {
-            pose.Move("Body", 0, 0.05 * Bounce(t, 2), 0).Turn("Body", 0, 4 * Wave(t), 0);
+            pose.Move("Thorax", 0, 0.05 * Bounce(t, 2), 0).Turn("Thorax", 0, 4 * Wave(t), 0);
             for (var i = 0; i < Pairs; i++)
             {
                 var phase = i % 2 == 0 ? 0 : 0.5;

@@ -30,7 +30,7 @@ internal sealed class Yam() : Treat("Food4/yam.FBX")
             .Turned(0, 0, 32), Peel.Darker(0.1)).Detail(1.2);
         // The round cut from the end is slid a little aside on the face it came from.
         Xyz face = (1, 0.15, 0.35);
-        Xyz centre = (1.34, 0.48, 0.32);
+        Xyz centre = (1.22, 0.46, 0.28);
         var round = Cylinder(0.46, 0.16, 0.04).Aimed(face).At(centre).Turned(0, 0, 32);
         Add(round, Peel)
             .Paint(Cylinder(0.41, 0.5).Aimed(face).At(centre).Turned(0, 0, 32), Flesh)

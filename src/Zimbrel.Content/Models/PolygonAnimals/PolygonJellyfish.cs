@@ -14,7 +14,7 @@ internal sealed class PolygonJellyfish() : PolygonAnimal("PolygonAnimals1/JellyF
 
     protected override void Describe()
     {
-        var body = Bone("Body", Root, (0, Rim, 0));
+        var body = Bone("Rim", Root, (0, Rim, 0));
         var bell = Bone("Bell", body, (0, Rim + 0.1, 0));
         var dome = Ellipsoid(0.82, 0.8, 0.82).Leaning(0.1, 0).Within(Above(0), 0.08).At(0, Rim, 0);
         var cap = Cut(dome.On(bell), Azure, 0.2).Paint(Above(Rim + 0.42), Azure.Mixed(Sky, 0.5)).Paint(Above(Rim + 0.66), Sky)

@@ -1,8 +1,18 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A black-and-white orca breaching in a curve, with a towering dorsal fin that flops to one side.</summary>
+/// <summary>
+/// A black-and-white orca leaping in a curve, snout up and tail flung high behind, with a towering dorsal fin that
+/// flops to one side. Curled, it is about as tall as it is long, so it fills its share of a level of several models.
+/// </summary>
 internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
 {
+    /// <summary>The height of the line along which the straight body is curled.</summary>
+    private const double Spine = 0.8;
+
+    /// <summary>The radius of that curl, and the degrees by which the curled body then tips its nose down.</summary>
+    private const double Curl = 1.8;
+    private const double Tip = 30;
+
     private static readonly Coat Black = 0x1E2026;
     private static readonly Coat Snow = 0xF4F6F8;
     private static readonly Coat Saddle = 0x8A909C;
@@ -10,19 +20,41 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
     private static readonly (double Z, double HalfWidth, double Bottom, double Top)[] Sections =
         [(-1.2, 0.14, 0.78, 1.02), (-0.6, 0.34, 0.56, 1.18), (0.1, 0.52, 0.3, 1.32), (0.8, 0.5, 0.3, 1.26), (1.35, 0.36, 0.46, 1.06), (1.7, 0.14, 0.66, 0.86)];
 
+    private static readonly Quaternion AlongY = Quaternion.CreateFromRotationMatrix(new Matrix4x4(0, 0, 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1));
+
     protected override bool HasFineMarkings => true;
 
     protected override void Describe()
     {
+        Swimmer orca = null!;
+        Place(Curled, () => orca = Straight());
+
+        // The fin is as tall as the body is deep, and its rounded tip sags to the left. It is set on the curled back so that it stays broad.
+        var (front, back) = (Curled((0, 1.2, 0.7)), Curled((0, 1.2, -0.25)));
+        var rise = front.Toward(back, 0.5);
+        orca.Blade((0.2, 0, 0), Black, null, front, back, rise + (-0.04, 0.75, 0.05), rise + (-0.14, 1.3, -0.15), rise + (-0.2, 1.26, -0.32), rise + (-0.1, 0.75, -0.42));
+
+        // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
+        // and the tail twisted so that the flukes show their spread.
+        Stance = pose => pose.Turn(Root, 0, 70, 0).Turn(orca.Tail, -15, 65, 0);
+        Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(Root, -6 + 4 * Wave(t)), t, 18, upAndDown: true));
+        Loop("Orca_Jump", 2.4, (pose, t) =>
+        {
+            var arc = Keys(t, (0, 0), (0.2, -30), (0.5, 0), (0.8, 30), (1, 0));
+            orca.Swim(pose.Move(0, 0.8 * Bounce(t), 0).Turn(Root, arc), t, 10, upAndDown: true).Turn(orca.Tail, -0.6 * arc);
+        });
+    }
+
+    /// <summary>The orca described lying straight along z, curled as a whole afterwards.</summary>
+    private Swimmer Straight()
+    {
         var stock = Limb((0, 0.9, -1.1), (0, 0.94, -1.75), 0.13, 0.08).Scaled(0.8, 1, 1);
-        var orca = new Swimmer(this, Sections, (0, 0.9, -0.9), stock, Black, 0.16);
+        var orca = new Swimmer(this, Sections, Curled((0, 0.9, -1.0)), stock, Black, 0.16);
         orca.Trunk.Paint(Below(0.62) & InFrontOf(-0.5), Snow)
             .Paint(Ellipsoid(0.6, 0.24, 0.45).At(0, 0.48, -0.6) & Below(0.7), Snow)
             .Paint(Ellipsoid(0.16, 0.13, 0.26).Turned(-12, 0, 0).At(0.42, 0.98, 1.0).Mirrored(), Snow)
             .Paint(Ellipsoid(0.45, 0.12, 0.38).At(0, 1.32, -0.45), Saddle);
 
-        // The fin is as tall as the body is deep, and its rounded tip sags to the left.
-        orca.Blade((0.2, 0, 0), Black, null, (0, 1.2, 0.55), (0, 1.2, -0.4), (-0.04, 1.9, 0.05), (-0.12, 2.3, -0.22), (-0.16, 2.28, -0.38), (-0.08, 1.8, -0.4));
         foreach (var side in new[] { 1, -1 })
         {
             orca.Blade((0, 0.12, 0), Black, orca.Tail, (0, 0.9, -1.5), (0, 0.92, -1.85), (0.4 * side, 0.9, -1.65), (0.78 * side, 0.92, -1.95),
@@ -32,15 +64,20 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         orca.Blade((0, 0.12, 0), Black, null, (0.36, 0.42, 0.8), (0.36, 0.42, 0.4), (0.7, 0.34, 0.75), (0.95, 0.28, 0.45), (0.85, 0.3, 0.3));
         orca.Blade((0, 0.12, 0), Black, null, (-0.36, 0.42, 0.8), (-0.36, 0.42, 0.4), (-0.72, 0.32, 0.62), (-0.92, 0.3, 0.28), (-0.78, 0.32, 0.16));
 
-        Add(Spike((0, 0, -0.06), (0, 0, 0.04), 0.06).Turned(0, 90, 0).At(0.4, 0.88, 1.18).Mirrored().On(orca.Body), Ink.Glossy);
+        Add(Ellipsoid(0.05, 0.075, 0.1).Turned(0, 15, 0).At(0.37, 0.9, 1.16).Mirrored().On(orca.Body), Ink.Glossy);
         Add(Limb((0, 0.71, 1.67), (0.25, 0.66, 1.35), 0.02).Mirrored().On(orca.Body), Ink);
+        return orca;
+    }
 
-        Stance = pose => pose.Turn(orca.Body, 0, 8, 0).Turn(orca.Tail, 24, -22, 0);
-        Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(orca.Body, -6), t, 18, upAndDown: true));
-        Loop("Orca_Jump", 2.4, (pose, t) =>
-        {
-            var arc = Keys(t, (0, 0), (0.2, -30), (0.5, 0), (0.8, 30), (1, 0));
-            orca.Swim(pose.Move(0, 0.8 * Bounce(t), 0).Turn(orca.Body, arc), t, 10, upAndDown: true).Turn(orca.Tail, -0.6 * arc);
-        });
+    /// <summary>Curls the straight orca's length up at both ends, about the middle of its spine, and tips it nose down.</summary>
+    private static Shape Curled(Shape shape) =>
+        shape.At(0, -Spine, 0).Turned(AlongY).Bent(Curl).Turned(Quaternion.Conjugate(AlongY)).Turned(Tip, 0, 0).At(0, Spine, 0);
+
+    /// <summary>Where a point of the straight orca lies once it is curled.</summary>
+    private static Xyz Curled(Xyz point)
+    {
+        var (reach, angle) = (Curl - (point.Y - Spine), point.Z / Curl);
+        Xyz curled = (point.X, Curl - reach * Math.Cos(angle), reach * Math.Sin(angle));
+        return (Xyz)Rotations.Euler((float)Tip, 0, 0).Rotate(curled) + (0, Spine, 0);
     }
 }

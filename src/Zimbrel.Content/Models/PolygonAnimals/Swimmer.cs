@@ -11,7 +11,7 @@ internal sealed class Swimmer
     {
         this.model = model;
         var middle = sections.Length / 2;
-        Body = model.Bone(nameof(Body), model.Root, (0, (sections[middle].Bottom + sections[middle].Top) / 2, 0));
+        Body = model.Bone("Torso", model.Root, (0, (sections[middle].Bottom + sections[middle].Top) / 2, 0));
         Tail = model.Bone(nameof(Tail), Body, tail);
         Trunk = model.Cut(Loft(0.85, sections).On(Body).Join(rear.On(Tail), 0.1), hide, facet);
     }

@@ -31,7 +31,6 @@ internal sealed class AstroNaut() : Toon("Toons4/Astro Naut Big Head v1.2")
         Wear(Cylinder((0.72, 0.6, 0.2), (1.02, 0.8, 0.3), 0.22, 0.04), Grey.Satin);
         Wear(Sphere(0.16).At(1.03, 0.81, 0.31), Yellow.Lighter(0.5).Glossy);
         Wear(Cylinder((0.85, -0.3, -0.1), (1.2, -0.3, -0.1), 0.24, 0.05), Trim);
-        Wear(Tube(0.09, (1.15, -0.3, -0.1), (1.35, -0.6, -0.4), (1.0, -1.1, -0.8)), Grey.Satin);
 
         Collar(Trim, 0.12);
         var panel = Badge(Body.Torso, Box(0.34, 0.22, 0.14, 0.04), Grey.Satin);
@@ -46,11 +45,16 @@ internal sealed class AstroNaut() : Toon("Toons4/Astro Naut Big Head v1.2")
         var ankle = Body.Foot.Position;
         Add(Box(0.16, 0.26, 0.24, 0.05).At(ankle + (Build.LegRadius * 1.15, 0.2, -0.02)).On(Body.Shin), Trim).Paint(Above(ankle.Y + 0.28), Steel);
         Sling(new Gear(Box(0.62, 0.7, 0.3, 0.1), Suit, (Band(0.15, 0.25), Trim)).With(Cylinder(0.08, 0.1).At(0.18, -0.4, 0) + Cylinder(0.08, 0.1).At(-0.18, -0.4, 0), Grey), 0, 0.2);
+        // The air hose runs from the top of the pack, out round the shoulder and into the helmet's socket.
+        var (h, pack) = (Build.Head, Body.Torso.Shape.Back(0, Breast).Position - (0, 0, 0.2));
+        var socket = Body.HeadCentre + (1.12 * h.X, -0.3 * h.Y, -0.1 * h.Z);
+        Add(Tube(0.055, pack + (0.22, 0.3, 0), pack + (0.42, 0.42, 0.06), socket + (0.16, -0.26, -0.1), socket + (0.04, -0.04, 0)).On(Body.Chest), Grey.Satin)
+            .Paint(Stripes((0, 1, 0.3), 0.012, 0.05), Grey.Darker(0.2));
         Wield(Flag(), Side.Left);
     }
 
     private static Gear Flag() => new Gear(Limb((0, -0.6, 0), (0, 1.2, 0), 0.035), Steel.Glossy)
         .With(Sphere(0.06).At(0, 1.22, 0), Gold.Glossy)
         .With(Box(0.55, 0.36, 0.03, 0.01).At(0.3, 0.98, 0), Trim, (Extrude(1, 0, StarCorners(5, 0.11, 0.05)).At(0.3, 0.98, 0), White), (Band(0.8, 0.86), White))
-        .Placed(shape => shape.Turned(0, 180, 0).Turned(0, 60, 0));
+        .Placed(shape => shape.Turned(0, 180, 0).Turned(0, 60, 0).Turned(-8, 0, -38));
 }

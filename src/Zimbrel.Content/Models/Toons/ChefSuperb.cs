@@ -5,6 +5,8 @@ internal sealed class ChefSuperb() : Toon("Toons5/Chef Superb v1.3")
 {
     private static readonly Coat Whites = new Coat(Color.Hex(0xFBF8F1)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.5, ChestWidth = 0.38, Depth = 0.9, ArmRadius = 0.12, LegRadius = 0.15 };
@@ -50,5 +52,5 @@ internal sealed class ChefSuperb() : Toon("Toons5/Chef Superb v1.3")
     private static Gear Ladle() => new Gear(Limb((0, -0.25, 0), (0, 0.7, 0), 0.035), Steel.Glossy)
         .With(Sphere(0.22).Within(Below(0), 0.03).Shell(0.04).At(0.14, 0.78, 0).Join(Limb((0, 0.7, 0), (0.08, 0.8, 0), 0.035), 0.02), Steel.Glossy)
         .With(Limb((0, -0.25, 0), (0, 0.15, 0), 0.05), Ink.Satin)
-        .Placed(shape => shape.Turned(0, 90, 0));
+        .Placed(shape => shape.Turned(0, 90, 0).Turned(0, 0, -34));
 }

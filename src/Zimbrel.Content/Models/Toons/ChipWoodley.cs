@@ -7,6 +7,8 @@ internal sealed class ChipWoodley() : Toon("Toons5/Chip Woodley v1.2")
     private static readonly Coat Ginger = 0xA8582A;
     private static readonly Coat Denim = new Coat(Color.Hex(0x3E5F92)).Matt;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.44, ChestWidth = 0.4, ArmRadius = 0.13, LegRadius = 0.16, HandRadius = 0.15 };
@@ -34,7 +36,19 @@ internal sealed class ChipWoodley() : Toon("Toons5/Chip Woodley v1.2")
         var outside = (Build.LegRadius * 1.05, 0, 0.02);
         Add(Limb(foot.Toward(knee, 0.15) + outside, foot.Toward(knee, 0.85) + outside, 0.065, 0.07).On(Body.Shin), Leather.Darker(0.2));
         Add(Limb(foot.Toward(knee, 0.85) + outside, foot.Toward(knee, 1.15) + outside, 0.045).On(Body.Shin), Cocoa).Paint(Stripes((0, 1, 0), 0.02, 0.06), Ink);
-        Wield(Props.Axe());
+        Wield(FellingAxe());
+    }
+
+    /// <summary>One bit, pointing ahead along the arm, so that the head stays clear of his face.</summary>
+    private static Gear FellingAxe()
+    {
+        var bit = Hull((0.02, 0.8, 0.06), (0.02, 1.08, 0.06), (0.02, 0.8, -0.06), (0.02, 1.08, -0.06), (0.46, 0.62, 0.015), (0.46, 1.2, 0.015),
+            (0.46, 0.62, -0.015), (0.46, 1.2, -0.015), (0.52, 0.9, 0));
+        return new Gear(Limb((0, -0.4, 0), (0, 1.15, 0), 0.06), Brown, (Stripes((0.4, 1, 0), 0.05, 0.11) & Below(0.45), Cocoa))
+            .With(bit, Steel.Lighter(), (Beyond((0.36, 0, 0), (1, 0, 0)), Steel.Lighter(0.5)))
+            .With(Box(0.2, 0.32, 0.14, 0.03).At(-0.03, 0.94, 0), Steel.Darker(0.35))
+            .With(Sphere(0.09).At(0, -0.42, 0), Gold)
+            .Placed(shape => shape.Turned(0, 0, -15));
     }
 
     private static Gear Beanie() => new Gear(Ellipsoid(1.06, 1.0, 1.06).Within(Above(0.35), 0.06), 0xE0A23A, (Stripes((1, 0, 0), 0.05, 0.16), 0xC98B28))

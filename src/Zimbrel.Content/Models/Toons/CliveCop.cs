@@ -5,6 +5,8 @@ internal sealed class CliveCop() : Toon("Toons4/Clive Cop v1.3")
 {
     private static readonly Coat Uniform = new Coat(Color.Hex(0x24386A)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.44, ChestWidth = 0.36, LegRadius = 0.15, ArmRadius = 0.115 };
@@ -36,7 +38,8 @@ internal sealed class CliveCop() : Toon("Toons4/Clive Cop v1.3")
 
     private static Gear Cap()
     {
-        var crown = Cylinder(1.05, 0.45, 0.1).Scaled(1, 1, 1.02).At(0, 0.2, -0.05).Join(Cylinder(1.18, 0.16, 0.08).At(0, 0.45, -0.1), 0.06);
+        // Tall enough that the hair stays under its top however the cap is tipped.
+        var crown = Cylinder(1.05, 0.62, 0.1).Scaled(1, 1, 1.02).At(0, 0.28, -0.05).Join(Cylinder(1.18, 0.18, 0.08).At(0, 0.6, -0.1), 0.06);
         return new Gear(crown, Uniform, (Band(-0.1, 0.18), Ink))
             .With(Cylinder(0.65, 0.07, 0.03).Scaled(1.15, 1, 0.8).Turned(14, 0, 0).At(0, -0.02, 0.88), Ink.Glossy)
             .With(Extrude(0.1, 0.02, StarCorners(6, 0.2, 0.11)).Turned(-6, 0, 0).At(0, 0.3, 1.06), Gold.Glossy)
@@ -45,5 +48,5 @@ internal sealed class CliveCop() : Toon("Toons4/Clive Cop v1.3")
 
     private static Gear Baton() => new Gear(Limb((0, -0.2, 0), (0, 0.75, 0), 0.05, 0.06), Ink.Satin, (Below(-0.12), Steel))
         .With(Limb((0, 0.12, 0), (0.18, 0.12, 0), 0.035), Ink.Satin)
-        .Placed(shape => shape.Turned(0, 60, 0));
+        .Placed(shape => shape.Turned(0, 60, 0).Turned(0, 0, -20));
 }

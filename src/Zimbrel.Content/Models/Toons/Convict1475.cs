@@ -17,7 +17,8 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
         Ears();
         Smirk();
         Body.Skull.Paint(Body.OnHead(Ellipsoid(0.78, 0.45, 0.5).At(0, -0.62, 0.62)), Peach.Mixed(Grey, 0.35));
-        Wear(Hairdos.Crop, Cocoa);
+        // Cropped flat where the cap covers it, so that none shows through the cap's top.
+        Wear(Hairdos.Crop.Within(Below(0.78), 0.05), Cocoa);
         Wear(Cap());
 
         var stripes = Stripes((0, 1, 0), 0.075, 0.15);
@@ -43,8 +44,9 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
 
     private static Gear BallAndChain()
     {
-        var links = Group(4, i => Ring(0.06, 0.022).Turned(90 * (i % 2), 0, 0).At(0.02 * i, -0.1 - 0.1 * i, 0.05 * i));
+        // The chain hangs from an eye on the ball's foot, through the fist, each link through the last.
+        var links = Group(5, i => Ring(0.06, 0.022).Turned(90 * (i % 2), 0, 0).At(0.015 * i, -0.095 * i, 0.03 * i));
         return new Gear(Sphere(0.34).At(0.05, 0.36, 0.05), Charcoal.Glossy)
-            .With(links.At(0.1, -0.12, 0.1), Steel.Darker(0.3).Glossy);
+            .With(links.At(0.08, 0.04, 0.08), Steel.Darker(0.3).Glossy);
     }
 }

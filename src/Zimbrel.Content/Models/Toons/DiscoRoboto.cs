@@ -31,6 +31,13 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         Add(Extrude(0.09, 0.02, StarCorners(5, 0.17, 0.08)).Turned(0, 90, 0).At(foot + (Build.LegRadius * 1.9, 0.2, 0)).On(Body.Shin), Gold.Glossy);
         Xyz seam = (Build.LegRadius * 0.85, 0, 0);
         Add(Limb(Body.Thigh.Position + seam, knee + seam, 0.065).On(Body.Thigh) + Limb(knee + seam, knee.Toward(foot, 0.8) + seam * 1.6, 0.065).On(Body.Shin), Gold.Glossy);
-        Add(Body.Held(Sphere(0.3).At(0.02, 0.38, 0) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Faceted(0.09).Mosaic();
+        // A mirror ball: rows of square tiles between dark grout.
+        var (centre, radius) = ((Xyz)(0.02, 0.38, 0), 0.3);
+        // Plain caps at the poles, where the meridians would crowd into a dark knot.
+        var grout = (Stripes((0, 1, 0), 0.012, 0.07) + Group(13, i => Box(0.012, 2, 2).Turned(0, 180.0 / 13 * i, 0))) & Band(-0.25, 0.25);
+        // Held up out to the side and ahead, clear of his screen.
+        Shape Up(Shape shape) => Body.Held(shape.Turned(-28, 0, -18));
+        Add(Up(Sphere(radius).At(centre) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Detail(2.2)
+            .Paint(Up(grout.At(centre)), Ink.Satin);
     }
 }

@@ -17,7 +17,12 @@ internal sealed class Doc() : Toon("Toons6/Doc v1.2")
         Ears();
         Smirk();
         Wear(Hairdos.Moustache(0.15), Grey.Lighter(0.3));
-        Wear(Hairdos.Mane(10, -45, 0.22), Grey.Lighter(0.3));
+        // One smooth fringe round the back from ear to ear, with a tuft over each ear: separate locks read as fingers.
+        var band = Beyond((0, 0.12, 0), (0, -1, -0.35)) & Beyond((0, -0.32, 0), (0, 1, -0.25)) & Behind(-0.02);
+        var fringe = Sphere(1.08).At(0, -0.02, -0.03).Within(band, 0.1)
+            .Join(Ellipsoid(0.2, 0.3, 0.3).Turned(0, 0, -15).At(0.92, 0.02, -0.26).Mirrored(), 0.1)
+            .Join(Group(3, i => Ellipsoid(0.36, 0.2, 0.16).At(0, -0.3 - 0.04 * (i % 2), -0.98).Turned(0, 35 * (i - 1), 0)), 0.12);
+        Wear(fringe, Grey.Lighter(0.3));
         Wear(Ring(0.93, 0.06).Turned(-14, 0, 0).At(0, 0.42, 0), Ink);
         Wear(Cylinder(0.36, 0.08, 0.03).Turned(70, 0, 0).At(-0.32, 0.72, 0.88), Steel.Lighter().Glossy);
         Wear(Cylinder(0.28, 0.1, 0.03).Turned(70, 0, 0).At(-0.32, 0.72, 0.87) & Above(-9), Steel.Glossy);

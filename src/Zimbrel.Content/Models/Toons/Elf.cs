@@ -5,6 +5,8 @@ internal sealed class Elf() : Toon("Toons4/Elf v1.4")
 {
     private static readonly Coat Tunic = new Coat(Color.Hex(0x2F9A4A)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.3, ChestWidth = 0.28, LegRadius = 0.11, ArmRadius = 0.09, Head = (0.55, 0.52, 0.52) };
@@ -46,8 +48,8 @@ internal sealed class Elf() : Toon("Toons4/Elf v1.4")
     }
 
     private static Gear CandyCane() => new Gear(
-            Tube(0.075, (0, -1.0, 0), (0, 0.75, 0), (0.04, 0.95, 0), (0.2, 1.04, 0), (0.36, 0.95, 0), (0.4, 0.78, 0)),
+            Tube(0.075, (0, -0.8, 0), (0, 0.75, 0), (0.04, 0.95, 0), (0.2, 1.04, 0), (0.36, 0.95, 0), (0.4, 0.78, 0)),
             White.Glossy,
             (Stripes((0.4, 1, 0), 0.05, 0.14), Red.Glossy))
-        .Placed(shape => shape.Turned(0, 100, 0));
+        .Placed(shape => shape.Turned(0, 100, 0).Turned(0, 0, -24));
 }

@@ -6,6 +6,8 @@ internal sealed class GirleGirl() : Toon("Toons3/Girle Girl v1.6")
     private static readonly Coat Chestnut = 0x7A4A2A;
     private static readonly Coat Sunny = new Coat(Color.Hex(0xF6C445)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.29, ChestWidth = 0.27, LegRadius = 0.115, ArmRadius = 0.09, Head = (0.56, 0.54, 0.53) };
@@ -42,9 +44,10 @@ internal sealed class GirleGirl() : Toon("Toons3/Girle Girl v1.6")
 
     private static Gear Lollipop()
     {
-        var swirl = Group(3, i => Ring(0.08 + 0.09 * i, 0.035)).Turned(90, 0, 0);
-        return new Gear(Limb((0, -0.85, 0), (0, 0.25, 0), 0.05, 0.04), White.Satin)
+        // A spiral band through the whole disc, so that it shows on both faces.
+        var swirl = Tube(0.035, [.. Enumerable.Range(0, 40).Select(i => (Xyz)(Math.Cos(i * 0.4) * 0.008 * i, Math.Sin(i * 0.4) * 0.008 * i, 0))]).Scaled(1, 1, 3);
+        return new Gear(Limb((0, -0.5, 0), (0, 0.25, 0), 0.05, 0.04), White.Satin)
             .With(Cylinder(0.36, 0.1, 0.04).Turned(90, 0, 0).At(0, 0.5, 0), Pink.Glossy, (swirl.At(0, 0.5, 0), White.Glossy))
-            .Placed(shape => shape.Turned(0, 80, 0));
+            .Placed(shape => shape.Turned(0, 80, 0).Turned(0, 0, -20));
     }
 }

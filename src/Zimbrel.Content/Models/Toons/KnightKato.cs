@@ -39,17 +39,18 @@ internal sealed class KnightKato() : Toon("Toons2/Knight Kato v1.5")
 
     private static Gear GreatHelm()
     {
-        var can = Cylinder(1.12, 2.1, 0.3).At(0, 0.05, 0).Join(Sphere(1.12).Scaled(1, 0.35, 1).At(0, 1.1, 0), 0.2).Within(Behind(0.92), 0.1)
-            .Join(Box(0.22, 2, 0.3, 0.08).At(0, 0.1, 0.9), 0.05)
+        var can = Cylinder(1.12, 2.1, 0.3).At(0, 0.05, 0).Join(Sphere(1.12).Scaled(1, 0.35, 1).At(0, 1.1, 0), 0.2).Within(Behind(1.04), 0.1)
+            .Join(Box(0.22, 0.9, 0.3, 0.08).At(0, -0.52, 1.02), 0.05)
             .Join(Limb((0, 0.5, 0), (0, -0.5, 0), 0.18).At(1.12, 0.2, 0.1), 0.05);
-        var slit = Box(1.4, 0.14, 1, 0.05).At(0, 0.2, 1.1) + Box(0.14, 0.7, 1, 0.05).At(0, -0.12, 1.1);
+        // The face plate stands clear of the head, with dark inlays just proud of it: a thin cut or paint on the flat plate meshes into a ragged blot.
+        var slit = Box(1.5, 0.2, 0.1, 0.03).At(0, 0.22, 1.04);
         var holes = Group(
-            from x in new[] { -0.55, -0.35 }
-            from y in new[] { -0.45, -0.25, -0.05 }
-            select Cylinder((x, y, 0.8), (x, y, 1.3), 0.05));
+            from x in new[] { -0.62, -0.36 }
+            from y in new[] { -0.5, -0.22 }
+            select Cylinder((x, y, 0.99), (x, y, 1.08), 0.085, 0.02));
         var plume = Blend(0.08, Tube(((0.3, 1.2, 0.1), 0.2), ((0.45, 1.9, -0.2), 0.34), ((0.7, 1.85, -0.9), 0.3), ((0.95, 1.1, -1.35), 0.08)));
-        return new Gear(can.Carve(slit, 0.02), Plate, (slit.Grown(0.06), Ink), (holes, Ink), (Band(-0.95, -0.75) + Band(0.95, 1.6), Gold),
-                (Box(0.16, 4, 4) & InFrontOf(0), Gold))
+        return new Gear(can, Plate, (Band(-0.95, -0.75) + Band(0.95, 1.6), Gold), (Box(0.16, 4, 4) & InFrontOf(0) - Band(0.05, 0.4), Gold))
+            .With(slit + holes, Ink.Matt)
             .With(plume, Tabard, (Stripes((0, 0, 1), 0.12, 0.35), White))
             .Placed(shape => shape.At(0, 0.02, 0));
     }

@@ -6,6 +6,8 @@ internal sealed class MortyMummy() : Toon("Toons3/Morty the Mummy v1.2")
     private static readonly Coat Linen = new Coat(Color.Hex(0xE9DDBF)).Matt;
     private static readonly Coat Shade = new Coat(Color.Hex(0xC9B88F)).Matt;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.33, ChestWidth = 0.3, ArmRadius = 0.105, LegRadius = 0.14 };
@@ -20,8 +22,10 @@ internal sealed class MortyMummy() : Toon("Toons3/Morty the Mummy v1.2")
             part.Paint(Stripes((0.25, 1, 0.1), 0.025, 0.11), Shade);
         Wear(Ring(0.88, 0.08).Turned(0, 0, 14).At(0, 0.36, 0) + Ring(0.9, 0.07).Turned(8, 0, -10).At(0, -0.45, 0), Linen);
 
-        var tail = Tube(((-0.3, 0.45, -0.9), 0.07), ((-0.7, 0.3, -1.1), 0.08), ((-1.0, -0.2, -1.05), 0.075), ((-1.05, -0.8, -0.9), 0.06));
-        Wear(tail.Scaled(1, 1, 1), Linen).Paint(Stripes((0, 1, 0), 0.01, 0.2), Shade);
+        // A loose end that lies on the back of the head and hangs down onto the neck.
+        var tail = Tube(((-0.25, 0.5, -0.88), 0.08), ((-0.55, 0.15, -0.9), 0.085), ((-0.6, -0.4, -0.76), 0.08), ((-0.4, -0.85, -0.44), 0.07),
+            ((-0.3, -1.3, -0.42), 0.05));
+        Wear(tail, Linen).Paint(Stripes((0, 1, 0), 0.01, 0.2), Shade);
         var hand = Body.Hand.Position;
         Add(Tube(((hand.X - 0.18, hand.Y, 0), 0.06), ((hand.X - 0.05, hand.Y - 0.25, 0.05), 0.055), ((hand.X + 0.02, hand.Y - 0.55, 0.1), 0.04))
             .On(Body.Forearm).Flipped(), Linen);
@@ -40,5 +44,5 @@ internal sealed class MortyMummy() : Toon("Toons3/Morty the Mummy v1.2")
             Gold.Glossy,
             (Band(-0.72, -0.6), Teal))
         .With(Sphere(0.07).At(0, 0.72, 0.04), Teal.Glossy)
-        .Placed(shape => shape.Scaled(0.8).At(0, -0.2, 0).Turned(0, 70, 0));
+        .Placed(shape => shape.Scaled(0.8).At(0, -0.2, 0).Turned(0, 70, 0).Turned(0, 0, -18));
 }

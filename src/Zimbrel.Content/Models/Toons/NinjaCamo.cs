@@ -6,6 +6,8 @@ internal sealed class NinjaCamo() : Toon("Toons6/Ninja Go Camo v1.2")
     private static readonly Coat Olive = new Coat(Color.Hex(0x6C7A3A)).Matt;
     private static readonly Coat Leaf = new Coat(Color.Hex(0x3F8A3A)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         Stand(Usual with { BellyWidth = 0.34, ChestWidth = 0.33, LegRadius = 0.15 }, 0xE2AF86, top: Olive, trousers: Olive, shoes: Cocoa);
@@ -29,7 +31,7 @@ internal sealed class NinjaCamo() : Toon("Toons6/Ninja Go Camo v1.2")
 
     private static Shape Sprig() => Blend(0.02, 3, i => Ellipsoid(0.09, 0.26, 0.04).At(0, 0.26, 0).Turned(0, 0, 35 * (i - 1)));
 
-    private static Gear Bamboo() => new Gear(Limb((0, -0.95, 0), (0, 1.25, 0), 0.06), Lime.Mixed(Sand, 0.4).Satin, (Stripes((0, 1, 0), 0.04, 0.42), Olive))
+    private static Gear Bamboo() => new Gear(Limb((0, -0.65, 0), (0, 1.25, 0), 0.06), Lime.Mixed(Sand, 0.4).Satin, (Stripes((0, 1, 0), 0.04, 0.42), Olive))
         .With(Ellipsoid(0.06, 0.2, 0.03).Turned(0, 0, -30).At(0.12, 0.95, 0), Leaf)
-        .Placed(shape => shape.Turned(0, 70, 0));
+        .Placed(shape => shape.Turned(0, 70, 0).Turned(0, 0, -14));
 }

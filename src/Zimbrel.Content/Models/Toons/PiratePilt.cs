@@ -5,6 +5,8 @@ internal sealed class PiratePilt() : Toon("Toons2/Pirate Pilt v1.2")
 {
     private static readonly Coat Felt = Ink.Satin;
 
+    protected override double PropLean => 28;
+
     protected override void Dress()
     {
         var build = Usual with { BellyWidth = 0.42, LegRadius = 0.14 };
@@ -29,7 +31,7 @@ internal sealed class PiratePilt() : Toon("Toons2/Pirate Pilt v1.2")
         Boots(Cocoa, Tan);
         Hook();
         Hang(Props.Pouch(Tan), -60);
-        Wield(Props.Sabre(1.05, Red));
+        Wield(Props.Sabre(1.05, Red).Placed(shape => shape.Turned(0, 0, -22)));
     }
 
     /// <summary>A wooden cup over the left fist, from which the hook curls up.</summary>
@@ -49,7 +51,8 @@ internal sealed class PiratePilt() : Toon("Toons2/Pirate Pilt v1.2")
     {
         var outline = new (double X, double Y)[] { (0, -1.45), (1.35, 0.75), (-1.35, 0.75) };
         var wall = SmoothExtrude(0.55, 0.12, outline).Turned(90, 0, 0).At(0, 0.28, 0);
-        var hollow = SmoothExtrude(1.2, 0.1, [.. outline.Select(c => (c.X * 0.8, c.Y * 0.8))]).Turned(90, 0, 0).At(0, 0.9, 0);
+        // Only a shallow dish inside the turned-up brim, so that from behind the hat reads as felt and not as a ring.
+        var hollow = SmoothExtrude(1.2, 0.1, [.. outline.Select(c => (c.X * 0.8, c.Y * 0.8))]).Turned(90, 0, 0).At(0, 1.07, 0);
         var crown = Ellipsoid(1.02, 0.95, 1.02).Within(Above(0), 0.05).At(0, 0.05, 0);
         var parrot = new Gear(Ellipsoid(0.3, 0.42, 0.3).Turned(-20, 0, 0).At(0, 1.25, 0).Join(Sphere(0.26).At(0, 1.68, 0.12), 0.1), Green.Satin,
                 (Ellipsoid(0.2, 0.3, 0.2).At(0, 1.2, 0.2), Yellow), (Sphere(0.28).At(0, 1.72, 0.12) & Above(1.72) & Behind(0.15), Red))
@@ -58,7 +61,7 @@ internal sealed class PiratePilt() : Toon("Toons2/Pirate Pilt v1.2")
             .With(Limb((0, 1.05, -0.2), (0, 0.75, -0.55), 0.1, 0.04), Red.Satin)
             .With(Sphere(0.055).At(0.13, 1.74, 0.31).Mirrored(), Ink.Glossy)
             .Placed(shape => shape.Turned(0, 25, 0).At(-0.2, 0, -0.1));
-        var hat = new Gear((wall - hollow).Join(crown, 0.15), Felt, (Above(0.44) - crown.Grown(0.03), Gold), (Extrude(0.2, 0, StarCorners(4, 0.3, 0.1)).At(0, 0.25, 1.38), White));
+        var hat = new Gear((wall - hollow).Join(crown, 0.15), Felt, (Above(0.5) - SmoothExtrude(2, 0.1, [.. outline.Select(c => (c.X * 0.9, c.Y * 0.9))]).Turned(90, 0, 0), Gold), (Extrude(0.2, 0, StarCorners(4, 0.3, 0.1)).At(0, 0.25, 1.38), White));
         foreach (var (shape, coat, paints) in parrot.Pieces)
             hat.With(shape, coat, paints);
         return hat.Placed(shape => shape.Turned(-8, 0, 6).At(0, 0.62, -0.05));

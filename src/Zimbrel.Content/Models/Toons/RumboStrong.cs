@@ -6,6 +6,8 @@ internal sealed class RumboStrong() : Toon("Toons3/Rumbo Strong v1.2")
     private static readonly Coat Tanned = 0xD9956A;
     private static readonly Coat Singlet = new Coat(Color.Hex(0xE8823A)).Satin;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with
@@ -41,7 +43,7 @@ internal sealed class RumboStrong() : Toon("Toons3/Rumbo Strong v1.2")
         Wield(Dumbbell());
     }
 
-    private static Gear Dumbbell() => new Gear(Limb((0, -0.45, 0), (0, 0.45, 0), 0.055), Steel.Glossy)
-        .With(Sphere(0.27).At(0, 0.62, 0) + Sphere(0.27).At(0, -0.58, 0), Ink.Glossy, (Band(-0.62, -0.54) + Band(0.58, 0.66), Gold))
-        .Placed(shape => shape.Turned(0, 0, -6));
+    private static Gear Dumbbell() => new Gear(Limb((0, -0.38, 0), (0, 0.38, 0), 0.055), Steel.Glossy)
+        .With(Sphere(0.25).At(0, 0.54, 0) + Sphere(0.25).At(0, -0.5, 0), Ink.Glossy, (Band(-0.54, -0.46) + Band(0.5, 0.58), Gold))
+        .Placed(shape => shape.Turned(0, 0, -22));
 }

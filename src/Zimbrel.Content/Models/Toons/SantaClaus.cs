@@ -35,9 +35,10 @@ internal sealed class SantaClaus() : Toon("Toons2/Santa Claus v1.4")
     private void CandyCane()
     {
         var (r, ankle) = (Build.LegRadius, Body.Foot.Position);
-        var side = ankle + (r * 1.05, 0, -r * 0.25);
-        var cane = Tube(0.055, side + (0, r * 0.3, 0), side + (0.02, 0.55, 0), side + (0.05, 0.72, 0), side + (0.16, 0.8, 0), side + (0.26, 0.72, 0),
-            side + (0.27, 0.62, 0));
+        // It rises from inside the boot's top, snug against the leg, so that it reads as tucked in and not as a stick beside him.
+        var side = ankle + (r * 0.8, 0, r * 0.55);
+        var cane = Tube(0.065, side + (0, r * 0.3, 0), side + (0.02, 0.6, 0.02), side + (0.06, 0.8, 0.04), side + (0.17, 0.9, 0.06), side + (0.28, 0.83, 0.07),
+            side + (0.3, 0.71, 0.07));
         Add(cane.On(Body.Shin), Trim).Paint(Stripes((0.4, 1, 0), 0.045, 0.13), Suit);
     }
 

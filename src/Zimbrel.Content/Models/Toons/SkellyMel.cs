@@ -36,10 +36,11 @@ internal sealed class SkellyMel() : Toon("Toons6/Skelly Mel v1.2")
             Add(Sphere(Build.LegRadius * 1.35).At(joint.Position).On(joint), Ivory).Mirrored();
         Add(Ellipsoid(0.14, 0.08, 0.05).At(0.12, Neck - 0.08, 0.14).Mirrored().Join(Sphere(0.05).At(0, Neck - 0.08, 0.17), 0.02).On(Body.Chest), Red.Satin);
         var (knee, foot) = (Body.Shin.Position, Body.Foot.Position);
-        // One striped stocking, up over the knee: the legs can't be told apart otherwise.
-        var top = knee.Toward(Body.Thigh.Position, 0.5);
-        Add(Limb(foot + (0, 0.06, 0), knee, Build.LegRadius * 1.5).On(Body.Shin) + Limb(knee, top, Build.LegRadius * 1.5).On(Body.Thigh), Hollow)
-            .Paint(Stripes((0, 1, 0), 0.03, 0.09), Red.Darker(0.3));
+        // Striped stockings, one up over the knee and one rolled down: the legs can't be told apart otherwise.
+        var (top, sock, stripes) = (knee.Toward(Body.Thigh.Position, 0.5), Build.LegRadius * 1.5, Stripes((0, 1, 0), 0.03, 0.09));
+        Add(Limb(foot + (0, 0.06, 0), knee, sock).On(Body.Shin) + Limb(knee, top, sock).On(Body.Thigh), Hollow).Paint(stripes, Red.Darker(0.3));
+        Add(Limb(foot + (0, 0.06, 0), foot.Toward(knee, 0.6), sock).On(Body.Shin).Flipped(), Hollow).Paint(stripes, Red.Darker(0.3));
+        Add(Ring(sock, 0.04).At(foot.Toward(knee, 0.6)).On(Body.Shin).Flipped(), Hollow);
         Fit(Rose(), shape => Body.OnHead(shape.Scaled(2).Turned(0, 0, -90).At(-0.35, -0.6, 1.0)));
         Wield(Cane());
     }
@@ -51,9 +52,10 @@ internal sealed class SkellyMel() : Toon("Toons6/Skelly Mel v1.2")
             (Below(-1.07), Gold))
         .With(Sphere(0.06).At(0.24, 0.08, 0), Gold.Glossy)
         .Placed(shape => shape.Turned(0, 90, 0));
-    private static Gear Bowler() => new Gear(Ellipsoid(0.92, 0.82, 0.95).Within(Above(0), 0.05).At(0, 0.1, 0), Ink.Satin, (Band(0.1, 0.3), Red.Darker(0.3)))
-        .With(Ellipsoid(1.3, 0.1, 1.35).At(0, 0.12, 0), Ink.Satin)
-        .Placed(shape => shape.Turned(-10, 0, 22).At(0.25, 0.55, -0.05));
+    // The crown is as wide as the skull where the brim cuts it, so that no bone shows between them on the low side.
+    private static Gear Bowler() => new Gear(Ellipsoid(1.0, 0.84, 1.02).Within(Above(0), 0.05).At(0, 0.1, 0), Ink.Satin, (Band(0.1, 0.3), Red.Darker(0.3)))
+        .With(Ellipsoid(1.36, 0.1, 1.4).At(0, 0.12, 0), Ink.Satin)
+        .Placed(shape => shape.Turned(-10, 0, 16).At(0.2, 0.6, -0.05));
 
     private static Gear Rose() => new Gear(Tube(0.025, (0, -0.15, 0), (0.02, 0.3, 0), (-0.02, 0.55, 0)), Forest)
         .With(Ellipsoid(0.1, 0.03, 0.05).Turned(0, 0, 35).At(0.08, 0.25, 0), Green)

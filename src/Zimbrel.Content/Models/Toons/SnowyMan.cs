@@ -40,11 +40,11 @@ internal sealed class SnowyMan() : Toon("Toons5/Snowy the Man v1.4")
         Wield(Broom());
     }
 
-    private static Gear TopHat() => new Gear(Cylinder(0.78, 1.0, 0.06).At(0, 0.95, 0), Coal, (Band(0.52, 0.72), Red.Satin))
+    private static Gear TopHat() => new Gear(Cylinder(0.86, 1.0, 0.06).At(0, 0.95, 0), Coal, (Band(0.52, 0.72), Red.Satin))
         .With(Cylinder(1.2, 0.1, 0.05).At(0, 0.45, 0), Coal)
         .With(Group(3, i => Ellipsoid(0.14, 0.34, 0.09).Turned(0, 0, 30 - 30 * i).At(0.72 + 0.1 * i, 0.95 + 0.12 * (i % 2), 0.45)), Green)
         .With(Sphere(0.1).At(0.7, 0.66, 0.6) + Sphere(0.09).At(0.84, 0.7, 0.52), Red.Glossy)
-        .Placed(shape => shape.Turned(-6, 0, -20).At(-0.3, 0.35, 0));
+        .Placed(shape => shape.Turned(-6, 0, -13).At(-0.22, 0.45, 0));
 
     private static Gear Broom() => new Gear(Limb((0, -0.7, 0), (0, 0.5, 0), 0.065), Brown.Satin)
         .With(Cone((0, -0.7, 0), (0, -1.2, 0), 0.1, 0.28).Rough(0.02, 0.05), Sand.Matt, (Band(-0.82, -0.76), Red))

@@ -6,6 +6,8 @@ internal sealed class SwampyEye() : Toon("Toons2/Swampy the Eye Small v1.2")
     private static readonly Coat Moss = new Coat(Color.Hex(0x6E9A3A)).Satin;
     private static readonly Coat Weed = new Coat(Color.Hex(0x3F6B2A)).Matt;
 
+    protected override double PropLean => 30;
+
     protected override void Dress()
     {
         var build = Usual with
@@ -42,5 +44,5 @@ internal sealed class SwampyEye() : Toon("Toons2/Swampy the Eye Small v1.2")
     private static Gear Bulrush() => new Gear(Tube(((0.03, -0.85, 0), 0.075), ((0, -0.5, 0), 0.05), ((0.02, 0.5, 0), 0.035), ((-0.03, 1.3, 0), 0.035)), Green.Darker(0.2))
         .With(Limb((-0.025, 0.9, 0), (-0.035, 1.22, 0), 0.09, 0.085), Brown.Satin)
         .With(Tube(((0, 0.2, 0), 0.03), ((0.2, 0.55, 0), 0.035), ((0.35, 0.85, 0), 0.01)), Green)
-        .Placed(shape => shape.Turned(0, 60, 0));
+        .Placed(shape => shape.Turned(0, 60, 0).Turned(-14, 0, -22));
 }

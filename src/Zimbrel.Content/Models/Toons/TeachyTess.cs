@@ -15,10 +15,15 @@ internal sealed class TeachyTess() : Toon("Toons6/Teachy Tess v1.5")
         Nose(0.1);
         Smirk(0xB8484E);
         var r = Build.Head.X;
+        // The rims sit just proud of the eyes, and arms run back to the ears, so that the glasses rest on the face.
+        var skull = Body.Skull.Shape;
         foreach (var x in new[] { r * 0.38, -r * 0.38 })
-            Stick(Body.Skull, Ring(r * 0.2, 0.022).Turned(90, 0, 0).At(Body.Skull.Shape.Front(x, FaceLevel(0)).Raised(0.07).Position), Ink.Glossy);
-        Stick(Body.Skull, Tube(0.02, Body.Skull.Shape.Front(r * 0.18, FaceLevel(0.05)).Raised(0.07).Position,
-            Body.Skull.Shape.Front(0, FaceLevel(0.1)).Raised(0.05).Position, Body.Skull.Shape.Front(-r * 0.18, FaceLevel(0.05)).Raised(0.07).Position), Ink.Glossy);
+            Stick(Body.Skull, Ring(r * 0.2, 0.022).Turned(90, 0, 0).At(skull.Front(x, FaceLevel(0)).Raised(0.015).Position), Ink.Glossy);
+        Stick(Body.Skull, Tube(0.02, skull.Front(r * 0.18, FaceLevel(0.05)).Raised(0.02).Position,
+            skull.Front(0, FaceLevel(0.1)).Raised(0.02).Position, skull.Front(-r * 0.18, FaceLevel(0.05)).Raised(0.02).Position), Ink.Glossy);
+        var temple = Tube(0.02, skull.Front(r * 0.58, FaceLevel(0.02)).Raised(0.015).Position,
+            skull.Side(FaceLevel(0.04), Body.HeadCentre.Z + r * 0.35).Raised(0.02).Position, skull.Side(FaceLevel(0.02), Body.HeadCentre.Z).Raised(0.01).Position);
+        Stick(Body.Skull, temple.Mirrored(), Ink.Glossy);
         Wear(Hairdos.Crop.Join(Hairdos.Lock((-10, 75), (70, 25), 0.24), 0.05), Auburn.Satin);
         Wear(Sphere(0.42).At(0, 0.72, -0.72), Auburn.Satin);
         Wear(Hairdos.Lock((60, 40), (95, -75), 0.3), Auburn.Satin);

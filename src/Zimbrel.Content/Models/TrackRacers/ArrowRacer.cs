@@ -18,9 +18,14 @@ internal sealed class ArrowRacer() : Racer("TrackRacers2", 2, Livery.Scarlet, Li
 
         Add(Aerofoil(0.15, (0.3, -0.05, -0.2), (0.3, -0.05, -1.5), (1.45, 0.02, 0.45), (1.45, 0.02, -0.1)), Main)
             .Paint(Outboard(1.05), Stripe).Paint(Outboard(1.25), Accent).Mirrored();
-        var fin = Add(Aerofoil(0.12, (0.24, 0.3, -0.8), (0.24, 0.26, -1.75), (0.62, 1.15, -1.45), (0.62, 1.15, -1.95)), Stripe)
-            .Paint(Above(0.85), White.Glossy).Paint(Above(0.85) & Chequers((0, 1, 0), (0, 0, 1), 0.12), Ink.Glossy).Mirrored();
-        Roundels(fin, 0.55, -1.35, 0.16, depth: 0.04);
+        // Each fin is made on its own, not mirrored, so that the number on its outer face reads the right way round.
+        var fin = Aerofoil(0.12, (0.24, 0.3, -0.8), (0.24, 0.26, -1.75), (0.62, 1.15, -1.45), (0.62, 1.15, -1.95));
+        foreach (var side in new[] { 1, -1 })
+        {
+            var part = Add(side > 0 ? fin : fin.Flipped(), Stripe)
+                .Paint(Above(0.85), White.Glossy).Paint(Above(0.85) & Chequers((0, 1, 0), (0, 0, 1), 0.12), Ink.Glossy);
+            Roundel(part, part.Shape.Hit((side * 2, 0.55, -1.35), (-side, 0, 0)), 0.16, depth: 0.04);
+        }
 
         Turbine((0.5, 0.0, -0.35), 0.22, 1.1, Carbon);
         HoverPad((0, -0.3, 1.0), 0.2);

@@ -41,10 +41,11 @@ internal abstract class Racer(string folder, int number, params Livery[] liverie
     protected Part Seams(Part part, params double[] stations) =>
         part.Paint(Group(stations.Select(z => Box(8, 8, 0.022).At(0, 0, z))), Main.Darker(0.5));
 
-    protected void Roundel(Part part, Spot spot, double radius, double depth = 0.12) => part
+    /// <param name="spin">Degrees that the number is turned about the surface, so that it stands upright to one who sees it from the front and the side.</param>
+    protected void Roundel(Part part, Spot spot, double radius, double depth = 0.12, double spin = 0) => part
         .Paint(Cylinder(radius * 1.13, 2 * depth).StandingOn(spot), Ink.Glossy)
         .Paint(Cylinder(radius, 2 * depth).StandingOn(spot), White.Glossy)
-        .Paint(Numerals.Of(number, depth / radius).Scaled(radius * (number < 10 ? 1.35 : 1.1)).At(spot), Ink.Glossy);
+        .Paint(Numerals.Of(number, depth / radius).Scaled(radius * (number < 10 ? 1.35 : 1.1)).Turned(0, 0, spin).At(spot), Ink.Glossy);
 
     /// <summary>A roundel on each flank.</summary>
     protected void Roundels(Part part, double y, double z, double radius, double depth = 0.12)

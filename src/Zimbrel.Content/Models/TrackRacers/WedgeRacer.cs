@@ -10,7 +10,7 @@ internal sealed class WedgeRacer() : Racer("TrackRacers2", 9, Livery.Polar)
             (-0.95, -0.25, -1.6), (0.95, -0.25, -1.6), (-0.9, 0.45, -1.6), (0.9, 0.45, -1.6), (-0.7, 0.5, -0.6), (0.7, 0.5, -0.6)), Main)
             .Paint(Box(0.3, 4, 6) - Box(0.12, 5, 7), Stripe).Paint(InFrontOf(1.9), Stripe).Paint(Below(-0.18), Carbon);
         Seams(body, -1.0, 1.0);
-        Roundel(body, body.Shape.Top(0, 1.0), 0.2);
+        Roundel(body, body.Shape.Top(0, 1.0), 0.2, spin: 40);
         Driver(body, -0.25, 0.24, Accent);
         Add(Box(0.22, 0.3, 0.8, 0.05).At(0.95, 0.0, -0.4).Mirrored(), Carbon)
             .Paint(Box(0.3, 0.2, 0.1).At(0.95, 0.0, 0.0).Mirrored(), Ink);

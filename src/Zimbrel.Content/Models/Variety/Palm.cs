@@ -13,8 +13,8 @@ internal sealed class Palm() : Model("vA/TreePalm_Tree")
         var bank = Ellipsoid(1.05, 0.3, 0.8).Join(Ellipsoid(0.5, 0.22, 0.45).At(-0.7, 0, 0.35), 0.25).Within(Above(-0.05), 0.05);
         Add(bank, Sand.Matt).Paint(Below(0.04).Rough(0.03, 0.12), Sky.Mixed(Teal, 0.4).Matt).Paint(Band(0.04, 0.08).Rough(0.02, 0.1), White.Matt);
 
-        // The trunk arches towards +x, so that the crown sits over the sea on one side.
-        Xyz[] spine = [(-0.2, 0.2, 0), (-0.18, 1, 0), (0.05, 1.9, 0.02), (0.4, 2.6, 0.04), Crown];
+        // The trunk bows out to -x and then arches back, so that the crown sits over the sea on the other side.
+        Xyz[] spine = [(-0.2, 0.2, 0), (-0.42, 1, 0.06), (-0.3, 1.9, 0.12), (0.2, 2.6, 0.08), Crown];
         var trunk = Tube([.. spine.Select((point, i) => (point, 0.22 - 0.025 * i))]);
         var scales = Group(Rings, i =>
         {

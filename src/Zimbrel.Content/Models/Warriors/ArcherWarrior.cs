@@ -30,7 +30,8 @@ internal sealed class ArcherWarrior() : Champion("GameWarriors2/ArcherWarriorCus
         Cape(Rust, Rust.Darker(0.25), hem: 0.95);
         Sling(Props.Quiver(Leather, White).Placed(shape => shape.Scaled(1.1)), -20, 0.1);
         Hang(Props.Pouch(Tan), -70);
-        Wield(Props.Bow(Brown).Placed(shape => shape.Scaled(1.25, 1.25, 1.1)), Side.Left);
+        // Gripped above its middle, so that the upper horn stays clear of her face.
+        Wield(Props.Bow(Brown).Placed(shape => shape.Scaled(1.25, 1.25, 1.1).At(0, -0.26, 0).Turned(-4, 0, -6)), Side.Left);
     }
 
     /// <summary>A hood that frames the face and ends in a point at the nape.</summary>

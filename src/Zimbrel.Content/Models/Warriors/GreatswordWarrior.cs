@@ -28,6 +28,8 @@ internal sealed class GreatswordWarrior() : Champion("GameWarriors2/2Handed Warr
         Belt(Leather, Steel, 0.16);
         Hang(Props.Pouch(White), 0, 0.14);
         Body.Legs.Paint(Below(Body.Foot.Position.Toward(Body.Shin.Position, 0.7).Y) & Above(0.1), Linen);
+        // Shorts the colour of the kilt's lining, so that no skin shows where the thighs press into the pleats.
+        Body.Legs.Paint(Above(0.96), Tartan.Darker(0.3));
         Boots(Cocoa, Cocoa.Lighter(0.15));
         // Tipped back in the fist, so that the blade stands nearly upright in his guard instead of reaching ahead.
         Fit(Weapons.Greatsword(Steel, Leather), shape => Body.Held(shape.Turned(25, 0, 0)));

@@ -27,6 +27,7 @@ internal sealed class MageWarrior() : Champion("GameWarriors2/MageWarriorCustom"
         Belt(Red.Darker(0.2), Gold, 0.14);
         Hang(Props.Book(Red.Darker(0.2)), 55, 0.12);
         Hang(Props.Flask(Glow), -60, 0.15);
-        Wield(Weapons.OrbStaff(Brown, Glow));
+        // Leant out and ahead, so that the staff stays clear of his face as he swings it.
+        Wield(Weapons.OrbStaff(Brown, Glow).Placed(shape => shape.Turned(-20, 0, -15)));
     }
 }

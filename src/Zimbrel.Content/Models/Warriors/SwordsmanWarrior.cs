@@ -16,7 +16,10 @@ internal sealed class SwordsmanWarrior() : Champion("GameWarriors3/SwordsmanWarr
         Gaze(Brown, Hair, frown: 0.3, size: 0.17, browWidth: 0.38);
         Nose(0.15);
         Smirk();
-        Wear(Hairdos.Crop + Hairdos.Mane(-10, -70, 0.24), Hair);
+        // Hair to the collar in one smooth mass that flicks out at its ends: separate locks read as fingers.
+        var mass = Ellipsoid(1.12, 1.2, 1.08).At(0, -0.22, -0.08).Within(Behind(0.22) & Above(-1.05), 0.12)
+            .Join(Tube(0.13, (-0.85, -0.95, 0.05), (-0.55, -1.05, -0.55), (0, -1.08, -0.8), (0.55, -1.05, -0.55), (0.85, -0.95, 0.05)), 0.1);
+        Wear(Hairdos.Crop.Join(mass, 0.08), Hair);
         Wear(Hairdos.Moustache(-0.1).At(0, 0, 0.07), Hair);
         Wear(Limb((0, -0.78, 0.85), (0, -1.05, 0.82), 0.1, 0.04), Hair);
         Wear(Hats.Feathered(Felt, Red).Placed(shape => shape.Scaled(1.2).At(0, 0.1, 0)));

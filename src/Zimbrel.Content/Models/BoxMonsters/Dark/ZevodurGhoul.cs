@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A hunchbacked grave-digging ghoul in rags, its eyes glowing green, with a spade over its shoulder.</summary>
+/// <summary>A hunchbacked grave-digging ghoul in rags, its eyes glowing green, with a scythe held high.</summary>
 internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul")
 {
     protected override void Describe()
@@ -24,9 +24,11 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         Wrap(Band(0.7, 0.78), Brown.Darker(0.3), 0.07);
         Wear(Box(0.24, 0.26, 0.06, 0.02).Turned(0, 0, 12).At(Body.Shape.Front(0.3, 0.6).Position + (0, 0, 0.06)), 0x5A6A4A).Paint(Stripes((1, 1, 0), 0.02, 0.1), 0x3E3A4A);
 
-        Add(Held(Limb((0, -0.3, 0), (0, 1.05, 0), 0.04)), Brown.Darker(0.2));
-        Add(Held(Tube(0.035, (-0.12, 1.16, 0), (0, 1.2, 0), (0.12, 1.16, 0))), Brown.Darker(0.2));
-        Add(Held(Extrude(0.04, 0.015, (-0.15, 0), (0.15, 0), (0.13, 0.32), (0, 0.4), (-0.13, 0.32)).Turned(0, 90, 0).Turned(180, 0, 0).At(0, -0.28, 0)), Steel.Satin)
-            .Paint(Held(Below(-0.58)), Brown);
+        // A scythe, its blade high over the head, so that it reads as a weapon at a glance.
+        Add(Held(Limb((0, -0.45, 0), (0, 1.12, 0), 0.045, 0.04) + Limb((0, 0.16, 0), (0.2, 0.2, 0), 0.035)), Brown.Darker(0.3));
+        var blade = SmoothExtrude(
+            0.05, 0.018, (0.06, 1.04), (0.06, 1.18), (-0.18, 1.24), (-0.42, 1.18), (-0.62, 1.02), (-0.76, 0.8), (-0.56, 0.92), (-0.36, 1.0), (-0.16, 1.02));
+        var edge = Below(1.02) + Beyond((-0.6, 0, 0), (-1, 0, 0));
+        Add(Held(blade.Turned(0, -90, 0)), Steel.Glossy).Paint(Held(edge.Turned(0, -90, 0)), Steel.Lighter(0.45).Glossy);
     }
 }

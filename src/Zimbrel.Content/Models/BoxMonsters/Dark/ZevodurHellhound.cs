@@ -9,17 +9,24 @@ internal sealed class ZevodurHellhound() : DarkZevodur("BoxMonsters10/Zevodur He
         Hatch((1.2, 1.0, 1.0), hide.Satin, limbs: hide.Satin, claws: Charcoal.Lighter(0.3), limb: 0.16, corner: 0.3);
         Mold(Ellipsoid(0.66, 0.46, 0.5).At(0, 0.8, 0.1), 0.14);
         Mold(Ellipsoid(0.52, 0.36, 0.42).At(0.06, 1.3, -0.2), 0.16);
-        var jaw = Hull((0.3, 1.14, 0.4), (-0.3, 1.14, 0.4), (0.3, 0.78, 0.4), (-0.3, 0.78, 0.4), (0.16, 1.06, 0.92), (-0.16, 1.06, 0.92), (0.14, 0.86, 0.9), (-0.14, 0.86, 0.9));
-        var muzzle = Wear(jaw, hide.Lighter(0.08).Satin);
-        muzzle.Carve(Box(0.8, 0.08, 0.4).At(0, 0.94, 0.9), 0.02, lining: 0x6A1A1A);
-        Wear(Ellipsoid(0.12, 0.08, 0.08).At(0, 1.06, 0.93), Ink.Glossy);
-        Wear(Group(Limb((0.12, 0.98, 0.86), (0.12, 0.86, 0.88), 0.035, 0.01), Limb((0.16, 0.9, 0.82), (0.16, 1.0, 0.84), 0.03, 0.01)).Mirrored(), White);
-        Glare(0.26, 1.2, 0.12, Red.Lighter(0.2), slant: 15);
-        var ear = Prism(3, (0, 0, 0), (0, 0.5, 0), 0.2, 0.02).Scaled(1, 1, 0.45);
-        Wear(ear.Turned(-5, 0, -14).At(0.34, 1.4, 0.02), hide.Satin).Paint(InFrontOf(0.04), Red.Darker(0.3)).Mirrored();
 
-        Wrap(Band(0.6, 0.72), Charcoal.Glossy, 0.06);
-        Wear(Group(7, i => Cone((0, 0, 0), (0, 0.16, 0), 0.06).StandingOn(Body.Shape.Facing(-90 + 30 * i, -12).Raised(0.04))), Steel.Glossy);
+        // A broad dog's muzzle with a big wet nose, its jaw hanging open on a pair of fangs.
+        var snout = Box(0.62, 0.3, 0.56, 0.13).At(0, 1.02, 0.62).Join(Ellipsoid(0.2, 0.16, 0.2).At(0.17, 0.92, 0.66).Mirrored(), 0.08);
+        Wear(snout, hide.Lighter(0.1).Satin).Paint(Above(1.1), hide.Satin);
+        Wear(Ellipsoid(0.15, 0.1, 0.11).At(0, 1.13, 0.9), Ink.Glossy);
+        var jaw = Wear(Box(0.5, 0.14, 0.44, 0.06).Turned(12, 0, 0).At(0, 0.8, 0.62), hide.Lighter(0.08).Satin);
+        jaw.Paint(Above(0.84) & InFrontOf(0.42), 0x7A1A1A);
+        Wear(Ellipsoid(0.14, 0.04, 0.14).At(0.02, 0.86, 0.64), Red.Darker(0.2).Satin);
+        Wear(Group(Limb((0.2, 0.9, 0.84), (0.2, 0.76, 0.86), 0.045, 0.012), Limb((0.2, 0.8, 0.8), (0.2, 0.9, 0.82), 0.035, 0.01)).Mirrored(), White.Satin);
+        Glare(0.24, 1.24, 0.12, Orange.Lighter(0.15), slant: 18);
+        Brows(Body, 0.25, 1.34, 0.28, Red.Darker(0.3), frown: 0.9);
+        var ear = Prism(3, (0, 0, 0), (0, 0.56, 0), 0.22, 0.02).Scaled(1, 1, 0.45);
+        Wear(ear.Turned(-5, 0, -12).At(0.36, 1.36, 0.02), hide.Satin).Paint(InFrontOf(0.04), Red.Darker(0.3));
+        Wear(ear.Turned(-5, 0, 40).At(-0.4, 1.34, 0.02), hide.Satin).Paint(InFrontOf(0.04), Red.Darker(0.3));
+
+        // A studded leather collar, its spikes long enough to read from across the room.
+        Wrap(Band(0.6, 0.74), ((Coat)0x8E1F1F).Satin, 0.08);
+        Wear(Group(9, i => Cone((0, 0, 0), (0, 0.24, 0), 0.075).StandingOn(Body.Shape.Facing(-120 + 30 * i, -14).Raised(0.06))), Steel.Glossy);
 
         // The mane burns along the back of the head and down one side.
         var mane = Blend(0.06, 5, i => Flame(0.42 + 0.08 * (i % 3)).Turned(-25 - 10 * i, 0, 12 - 8 * i).At(0.3 - 0.14 * i, 1.46 - 0.04 * i, -0.2 - 0.05 * i));

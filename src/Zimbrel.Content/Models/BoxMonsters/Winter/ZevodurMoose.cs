@@ -1,29 +1,45 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A moose in a red scarf: a humped back, a heavy drooping nose, a bell under the chin and broad snowy antlers.</summary>
+/// <summary>A bull moose: a humped back, a long nose that droops over its mouth, a dewlap under the chin and great flat antlers.</summary>
 internal sealed class ZevodurMoose() : ForestZevodur("BoxMonsters9/Zevodur Moose")
 {
+    private static readonly Coat Hide = 0x6E4A2E;
+    private static readonly Coat Horn = 0xD9BE8C;
+
     protected override void Describe()
     {
-        Coat hide = 0x6E4A2E;
-        Hatch((1.28, 1.04, 1.0), hide, limbs: hide.Darker(0.15), corner: 0.24);
+        Hatch((1.28, 1.04, 1.0), Hide, limbs: Hide.Darker(0.15), corner: 0.24);
         Tips(Ink.Satin);
         Mold(Ellipsoid(0.52, 0.34, 0.44).At(0.04, 1.32, -0.2), 0.16);
-        Body.Fade(Below(0.8), hide.Darker(0.2), 0.3);
-        Stare(0.3, 1.18, 0.14, Brown, lids: hide.Darker(0.3), open: 0.4, frown: -0.2);
+        Body.Fade(Below(0.8), Hide.Darker(0.2), 0.3);
+        Stare(0.32, 1.2, 0.13, Brown, lids: Hide.Darker(0.3), open: 0.3, frown: -0.2);
 
-        var nose = Wear(Ellipsoid(0.4, 0.28, 0.3).At(0, 0.92, 0.58).Join(Ellipsoid(0.3, 0.2, 0.2).At(0, 0.84, 0.74), 0.1), hide.Lighter(0.25));
-        nose.Carve(Ellipsoid(0.05, 0.07, 0.06).At(nose.Shape.Front(0.13, 0.84)).Mirrored(), 0.015, lining: Ink);
-        Smile(nose, 0.74, 0.3, 0.15, Ink);
-        Wear(Limb((0, 0.66, 0.5), (0.02, 0.46, 0.56), 0.07, 0.09), hide);
-        Ear(0.2, 0.09, hide, Tan, ear => ear.Turned(0, 10, -20).At(0.68, 1.3, 0.1)).Mirrored();
-        Scarf(0.5, 0.64, Red, White);
+        // The nose runs far out and droops at its end, over the mouth.
+        var nose = Tube(((0, 1.02, 0.42), 0.3), ((0, 1.0, 0.68), 0.26), ((0.02, 0.88, 0.9), 0.24), ((0.03, 0.74, 0.98), 0.19));
+        var muzzle = Wear(nose, Hide.Lighter(0.22).Satin).Fade(Above(1.08), Hide, 0.12);
+        muzzle.Carve(Ellipsoid(0.06, 0.05, 0.08).Turned(-30, 0, 0).At(0.11, 0.76, 1.14).Mirrored(), 0.015, lining: Ink);
+        Smile(Body, 0.7, 0.32, -0.08, Ink);
 
-        var palm = SmoothExtrude(
-            0.08, 0.035, (0, 0), (0.3, 0.04), (0.6, 0.12), (0.86, 0.3), (0.96, 0.56), (0.86, 0.42), (0.8, 0.66), (0.7, 0.44), (0.6, 0.64), (0.5, 0.42), (0.38, 0.56), (0.3, 0.3), (0.1, 0.18));
-        var antler = palm.Turned(-20, -10, 32).At(0.36, 1.52, -0.05) + Limb((0.3, 1.4, 0), (0.44, 1.62, -0.05), 0.09, 0.08);
-        Wear(antler, Sand.Lighter(0.15).Satin).Paint(Above(2.0), White.Matt).Mirrored();
+        // The dewlap hangs from the chin as a flap of hide, a little to one side.
+        Wear(Tube(((0.03, 0.7, 0.5), 0.09), ((0.06, 0.52, 0.56), 0.1), ((0.07, 0.4, 0.56), 0.06)).Scaled(0.55, 1, 1).At(0.04, 0, 0), Hide.Darker(0.1));
+        Ear(0.2, 0.09, Hide, Tan, ear => ear.Turned(0, 10, -20).At(0.66, 1.22, 0.06)).Mirrored();
+
+        Antler(1, 1, 28);
+        Antler(-1, 0.94, 20);
         var tail = Tail(0.9);
-        Add(Ellipsoid(0.12, 0.1, 0.1).At(0, 0.96, -0.52).On(tail), hide.Darker(0.2));
+        Add(Ellipsoid(0.12, 0.1, 0.1).At(0, 0.96, -0.52).On(tail), Hide.Darker(0.2));
+    }
+
+    /// <summary>A short beam out of the side of the head and a broad palm on it, tined along its upper rim.</summary>
+    private void Antler(int side, double size, double rise)
+    {
+        var palm = SmoothExtrude(
+            0.1, 0.04,
+            (0, 0), (0.4, -0.14), (0.8, -0.04), (1.06, 0.26), (1.12, 0.52), (0.98, 0.42), (0.96, 0.66), (0.82, 0.46), (0.74, 0.68),
+            (0.62, 0.46), (0.5, 0.64), (0.42, 0.4), (0.26, 0.5), (0.18, 0.26), (0.04, 0.16));
+        var antler = palm.Scaled(0.74 * size, 0.9 * size, 1).Turned(-18, -16, rise).At(0.3, 0.06, -0.04)
+            .Join(Limb((0, 0, 0), (0.34, 0.1, -0.04), 0.1, 0.09), 0.05).At(0.4, 1.36, -0.02);
+        var shape = side > 0 ? antler : antler.Flipped();
+        Wear(shape, Horn.Satin).Fade(Below(1.5), Horn.Darker(0.25), 0.1);
     }
 }
