@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A tall girl in a navy blazer and a red bow, with long hair, round glasses and a school satchel.</summary>
-internal sealed class VoxelBlazer() : VoxelHero("FantasyVoxels3/Blazer_chinatsu")
+/// <summary>A tall girl in a navy blazer and a red bow, with long hair tied low with a red ribbon, round glasses and a school bag with a flap and buckles.</summary>
+internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu")
 {
     private static readonly Coat Chestnut = 0x6A3A22;
     private static readonly Coat Blazer = 0x23305E;
@@ -23,8 +23,14 @@ internal sealed class VoxelBlazer() : VoxelHero("FantasyVoxels3/Blazer_chinatsu"
             ".....mm.......",
             "......mm......");
         NoseAndEars(Peach);
-        Cap(Chestnut, downTo: -8, "################", "################", "##...##########.", "#............##.", "#.............#.");
+        RoundHead();
+        Brows(Chestnut, tilt: -1, height: 9);
+        Cheeks(Blush);
+        Cap(Chestnut, downTo: 0, "################", "################", "##...##########.", "#............##.", "#.............#.");
         Wear(Box((-8, 11, -8), (8, 12, 6)), White);
+        Locks(Chestnut, 0, -2, -1, -3, -1, 1);
+        Wear(Box((-3, -11, -9), (4, -1, -5), 1) + Box((-2, -13, -8), (3, -11, -6)), Chestnut).Paint(Stripes((1, 0, 0), 0.9, 2).At(0.5, 0, 0) & Below(Chin - 4), Chestnut.Darker(0.15));
+        Wear(Box((-4, -3, -10), (5, -1, -4)), Red);
 
         Body.Torso.Paint(Box((-1, Hip, 2), (1, Chin, 4)), White).Paint(Box((-1.5, Chin - 3, 2), (1.5, Chin, 4)), White);
         Add(Box((-4, Chin - 3, 3), (4, Chin - 1, 4)).On(Body.Chest), Red).Paint(Box((-1, Chin - 3, 3), (1, Chin - 1, 5)), Red.Darker(0.2));
@@ -35,7 +41,9 @@ internal sealed class VoxelBlazer() : VoxelHero("FantasyVoxels3/Blazer_chinatsu"
         Add(skirt.On(Body.Hips), Tartan).Paint(Stripes((1, 0, 0), 1, 3) + Stripes((0, 1, 0), 1, 3), Navy);
         Sleeves(Blazer, 10, 13).Paint(Outboard(12), Gold);
 
-        Add(Held(Box((-1, -8, -4), (3, 0, 4), 0.5), Side.Left), Brown).Paint(Held(Box((-2, -3, -5), (4, 0, 5)), Side.Left), Brown.Darker(0.25))
-            .Paint(Held(Box((-2, -4, -1), (4, -3, 1)), Side.Left), Gold);
+        // The bag hangs from its handle, its flap buckled down on both faces.
+        var bag = Box((-2, -11, -6), (2, -2, 6), 0.5) + Box((-1, -2, -2), (1, 1, 2)) - Box((-2, -2, -1), (2, 0, 1));
+        Add(Held(bag, Side.Left), Brown).Paint(Held(Box((-3, -6, -7), (3, -2, 7)), Side.Left), Brown.Darker(0.25))
+            .Paint(Held(Box((-3, -7, -4), (3, -5, -3)) + Box((-3, -7, 3), (3, -5, 4)), Side.Left), Gold);
     }
 }

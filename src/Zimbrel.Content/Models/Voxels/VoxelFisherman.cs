@@ -1,47 +1,80 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A broad, grey-bearded fisherman in a yellow rain hat and coat, holding up his catch.</summary>
-internal sealed class VoxelFisherman() : VoxelHero("FantasyVoxels3/villager_D")
+/// <summary>A broad old fisherman in a knitted cap and a cable sweater, in waders, with a rod and a fish on its line.</summary>
+internal sealed class VoxelFisherman() : VoxelFolk("FantasyVoxels3/villager_D")
 {
-    private static readonly Coat Oilskin = 0xF2C230;
-    private static readonly Coat Beard = 0xB8B4B0;
+    private static readonly Coat Weathered = 0xE8A880;
+    private static readonly Coat Sweater = 0xE9E1CC;
+    private static readonly Coat Waders = 0x4F6B3A;
+    private static readonly Coat Beanie = 0xC8502E;
+    private static readonly Coat Whiskers = 0xA8A4A6;
 
     protected override void Describe()
     {
-        Stand(0xE8A880, top: Oilskin, legs: Navy, shoes: Ink, torso: (10, 8), legLength: 11, armLength: 8);
+        Stand(Weathered, top: Sweater, legs: Waders, shoes: Charcoal, torso: (10, 8), legLength: 11, armLength: 8);
         AtEase(step: 16);
+        RoundHead();
         Features(
-            new() { ['b'] = Beard.Darker(0.2), ['k'] = Ink, ['w'] = White },
-            "kw",
-            "", "", "", "",
-            "..bbb....bbb..",
-            "...kw....wk...",
-            "...kk....kk...");
-        NoseAndEars(0xE8A880);
-        Wear(Box((-7, -3, 2), (7, 4, 7), 1) + Box((-4, -5, 4), (4, -3, 7)), Beard).Paint(Box((-2, 1, 6), (2, 2, 8)), Red.Darker(0.3));
-        Wear(Box((-10, 11, -13), (10, 12, 9)) + Box((-8, 12, -8), (8, 16, 7), 1) + Box((-9, 4, -11), (9, 11, -7)), Oilskin)
-            .Paint(Band(Chin + 12, Chin + 13), Oilskin.Darker(0.2));
+            new() { ['k'] = Ink, ['w'] = White, ['i'] = Teal.Darker(0.3), ['m'] = Cocoa },
+            "kwi",
+            "", "", "", "", "",
+            "..wkk....wkk..",
+            "..kik....kik..",
+            "..............",
+            "..............",
+            ".....mmmm.....");
+        NoseAndEars(Weathered);
+        Wear(Box((-2, 3, 6), (2, 5, 8)), Weathered.Mixed(Blush, 0.45));
+        Brows(Whiskers, tilt: 1);
 
-        Add(Box((-6, Hip - 3, -5), (6, Chin, 5)).On(Body.Chest), Oilskin).Paint(Box((-0.5, 0, 4), (0.5, 99, 6)), Oilskin.Darker(0.25));
-        Draw(shape => shape.At(-5, Chin - 2, 5).On(Body.Chest), 1, "kk........", "..........", "kk........", "..........", "kk........");
-        Add(Box((1, 2, -3), (5, 7, 3)).On(Body.Shin), Ink).Mirrored();
+        // A beard that follows the jaw: sideburns to the ears, open round the mouth, fuller and lopsided at the chin.
+        var beard = Box((5, 0, -1), (8, 4, 7)).Mirrored() + Box((-7, -1, 2), (7, 2, 7)) + Box((-6, -3, 3), (6, -1, 8))
+            + Box((-4, -5, 4), (5, -3, 8)) + Box((-2, -7, 4), (4, -5, 7)) + Box((0, -8, 4), (3, -7, 6)) - Box((-3, 1, 5), (3, 2, 9));
+        Wear(beard, Whiskers).Paint(Stripes((1, 0, 0), 0.9, 2).At(0.5, 0, 0) & Below(Chin - 1), Whiskers.Darker(0.15));
 
-        Wield(Side.Right, (0, 22), 1, ["......w", ".....ww", "....ww.", "...ww..", "..dd...", "..d....", .. Enumerable.Repeat(".d.....", 12), "d......", "d......", "d......", "d......", "d......"]);
+        var cuff = Box((-8, 8, -8), (8, 11, 7));
+        Wear(cuff + Box((-7, 11, -7), (7, 14, 6), 1) + Box((-4, 14, -5), (4, 15, 3)), Beanie)
+            .Paint(Stripes((1, 0, 0), 0.9, 2).At(0.5, 0, 0) & Above(Chin + 11), Beanie.Darker(0.15)).Paint(Band(Chin + 8, Chin + 11), Beanie.Darker(0.25));
+        Wear(Box((-3, 15, -4), (1, 17, 0)), Beanie.Lighter(0.3));
+
+        // Cables stand out of the sweater, so its knit reads in any material.
+        Add(Group(3, i => Box((-4 + 3 * i, Hip + 1, 4), (-3 + 3 * i, Chin - 1, 5))).On(Body.Chest), Sweater.Darker(0.08));
+        Add(Box((-5, Chin - 1, -4), (5, Chin + 1, 4)).On(Body.Chest), Sweater.Darker(0.12));
+        Add(Box((-5, Hip - 1, -4), (5, Chin - 5, 5)).On(Body.Chest), Waders).Paint(Box((-4, Chin - 7, 5), (-1, Chin - 5, 6)), Waders.Darker(0.25));
+        Add((Box((3, Chin - 5, -5), (4, Chin, 5)) + Box((-4, Chin - 5, -5), (-3, Chin, 5))).On(Body.Chest), Waders.Darker(0.2));
+        Add(Box((1, 1, -3), (5, 6, 3)).On(Body.Shin), Charcoal).Paint(Above(5), Charcoal.Lighter(0.2)).Mirrored();
+
+        string[] rod =
+        [
+            "d..........",
+            "dwwwwwwwww.",
+            "d.........w",
+            "d.........w",
+            "d.........w",
+            "d.........w",
+            "d.........w",
+            .. Enumerable.Repeat("d..........", 11),
+            "dkk........",
+            "dkk........",
+            "d..........",
+            "d..........",
+            "k..........",
+        ];
+        Wield(Side.Right, (0, 20), 1, rod);
         Draw(
-            shape => Held(shape.At(-4.5, 2.5, -1).Turned(0, 90, 0), Side.Left),
-            2,
-            "...bbb...",
-            "..bbbbb..",
-            ".bbwbbbb.",
-            ".bbkbbbb.",
-            "bbbbbbbbb",
-            "sssssssss",
-            "ssssssss.",
-            ".sssssss.",
-            "..sssss..",
-            "...sss...",
-            "....s....",
-            "...sss...",
-            "..ss.ss..");
+            shape => Held(shape.At(5.5, 20.5 - 7, -2).Turned(0, 90, 0)),
+            3,
+            ".....y.....",
+            "....ooo....",
+            "...oooo....",
+            "..oowoo....",
+            "..okooo....",
+            ".ooooooo...",
+            ".ooccccoo..",
+            "..occcco...",
+            "...oooo....",
+            "....oo.....",
+            "...rrrr....",
+            "..rr..rr...");
     }
 }

@@ -1,17 +1,23 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>A warrior maiden in lacquered armour, with a drawn sword, its scabbard at her hip and a tall ponytail.</summary>
-internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
+internal sealed class VoxelSamurai() : VoxelFolk("FantasyVoxels1/SengokuOtome")
 {
     private static readonly Coat Raven = 0x34304F;
 
     protected override void Describe()
     {
         Stand(Peach, top: White, legs: Navy, shoes: White);
+        RoundHead();
         Face(Purple.Lighter(0.2), ".m....", "..mmm.");
         NoseAndEars(Peach);
-        Cap(Raven, downTo: 1, "################", "################", "################", "#..............#", "#..............#");
-        Wear(Tube(((0, 13, -4), 2), ((1, 17, -7), 3), ((3, 13, -11), 3.2), ((4, 4, -11), 2.5), ((6, -3, -10), 1)), Raven);
+        Brows(Raven, tilt: 1);
+        Cheeks(Blush);
+        // The hair is drawn up into the ponytail, so the nape shows below short locks.
+        Cap(Raven, downTo: 5, "################", "################", "################", "#..............#", "#..............#");
+        Locks(Raven, 5, 3, 4, 4, 3, 5);
+        Wear(Tube(((0, 13, -4), 1.8), ((1, 17, -7), 2.5), ((3, 13, -11), 2.7), ((4, 4, -11), 2.1), ((6, -3, -10), 0.9)), Raven)
+            .Paint(Stripes((0, 1, 0), 0.9, 3) & Below(Chin + 12), Raven.Lighter(0.25)).Paint(Band(Chin + 12, Chin + 14) & Behind(-8), Red);
         Wear(Box((-3, 13, -7), (3, 15, -2)) + Box((-8, 10, -8), (8, 12, 7), 1), Red);
         Draw(
             shape => OnHead(shape.At(-6, 17, 6)),
@@ -34,12 +40,12 @@ internal sealed class VoxelSamurai() : VoxelHero("FantasyVoxels1/SengokuOtome")
         Add(Box((7, Chin - 1, -2), (11, Chin + 1, 3)).On(Body.UpperArm), Red).Paint(Outboard(10), Gold).Mirrored();
         Draw(shape => shape.At(-4, 17, -6).On(Body.Hips), 2, "vv....vv", "vvvyyvvv", "vv.vv.vv");
 
+        // A straight blade a column wide with its edge beside it, so that the joint's lean keeps it clean.
         Wield(
             Side.Right,
-            (1, 20),
+            (2, 21),
             2,
-            ["....s", "...ws", "...ws", "...ws", .. Enumerable.Repeat("..ws.", 5), .. Enumerable.Repeat(".ws..", 7), "yyyyy", ".yyy.", ".rk..", ".kr..",
-                ".rk..", ".kr..", ".y..."]);
+            ["..s..", "..ws.", .. Enumerable.Repeat("..ws.", 16), "yyyyy", ".yyy.", "..rk.", "..kr.", "..rk.", "..kr.", "..yy."]);
         Add((Box((-8, Hip, -9), (-6, Hip + 2, 4)) + Box((-8, Hip + 1, 4), (-6, Hip + 2, 8))).On(Body.Hips), Ink)
             .Paint(Box((-9, Hip - 1, -10), (-5, Hip + 3, -8)), Gold).Paint(Box((-9, Hip, 4), (-5, Hip + 3, 5)), Gold).Paint(Box((-9, Hip, 5), (-5, Hip + 3, 9)), Red);
     }

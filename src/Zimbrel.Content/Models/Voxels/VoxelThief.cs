@@ -1,10 +1,10 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A hooded thief with a mask over her mouth, a dagger and a sack of coins.</summary>
-internal sealed class VoxelThief() : VoxelHero("FantasyVoxels3/Thief")
+/// <summary>A hooded thief with a mask over her mouth, a straight dagger and a tied sack of loot with coins spilling from it.</summary>
+internal sealed class VoxelThief() : VoxelFolk("FantasyVoxels3/Thief")
 {
     private static readonly Coat Hood = 0x3F4A3C;
-    private static readonly Coat Sack = 0xC8A46A;
+    private static readonly Coat Sack = 0xB88A52;
 
     protected override void Describe()
     {
@@ -25,15 +25,20 @@ internal sealed class VoxelThief() : VoxelHero("FantasyVoxels3/Thief")
         Wear(Box((-1, 3, 6), (1, 4, 7)), Hood.Darker(0.3));
         Wear(Box((7, 0, -8), (9, 4, 7)).Mirrored() + Box((-9, 4, -9), (9, 15, 1), 1) + Box((-9, 10, 1), (9, 15, 7)) + Box((-4, 4, -11), (4, 13, -9)), Hood).Paint(Box((-9, 10, 6), (9, 11, 8)), Hood.Darker(0.25));
         Wear(Box((-7, 0, 6), (7, 1, 7)), Hood.Darker(0.3));
+        Wear(Box((-3, 10, -12), (3, 14, -9)) + Box((-2, 8, -14), (2, 12, -12)) + Box((-1, 6, -15), (2, 9, -14)), Hood);
 
         Add(Box((-5, Chin - 10, -4), (5, Chin, 4)).On(Body.Chest), Hood).Paint(Box((-5, Chin - 2, -5), (5, Chin, 5)), Hood.Darker(0.2));
         Add(Box((-5, Hip - 1, -4), (5, Hip + 1, 4)).On(Body.Hips), Brown).Paint(Box((-1, Hip - 1, 3), (1, Hip + 1, 5)), Gold);
         Add(Box((1, 2, -3), (5, 7, 3)).On(Body.Shin), Cocoa).Mirrored();
         Sleeves(Hood, 10, 13);
 
-        Wield(Side.Right, (3, 12), 2, ["...w...", "..wsw..", "..wsw..", ".wwsww.", ".wwsww.", ".wwsww.", ".wwsww.", ".wwsww.", "yyyyyyy", "y..k..y", "...k...", "...k...", "...k...", "..yyy.."]);
-        Add(Held(Box((-3, -6, -3), (3, 0, 3), 1), Side.Left), Sack).Paint(Held(Band(-1, 0), Side.Left), Brown);
-        Add(Held(Box(2, 2, 2).At(0, 1, 0), Side.Left), Brown);
-        Draw(shape => Held(shape.At(-1, -2, 3), Side.Left), 1, "yy", "yy");
+        Brows(Ink, tilt: 1, height: 8);
+        Wield(Side.Right, (3, 11), 2, ["...s...", "..sws..", .. Enumerable.Repeat("..sws..", 6), "yyyyyyy", ".y.k.y.", "...k...", "...k...", "..yyy.."]);
+
+        // The sack hangs from a tied neck in her fist, with coins at its mouth and one slipping down its side.
+        var sack = Ellipsoid(4.6, 4.4, 4.2).At(0, -6, 0) + Box((-1.5, -3, -1.5), (1.5, 0, 1.5)) + Box((-2.5, 0, -2.5), (2.5, 2, 2.5));
+        Add(Held(sack, Side.Left), Sack).Paint(Held(Band(-2, -1), Side.Left), Red.Darker(0.2)).Paint(Held(Above(0), Side.Left), Sack.Darker(0.2));
+        var coins = Box((-1, -8, 3.5), (1, -6, 4.5)) + Box((1.5, -5, 3), (3.5, -3, 4)) + Box((-1, -7, -4.5), (1, -5, -3.5)) + Box((3.5, -7, -1), (4.5, -5, 1)) + Box((-4.5, -8, 0), (-3.5, -6, 2));
+        Add(Held(coins, Side.Left), Gold);
     }
 }
