@@ -79,17 +79,17 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
 {
     /// <summary>Made as if standing, so belly up is +z and the feet end is -y.</summary>
     private static readonly Limbs OnItsBack = new(
-        Legs: (Limb((0.2, 0.34, 0.1), (0.27, 0.32, 0.42), 0.17, 0.13) + Limb((0.27, 0.32, 0.42), (0.3, 0.26, 0.56), 0.13, 0.12)
-            + Ellipsoid(0.15, 0.2, 0.11).At(0.31, 0.2, 0.62)).Mirrored(),
-        Claws: Group(3, i => Cone((0.31 + 0.08 * (i - 1), 0.04, 0.64), (0.32 + 0.1 * (i - 1), -0.1, 0.66), 0.035)).Mirrored(),
-        Arm: Tube(0.07, (0.3, 0.8, 0.1), (0.55, 0.88, 0.02), (0.8, 0.96, -0.16)),
-        Tail: Tube(((0, 0.34, -0.22), 0.14), ((0.03, 0.02, 0.0), 0.1), ((0.06, -0.24, 0.28), 0.075), ((0.1, -0.44, 0.38), 0.06), ((0.14, -0.6, 0.26), 0.045))
-            + Prism(3, (0.14, -0.6, 0.28), (0.17, -0.66, 0.1), 0.12, 0.01));
+        Legs: (Limb((0.2, 0.34, 0.1), (0.26, 0.34, 0.46), 0.17, 0.13) + Limb((0.26, 0.34, 0.46), (0.28, 0.3, 0.66), 0.13, 0.12)
+            + Ellipsoid(0.15, 0.2, 0.11).At(0.29, 0.24, 0.74)).Mirrored(),
+        Claws: Group(3, i => Cone((0.29 + 0.08 * (i - 1), 0.08, 0.76), (0.3 + 0.1 * (i - 1), -0.06, 0.78), 0.035)).Mirrored(),
+        Arm: Tube(0.07, (0.3, 0.8, 0.1), (0.55, 0.74, 0.02), (0.78, 0.62, -0.15)),
+        Tail: Tube(((0, 0.34, -0.22), 0.14), ((0.03, 0.04, 0.06), 0.1), ((0.06, -0.18, 0.4), 0.075), ((0.1, -0.34, 0.62), 0.06), ((0.14, -0.52, 0.58), 0.045))
+            + Prism(3, (0.14, -0.52, 0.6), (0.17, -0.64, 0.44), 0.12, 0.01));
 
     protected override void Describe()
     {
-        // Turned onto its back, lying along x, its left side to the front.
-        Lie = (-90, 90, 0);
+        // Turned onto its back, its left side to the front and its head a little towards the viewer.
+        Lie = (-90, 120, 0);
         var face = Hatch(OnItsBack);
         // Crossed-out eyes cut into the face, so that they keep its curve.
         var crosses = Group(Box(0.24, 0.055, 0.5).Turned(0, 0, 45), Box(0.24, 0.055, 0.5).Turned(0, 0, -45)).At(0.17, 1.36, 0.45).Mirrored();
