@@ -8,10 +8,13 @@ internal abstract class PolygonAnimal(params string[] names) : Model(names)
     /// <summary>Whether paint may cross a facet. Otherwise each is of one colour, which would break up stripes and spots.</summary>
     protected virtual bool HasFineMarkings => false;
 
+    /// <summary>How a coat shines. Matt by default; a dark coat may want a sheen, or its facets all look alike.</summary>
+    protected virtual Coat Finish(Coat coat) => coat.Matt;
+
     /// <summary>Adds a solid of flat facets.</summary>
     public Part Cut(Shape shape, Coat coat, double facet)
     {
-        var part = Add(shape, coat.Matt).Faceted(facet).Detail(0.75);
+        var part = Add(shape, Finish(coat)).Faceted(facet).Detail(0.75);
         return HasFineMarkings ? part : part.Mosaic();
     }
 

@@ -1,10 +1,13 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A black cat startled into an arch: back humped high, fur on end, tail a bristling brush, ears flat and fangs bared.</summary>
+/// <summary>
+/// A black cat startled into an arch: back humped high, fur on end in soft tufts, tail a bushy brush, ears flat and
+/// fangs bared, with bright eyes, a pink nose and a red collar with a bell.
+/// </summary>
 internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Black")
 {
     private static readonly Coat Fur = 0x2B2A33;
-    private static readonly Coat Sheen = 0x45434F;
+    private static readonly Coat Sheen = 0x5A5866;
 
     private static readonly BeastBuild Anatomy = new()
     {
@@ -22,8 +25,11 @@ internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Bla
     protected override void Describe()
     {
         var cat = new Beast(this, Anatomy, Fur);
-        cat.Body.Join(Ellipsoid(0.22, 0.24, 0.4).At(0, 1.56, -0.04).On(cat.Chest), 0.14).Paint(Above(1.55), Sheen);
+        // Lighter facets along the arch and here and there, so that the black shows its form.
+        cat.Body.Join(Ellipsoid(0.22, 0.24, 0.4).At(0, 1.56, -0.04).On(cat.Chest), 0.14).Paint(Above(1.6) + Patches(0.2, 0.24, seed: 5), Sheen);
+        cat.PaintLegs(Patches(0.16, 0.26, seed: 2), Sheen);
         Hackles(cat);
+        Collar(cat);
         cat.Brush.Paint(Stripes((0.3, 1, 0), 0.05, 0.3), Sheen);
         var eyes = Head(cat);
 
@@ -34,25 +40,36 @@ internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Bla
         Loop("Cat_Sleep", 4, (pose, t) => QuadrupedMoves.Rest(pose.Turn(cat.Jaw, -24).Scale(eyes, 1, 0.16, 1).Scale(eyes.Twin, 1, 0.16, 1), t));
     }
 
-    /// <summary>Fur raised in tufts along the arch and all round the tail, each set melted into one part.</summary>
+    protected override Coat Finish(Coat coat) => coat.Satin;
+
+    /// <summary>Fur raised in soft tufts along the arch, leaning back, and a tail puffed out in overlapping locks.</summary>
     private void Hackles(Beast cat)
     {
-        var ridge = Enumerable.Range(0, 7).Select(i =>
+        var ridge = Enumerable.Range(0, 6).Select(i =>
         {
-            var along = -0.42 + 0.13 * i;
-            var top = cat.Body.Shape.Top(0.06 * (i % 2 * 2 - 1), along);
-            return Spike(top.Raised(-0.08).Position, top.Raised(0.1).Position + (0, 0, -0.07), 0.1);
+            var along = -0.4 + 0.12 * i;
+            var top = cat.Body.Shape.Top(0.05 * (i % 2 * 2 - 1), along);
+            return Ellipsoid(0.075, 0.13, 0.08).Turned(-35, 0, 0).At(top.Raised(0.02).Position);
         });
-        Stick(cat.Body, Blend(0.02, ridge), Fur.Matt);
+        Cut(Blend(0.04, ridge).Following(cat.Body.Shape), Fur, 0.08).Paint(Above(1.72), Sheen);
 
         var tail = Cords.Through(Anatomy.Tail);
-        var tufts = tail.Skip(3).Where((_, i) => i % 2 == 0).SelectMany((point, i) => Enumerable.Range(0, 3).Select(k =>
+        var locks = tail.Skip(2).Where((_, i) => i % 2 == 0).Select((point, i) =>
         {
-            var (sin, cos) = Math.SinCos(Math.Tau * (k / 3.0 + 0.17 * i));
-            Xyz at = point.AsVector3(), outward = (cos, 0.35, sin);
-            return Spike(at + outward * (point.W * 0.4), at + outward * (point.W * 1.25), point.W * 0.6);
-        }));
-        Cut(Group(tufts).On(cat.Tail), Fur, 0.09).Detail(0.5);
+            var (sin, cos) = Math.SinCos(Math.Tau * 0.29 * i);
+            Xyz at = point.AsVector3(), aside = (cos, 0, sin);
+            return Sphere(point.W * 1.32).At(at + aside * (point.W * 0.25));
+        });
+        Cut(Blend(0.05, locks).On(cat.Tail), Fur, 0.1).Detail(0.6).Paint(Patches(0.16, 0.3, seed: 7), Sheen);
+    }
+
+    /// <summary>A red collar round the neck with a gold bell at the throat.</summary>
+    private void Collar(Beast cat)
+    {
+        Xyz at = (0, 1.13, 0.58);
+        Cut(Ring(0.2, 0.035).Scaled(1, 1, 1.15).Turned(78, 0, 0).At(at).On(cat.Neck), Red, HeadFacet * 0.6);
+        var bell = Sphere(0.065).Carve(Box(0.16, 0.014, 0.16).At(0, -0.02, 0)).Join(Ring(0.022, 0.01).Turned(90, 0, 0).At(0, 0.065, 0));
+        Add(bell.At(at + (0, -0.25, 0.05)).On(cat.Neck), Gold);
     }
 
     /// <returns>The bones of the eyes.</returns>
@@ -62,12 +79,12 @@ internal sealed class PolygonBlackCat() : PolygonAnimal("PolygonAnimals4/Cat Bla
         var skull = Blend(0.06, Ellipsoid(0.28, 0.24, 0.25), Ellipsoid(0.12, 0.09, 0.11).At(0, -0.08, 0.2), cheeks);
         var head = Cut(cat.OnHead(skull), Fur, 0.075).Paint(cat.OnHead(Ellipsoid(0.14, 0.08, 0.2).At(0, -0.12, 0.2)), Sheen);
         Cut(cat.OnJaw(Ellipsoid(0.1, 0.05, 0.12).At(0, -0.14, 0.14)), Fur, 0.06);
-        Add(cat.OnHead(Ellipsoid(0.1, 0.07, 0.1).At(0, -0.1, 0.14)), 0xB0384A);
+        Add(cat.OnHead(Ellipsoid(0.1, 0.07, 0.1).At(0, -0.1, 0.14)), 0xC2415A);
         Add(cat.OnHead(Spike((0.06, -0.1, 0.28), (0.065, -0.2, 0.29), 0.022)).Mirrored(), White.Matt);
         Add(cat.OnJaw(Spike((0.05, -0.1, 0.22), (0.052, -0.03, 0.23), 0.016)).Mirrored(), White.Matt);
-        Nose(head, Anatomy.Head.Y - 0.04, 0.065, Charcoal.Darker(0.3));
-        var eyes = GemEyes(cat.Head, head.Shape.Front(0.12, Anatomy.Head.Y + 0.05), 0.07, Yellow, slant: 22, pupil: 0.24);
-        PointedEars(cat, 0.22, 0.26, splay: 34, Fur, Pink.Mixed(Fur, 0.4));
+        Nose(head, Anatomy.Head.Y - 0.04, 0.075, Pink.Darker(0.05));
+        var eyes = GemEyes(cat.Head, head.Shape.Front(0.12, Anatomy.Head.Y + 0.05), 0.078, 0xD9F04A, slant: 22, pupil: 0.24);
+        PointedEars(cat, 0.22, 0.26, splay: 34, Fur, Pink);
         Add(cat.OnHead(Group(3, i => Prism(3, (0.08, -0.09, 0.26), (0.42, -0.02 - 0.07 * i, 0.24), 0.014, 0.007))), White).Mirrored();
         return eyes;
     }

@@ -1,6 +1,9 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A black great dane on long legs: a deep chest under a tucked-up belly, cropped ears, a square muzzle and a whip of a tail.</summary>
+/// <summary>
+/// A black great dane on long legs: a deep chest with a white blaze under a tucked-up belly, white toes, cropped ears,
+/// a long head with a square, deep muzzle and hanging flews, a bright collar and a whip of a tail.
+/// </summary>
 internal sealed class PolygonGreatDane() : PolygonDog("PolygonAnimals3/Dog-GreatDane Black")
 {
     private Bone? head;
@@ -17,26 +20,43 @@ internal sealed class PolygonGreatDane() : PolygonDog("PolygonAnimals3/Dog-Great
         Toes = 0.8,
     };
 
+    private static readonly Coat Blaze = White;
+
     protected override Coat Fur => 0x2B2C33;
 
-    protected override Coat Pale => 0x3D3E48;
+    /// <summary>The muzzle and chest of a black dane are black too, a shade lighter where the light catches them.</summary>
+    protected override Coat Pale => 0x474955;
 
     protected override Ears EarKind => Ears.Cropped;
 
     protected override double EarSize => 1.25;
 
-    protected override Xyz Skull => (0.22, 0.24, 0.3);
+    protected override Xyz Skull => (0.23, 0.25, 0.32);
 
-    protected override (double Length, double Radius) Muzzle => (0.6, 0.15);
+    protected override (double Length, double Radius) Muzzle => (0.5, 0.16);
 
     protected override void Dress(Beast dog)
     {
-        // Flews hang below the square muzzle, which is what sets the breed's face apart from a hound's.
-        Cut(dog.OnJaw(Ellipsoid(0.06, 0.09, 0.18).Turned(-8, 0, 0).At(0.09, -0.17, 0.42)).Mirrored(), Fur, 0.06);
-        Cut(Ring(0.23, 0.05).Scaled(1, 1.2, 1).Turned(38, 0, 0).At(0, 1.7, 0.78).On(dog.Neck), 0x2D8FD0, HeadFacet);
-        Add(Prism(6, (0, 1.5, 0.92), (0, 1.5, 0.98), 0.08, 0.07).On(dog.Neck), Gold);
+        // Lighter facets here and there, so that the black shows its form.
+        dog.Body.Paint(Patches(0.22, 0.26, seed: 3), Fur.Lighter(0.14));
+        dog.Body.Paint(Ellipsoid(0.13, 0.3, 0.3).Turned(-30, 0, 0).At(0, 1.12, 0.78), Blaze);
+        dog.PaintLegs(Below(0.12), Blaze);
+
+        // A long head ends in a square, deep muzzle with flews hanging at its sides: the breed's face, not a hound's.
+        Xyz[] side = [(0.13, 0.08, 0.16), (0.12, 0.04, 0.64), (0.13, -0.25, 0.16), (0.12, -0.24, 0.64), (0.1, 0.09, 0.08)];
+        var snout = Hull(side.Concat(side.Select(corner => corner.Mirrored)));
+        var muzzle = Cut(dog.OnHead(snout), Pale, 0.07);
+        Nose(muzzle, Anatomy.Head.Y - 0.01, 0.13, Ink);
+        var flew = Hull((0.11, -0.14, 0.24), (0.13, -0.16, 0.62), (0.11, -0.35, 0.58), (0.09, -0.3, 0.3), (0.07, -0.18, 0.64), (0.07, -0.34, 0.58));
+        Cut(dog.OnHead(flew).Mirrored(), Pale, 0.06);
+        Cut(dog.OnHead(Ellipsoid(0.16, 0.05, 0.14).At(0, 0.17, -0.02)), Fur, 0.07);
+
+        Cut(Ring(0.24, 0.055).Scaled(1, 1.2, 1).Turned(38, 0, 0).At(0, 1.7, 0.78).On(dog.Neck), Orange, HeadFacet);
+        Add(Prism(6, (0, 1.49, 0.95), (0, 1.49, 1.01), 0.09, 0.08).On(dog.Neck), Steel);
         head = dog.Head;
     }
+
+    protected override Coat Finish(Coat coat) => coat.Satin;
 
     protected override void Describe()
     {
