@@ -124,6 +124,10 @@ public sealed class KitTests : GameTest
         Assert.InRange(bounds.Min.Y, 1.3, 1.6);
     }
 
+    [Fact]
+    public void ABoneNamedAsTheSkinIsRefusedForItsClipsCouldNeverFindIt() =>
+        Assert.Throws<InvalidOperationException>(() => new Sketch(sketch => sketch.Bone("Body", sketch.Root, (0, 1, 0))).Make());
+
     private static Mesh MeshOf(Action<Sketch> describe) => MeshChecks.MeshesOf(new Sketch(describe).Make()).Single();
 
     private sealed class Sketch(Action<Sketch> describe) : Model("Sketch")
