@@ -14,17 +14,17 @@ internal abstract class MicroDragon(string name) : Model(name)
 
     protected Bone HeadBone { get; private set; } = null!;
 
-    /// <summary>The body facing +z, head up, with bones for head, wings and tail, and the limbs given. Returns the head, for its face.</summary>
-    protected Part Hatch(Limbs limbs)
+    /// <summary>The body standing up, facing +z, with bones for head, wings and tail. Returns the head, for its face.</summary>
+    protected Part Hatch()
     {
         var head = HeadBone = Bone(Head, Root, (0, 1.05, 0.05));
         var wing = BonePair(Wing, Root, (0.22, 0.95, -0.25));
         var tail = Bone(Tail, Root, (0, 0.35, -0.35));
 
-        var body = Ellipsoid(0.4, 0.48, 0.38).At(0, 0.6, 0).Join(limbs.Legs, 0.1);
+        var body = Ellipsoid(0.4, 0.48, 0.38).At(0, 0.6, 0).Join(Ellipsoid(0.22, 0.2, 0.3).At(0.24, 0.22, 0.12).Mirrored(), 0.1);
         Add(body.On(Root), Hide).Paint(Ellipsoid(0.3, 0.4, 0.2).At(0, 0.6, 0.25), Belly).Paint(Stripes((0, 1, 0), 0.02, 0.1) & Ellipsoid(0.3, 0.4, 0.3).At(0, 0.6, 0.25), Belly.Darker(0.12));
-        Add(limbs.Claws.On(Root), White);
-        Add(limbs.Arm.On(Root), Hide).Mirrored();
+        Add(Group(3, i => Cone((0.24 + 0.08 * (i - 1), 0.08, 0.36), (0.25 + 0.1 * (i - 1), 0.06, 0.5), 0.035)).Mirrored().On(Root), White);
+        Add(Tube(0.07, (0.3, 0.8, 0.1), (0.34, 0.62, 0.3), (0.2, 0.58, 0.38)).On(Root), Hide).Mirrored();
 
         var skull = Sphere(0.42).At(0, 1.3, 0.08).Join(Ellipsoid(0.28, 0.2, 0.25).At(0, 1.18, 0.4), 0.12);
         var face = Add(skull.On(head), Hide).Paint(Ellipsoid(0.26, 0.12, 0.2).At(0, 1.1, 0.45), Belly);
@@ -40,30 +40,19 @@ internal abstract class MicroDragon(string name) : Model(name)
         Add(Limb(shoulder, wrist, 0.05, 0.04).On(wing) + Group(3, i => Limb(wrist, fingers[i], 0.032, 0.018)).On(wing), Hide).Mirrored();
         Add(Cone(wrist, wrist + (0.02, 0.16, -0.02), 0.04, 0.005).On(wing), Belly.Darker(0.1)).Mirrored();
 
-        Add(limbs.Tail.On(tail), Hide);
+        var tip = Prism(3, (0, 0, 0), (0, 0.04, 0), 0.12, 0.12).Turned(90, 0, 0).At(0.32, 0.15, -0.95);
+        Add(Tube(((0, 0.35, -0.3), 0.14), ((0.1, 0.15, -0.6), 0.09), ((0.3, 0.14, -0.9), 0.04)).On(tail) + tip.On(tail), Hide);
         Add(Group(4, i => Cone((0, 1.0 - 0.18 * i, -0.36 + 0.02 * i), (0, 1.06 - 0.18 * i, -0.48), 0.05)).On(Root), Membrane);
         return face;
     }
-
-    /// <summary>How it holds its limbs. <paramref name="Legs"/> melt into the body; the right arm is mirrored.</summary>
-    protected sealed record Limbs(Shape Legs, Shape Claws, Shape Arm, Shape Tail);
-
-    /// <summary>A flat three-cornered tip for the end of a tail.</summary>
-    protected static Shape Arrowhead(double x, double y, double z) => Prism(3, (0, 0, 0), (0, 0.04, 0), 0.12, 0.12).Turned(90, 0, 0).At(x, y, z);
 }
 
 /// <summary>The tiny dragon, alive and pleased with itself, wings up.</summary>
 internal sealed class MicroDragonAlive() : MicroDragon("vA/micro_dragon_fino")
 {
-    private static readonly Limbs Sitting = new(
-        Legs: Ellipsoid(0.22, 0.2, 0.3).At(0.24, 0.22, 0.12).Mirrored(),
-        Claws: Group(3, i => Cone((0.24 + 0.08 * (i - 1), 0.08, 0.36), (0.25 + 0.1 * (i - 1), 0.06, 0.5), 0.035)).Mirrored(),
-        Arm: Tube(0.07, (0.3, 0.8, 0.1), (0.34, 0.62, 0.3), (0.2, 0.58, 0.38)),
-        Tail: Tube(((0, 0.35, -0.3), 0.14), ((0.1, 0.15, -0.6), 0.09), ((0.3, 0.14, -0.9), 0.04)) + Arrowhead(0.32, 0.15, -0.95));
-
     protected override void Describe()
     {
-        var face = Hatch(Sitting);
+        var face = Hatch();
         Eyes(face, x: 0.17, y: 1.36, radius: 0.12, Orange);
         Smile(face, 1.08, 0.18);
         Stance = pose => pose.TurnBoth(Wing, 0, -10, 18).Turn(Tail, 0, 20, 0).Turn(Head, -6, 12, 0);
@@ -71,39 +60,22 @@ internal sealed class MicroDragonAlive() : MicroDragon("vA/micro_dragon_fino")
     }
 }
 
-/// <summary>
-/// The same dragon knocked out cold, cartoon style: flat on its back with its belly up, legs and tail flopped in the
-/// air, wings splayed on the ground, and its head rolled to the viewer with crossed-out eyes, tongue out and a bump.
-/// </summary>
+/// <summary>The same dragon keeled over on its side, eyes crossed out and tongue lolling.</summary>
 internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead")
 {
-    /// <summary>Made as if standing, so belly up is +z and the feet end is -y.</summary>
-    private static readonly Limbs OnItsBack = new(
-        Legs: (Limb((0.2, 0.34, 0.1), (0.26, 0.34, 0.46), 0.17, 0.13) + Limb((0.26, 0.34, 0.46), (0.28, 0.3, 0.66), 0.13, 0.12)
-            + Ellipsoid(0.15, 0.2, 0.11).At(0.29, 0.24, 0.74)).Mirrored(),
-        Claws: Group(3, i => Cone((0.29 + 0.08 * (i - 1), 0.08, 0.76), (0.3 + 0.1 * (i - 1), -0.06, 0.78), 0.035)).Mirrored(),
-        Arm: Tube(0.07, (0.3, 0.8, 0.1), (0.55, 0.74, 0.02), (0.78, 0.62, -0.15)),
-        Tail: Tube(((0, 0.34, -0.22), 0.14), ((0.03, 0.04, 0.06), 0.1), ((0.06, -0.18, 0.4), 0.075), ((0.1, -0.34, 0.62), 0.06), ((0.14, -0.52, 0.58), 0.045))
-            + Prism(3, (0.14, -0.52, 0.6), (0.17, -0.64, 0.44), 0.12, 0.01));
-
     protected override void Describe()
     {
-        // Turned onto its back, its left side to the front and its head a little towards the viewer.
-        Lie = (-90, 120, 0);
-        var face = Hatch(OnItsBack);
+        // Made standing, then laid on its side with its crossed-out eyes to the viewer.
+        Lie = (0, 0, 90);
+        var face = Hatch();
         // Crossed-out eyes cut into the face, so that they keep its curve.
         var crosses = Group(Box(0.24, 0.055, 0.5).Turned(0, 0, 45), Box(0.24, 0.055, 0.5).Turned(0, 0, -45)).At(0.17, 1.36, 0.45).Mirrored();
         face.Carve(crosses, 0.025, lining: Ink).Detail(1.8);
 
-        // The tongue lolls out of the side of the mouth and flops towards the ground.
-        Add(Tube(((-0.04, 1.08, 0.5), 0.07), ((-0.16, 1.02, 0.62), 0.065), ((-0.27, 0.92, 0.58), 0.055)).On(HeadBone), Pink.Mixed(Red, 0.3).Glossy);
-        Add(Ellipsoid(0.16, 0.13, 0.15).At(0.02, 1.64, 0.28).On(HeadBone), Blush.Satin);
+        Add(Tube(((0.05, 1.08, 0.5), 0.07), ((0.14, 1.0, 0.62), 0.065), ((0.22, 0.86, 0.62), 0.055)).On(HeadBone), Pink.Mixed(Red, 0.3).Glossy);
+        Stance = pose => pose.TurnBoth(Wing, 0, 20, -25).Turn(Head, 0, 0, -15).Turn(Tail, 0, -30, 0);
 
-        Stance = pose => Limp(pose);
-        // Out for the count: it starts stock-still, then its tail and a wing give a twitch.
-        Loop(Clip, 1.5, (pose, t) => Limp(pose).TurnBoth(Wing, 0, 0, 6 * Pulse(t, 0.5, 0.7)).Turn(Tail, 10 * Pulse(t, 0.3, 0.6), 0, 0));
+        // Its last twitch: it starts stock-still, and the tail and a wing give a shiver.
+        Loop(Clip, 1.5, (pose, t) => pose.TurnBoth(Wing, 0, 20, -25 + 6 * Pulse(t, 0.5, 0.7)).Turn(Head, 0, 0, -15).Turn(Tail, 0, -30 + 10 * Pulse(t, 0.3, 0.6), 0));
     }
-
-    /// <summary>The head rolls on its neck until the face looks up and out at the viewer.</summary>
-    private static Pose Limp(Pose pose) => pose.TurnBoth(Wing, 0, 10, -10).Turn(Head, 15, -58, 0);
 }
