@@ -19,16 +19,18 @@ internal sealed class IceBlades() : Spaceship("IceBlades")
 
         // Two great blades a side, swept back and frosted along their leading edges and tips: the wings droop and the
         // foreplanes rise, so that seen from the side the ship changes from nose to tail.
-        Blade((0.5, -0.05, 0.55), (0.5, -0.05, -1.25), (1.85, -0.7, -1.45), 0.2).Mirrored();
+        Blade((0.5, -0.05, 0.55), (0.5, -0.05, -1.25), (1.85, -0.5, -1.45), 0.2).Mirrored();
         Blade((0.38, 0.1, 1.45), (0.5, 0.1, 0.75), (1.1, 0.6, 0.5), 0.11, frost: 0.03).Mirrored();
-        // A tall fin above and a keel blade below, both on the middle.
-        Blade((0, 0.6, -0.3), (0, 0.55, -1.5), (0, 1.6, -1.8), 0.18);
-        Blade((0, -0.45, -0.4), (0, -0.4, -1.35), (0, -1.05, -1.55), 0.14);
+        // A long swept fin above and a keel blade below, both on the middle and kept low, since the levels stretch the
+        // ship's height to almost three times its length's share.
+        Blade((0, 0.6, -0.2), (0, 0.55, -1.5), (0, 1.12, -2.0), 0.18);
+        Blade((0, -0.45, -0.5), (0, -0.4, -1.4), (0, -0.75, -1.6), 0.14);
         // Crystals grow from the spine behind the canopy, leaning back and to the right.
-        foreach (var (root, tip, radius) in new (Xyz, Xyz, double)[] { ((0.15, 0.55, -0.45), (0.45, 1.25, -0.9), 0.16), ((0.32, 0.5, -0.25), (0.62, 0.95, -0.45), 0.12) })
+        foreach (var (root, tip, radius) in new (Xyz, Xyz, double)[] { ((0.15, 0.55, -0.45), (0.5, 1.08, -0.85), 0.17), ((0.34, 0.5, -0.2), (0.68, 0.88, -0.4), 0.13) })
             Add(Prism(6, root, tip, radius, radius * 0.9, 0.12), Ice).Faceted(0.08).Paint(Beyond(root.Toward(tip, 0.8), tip - root), Frost);
-        // A frost crystal clings to the left cheek alone, which keeps the narrow nose from reading the same turned round.
-        Add(Prism(5, (-0.3, -0.05, 1.3), (-0.62, -0.2, 1.55), 0.12, 0.02), Frost).Faceted(0.08);
+        // An ice lance along the left of the nose alone: the ship is otherwise the same either way round.
+        Add(Prism(5, (-0.35, -0.1, 0.55), (-0.62, -0.15, 2.0), 0.17, 0.1, 0.25), Ice).Faceted(0.08)
+            .Paint(InFrontOf(1.55), Frost);
         Thruster((0.32, 0.0, -1.6), 0.28, Ice);
     }
 
