@@ -6,10 +6,10 @@ namespace Zimbrel.Content.Models;
 /// </summary>
 internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul")
 {
-    private static readonly Coat Skin = 0xA7B596;
+    private static readonly Coat Skin = 0xA0AC8E;
     private static readonly Coat Shade = 0x6F7D66;
     private static readonly Coat Cloth = 0xCFC6AE;
-    private static readonly Coat Hair = 0x4B504A;
+    private static readonly Coat Hair = 0x5C6158;
     private static readonly Coat Ivory = 0xE9E0C4;
     private static readonly Coat Glow = 0xB8F25A;
 
@@ -85,8 +85,8 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
             from hair in locks
             let root = Body.Shape.Front(hair.X, 1.36).Position
             select Tube(
-                (root + (0, 0.04, -0.04), 0.03),
-                (root + (0, -hair.Length * 0.4, 0.03), 0.026),
+                (root + (0, 0.04, -0.04), 0.036),
+                (root + (0, -hair.Length * 0.4, 0.03), 0.03),
                 (root + (0, -hair.Length * 0.75, 0.04), 0.02),
                 (root + (-0.02, -hair.Length, 0.03), 0.01)));
         Wear(strands, Hair.Satin);
@@ -116,9 +116,6 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
             select Cone(at, at - (0, 0.12 + 0.07 * (i * 4 % 3), 0), 0.13));
         var hood = (Above(1.08) & Behind(0.56)) + (points & Behind(0.3)) - face;
         Wear(Body.Shape.Grown(0.05).Within(hood, 0.02), Cloth.Matt).Fade(Below(1.2), Cloth.Darker(0.15), 0.2);
-
-        // The point of the hood has slipped and lies limp down the back, off to the left.
-        Wear(Tube(((-0.1, 1.52, -0.16), 0.15), ((-0.3, 1.46, -0.46), 0.1), ((-0.38, 1.26, -0.58), 0.045)), Cloth.Matt);
 
         Tattered(0.64, 0.48, Cloth.Darker(0.1), points: 11, depth: 0.1);
         var strips = Group(
@@ -158,6 +155,13 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         Add(nails.On(ghoul.Hand), Ink.Satin).Mirrored();
         ghoul.Arms.Join(Sphere(0.08).At(ghoul.Forearm.Position).On(ghoul.Forearm), 0.04);
         ghoul.Legs.Join(Sphere(0.1).At(ghoul.Shin.Position + (0, 0, 0.04)).On(ghoul.Shin), 0.05);
+
+        // Bare, bony feet: a narrow heel and three long toes with dark nails.
+        var x = ghoul.Foot.Position.X;
+        var toes = Group(3, i => Tube(0.042 - 0.006 * Math.Abs(i - 1), (x + 0.07 * (i - 1), 0.07, 0.04), (x + 0.1 * (i - 1), 0.06, 0.18), (x + 0.12 * (i - 1), 0.04, 0.3 - 0.04 * Math.Abs(i - 1))));
+        var foot = Blend(0.04, Ellipsoid(0.12, 0.07, 0.14).At(x, 0.07, 0.0), toes);
+        ghoul.Legs.Carve(Below(0.12)).Join(foot.On(ghoul.Foot), 0.04);
+        Add(Group(3, i => Sphere(0.03).At(x + 0.12 * (i - 1), 0.04, 0.32 - 0.04 * Math.Abs(i - 1))).On(ghoul.Foot), Ink.Satin).Mirrored();
     }
 
     /// <summary>A grave-digger's spade planted by the right foot, its blade clotted with earth.</summary>
