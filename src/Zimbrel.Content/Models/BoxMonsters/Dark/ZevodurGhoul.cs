@@ -115,7 +115,13 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
             let at = Body.Shape.Facing(round, 0).Position with { Y = 1.1 }
             select Cone(at, at - (0, 0.12 + 0.07 * (i * 4 % 3), 0), 0.13));
         var hood = (Above(1.08) & Behind(0.56)) + (points & Behind(0.3)) - face;
-        Wear(Body.Shape.Grown(0.05).Within(hood, 0.02), Cloth.Matt).Fade(Below(1.2), Cloth.Darker(0.15), 0.2);
+        var cowl = Wear(Body.Shape.Grown(0.05).Within(hood, 0.02), Cloth.Matt).Fade(Below(1.2), Cloth.Darker(0.15), 0.2);
+
+        // Folds run down the back of the hood where it hangs loose.
+        var folds = Group(
+            from x in (double[])[-0.3, 0.02, 0.3]
+            select Limb(cowl.Shape.Back(x, 1.5).Position, cowl.Shape.Back(x * 1.2, 1.14).Position, 0.03, 0.05));
+        cowl.Join(folds, 0.08);
 
         Tattered(0.64, 0.48, Cloth.Darker(0.1), points: 11, depth: 0.1);
         var strips = Group(
