@@ -1,8 +1,8 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// A gaunt grave-dweller, hunched over a spade: a bony skull of a head with deep glowing sockets and a ragged grin, lank
-/// wisps of hair, a torn shroud slung from one shoulder, ribs and spine showing, and long bony fingers.
+/// A gaunt grave-dweller with a spade: a bony skull of a head with deep glowing sockets and a ragged grin, lank wisps of
+/// hair, a torn shroud drawn up as a hood, ribs, shoulder blades and spine showing, and long bony fingers and toes.
 /// </summary>
 internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul")
 {
