@@ -38,7 +38,7 @@ internal sealed class ZevodurFiery() : MouldedZevodur("Variety1/Zevodur Fiery")
 
         var imp = Hatch(Usual, body, hide: Ember.Satin, limbs: Ember.Satin, claws: Char, limb: 0.15);
         Body.Fade(Above(1.7), Red.Darker(0.1), 0.35)
-            .Fade(Ellipsoid(0.6, 0.8, 0.7).At(0, 1.05, 0.2), Orange.Satin, 0.3)
+            .Fade(Ellipsoid(0.56, 0.8, 0.8).At(0, 0.95, 0.06), Orange.Satin, 0.3)
             .Fade(Ellipsoid(0.4, 0.56, 0.5).At(0, 1.0, 0.3), Core.Satin, 0.22)
             .Glowing();
         Monster.Arms.Fade(Outboard(0.9), Orange.Satin, 0.2);
