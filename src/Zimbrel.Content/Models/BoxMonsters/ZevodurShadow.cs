@@ -47,6 +47,7 @@ internal sealed class ZevodurShadow() : MouldedZevodur("BoxMonsters3/Zevodur Sha
         {
             var spot = Body.Shape.Front(-0.1 + side * 0.15, 1.24);
             var eye = Ellipsoid(0.1, 0.055, 0.05).Turned(0, 0, slant).At(spot.Raised(-0.02).Position);
+            Body.Fade(Ellipsoid(0.13, 0.085, 0.2).Turned(0, 0, slant).At(spot.Position), Smoke.Darker(0.16).Matt, 0.06);
             Wear(eye, Glow.Glossy).Glowing().Paint(Ellipsoid(0.018, 0.07, 0.2).At(spot.Position + (side * -0.01, 0, 0)), Ink.Glossy);
             var brow = Limb(spot.Position + (side * 0.09, 0.09, -0.03), spot.Position + (side * -0.08, 0.05, 0), 0.04, 0.05);
             Wear(brow, Ink.Satin);
@@ -77,14 +78,19 @@ internal sealed class ZevodurShadow() : MouldedZevodur("BoxMonsters3/Zevodur Sha
         Wear(Ellipsoid(0.1, 0.08, 0.08).At(knot).Join(ends, 0.03), Sash.Darker(0.12).Satin);
     }
 
-    /// <summary>Curls of mist off the hem, one in front on the right and one behind on the left.</summary>
+    /// <summary>A bank of mist about the hem, thicker on the left and trailing off behind, so that the lowest slices are lopsided.</summary>
     private void Wisps()
     {
-        var wisps = Blend(
-            0.06,
-            Tube(((0.5, 0.34, 0.2), 0.11), ((0.78, 0.28, 0.3), 0.08), ((0.94, 0.4, 0.26), 0.05), ((0.9, 0.54, 0.18), 0.025)),
-            Tube(((-0.46, 0.3, -0.28), 0.1), ((-0.72, 0.2, -0.34), 0.07), ((-0.86, 0.3, -0.24), 0.04)));
-        Wear(wisps, Mist.Matt);
+        double[] sizes = [0.16, 0.12, 0.14, 0.1, 0.13, 0.17, 0.2, 0.18, 0.15, 0.11, 0.14];
+        var bank = Blend(
+            0.08,
+            sizes.Select((size, i) =>
+            {
+                var angle = 2 * Math.PI * i / sizes.Length;
+                return Sphere(size).Scaled(1.2, 0.7, 1).At(0.7 * Math.Sin(angle), 0.2 + 0.3 * (size - 0.1), 0.64 * Math.Cos(angle));
+            }));
+        var trail = Blend(0.08, Sphere(0.14).Scaled(1, 0.7, 1).At(-0.86, 0.26, -0.36), Sphere(0.1).Scaled(1, 0.7, 1).At(-1.02, 0.32, -0.42));
+        Wear(bank.Join(trail, 0.08), Mist.Matt);
     }
 
     private void Lantern(BoxMonster shadow)
