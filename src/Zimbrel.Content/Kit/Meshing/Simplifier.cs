@@ -10,6 +10,9 @@ internal sealed class Simplifier
     private const float BorderWeight = 3;
     private const int MaxFan = 48;
 
+    /// <summary>The cosine of the bend up to which a border may still be thinned: 60°, past which it is a corner.</summary>
+    private const float StraightBorder = 0.5f;
+
     /// <summary>Among merges that change nothing, the shortest goes first, which keeps triangles plump.</summary>
     private const float LengthCost = 1e-6f;
 
@@ -129,7 +132,7 @@ internal sealed class Simplifier
         ring = ring[..count];
         costs[point] = float.MaxValue;
         var borders = FindBorders(corners, ring, trailing[..count]);
-        if (BitOperations.PopCount(borders) is not (0 or 2))
+        if (BitOperations.PopCount(borders) is not (0 or 2) || borders != 0 && IsCorner(point, ring, borders))
             return;
 
         var (best, bestCost) = (None, limit);
@@ -147,6 +150,18 @@ internal sealed class Simplifier
 
         if (best != None)
             Merge(point, best, corners, ring);
+    }
+
+    /// <summary>
+    /// Whether a border of paint bends at the point. Its fences weigh by length, so at the scale of a letter they are too light
+    /// to stop a corner sliding along one side, which cuts the corner off; a bend is kept outright instead.
+    /// </summary>
+    private bool IsCorner(int point, ReadOnlySpan<int> ring, ulong borders)
+    {
+        var first = BitOperations.TrailingZeroCount(borders);
+        var second = BitOperations.TrailingZeroCount(borders & (borders - 1));
+        var (a, b) = ((points[ring[first]] - points[point]).Normalized(), (points[ring[second]] - points[point]).Normalized());
+        return Vector3.Dot(a, b) > -StraightBorder;
     }
 
     /// <summary>A bit for each spoke that divides two coats. Every bit is set where solids touch along a spoke, which pins the point.</summary>

@@ -8,7 +8,7 @@ internal sealed class DuneBuggy() : Car("Cars1/Car_2_Green")
         var paint = ((Coat)0x3DBE4A).Glossy;
         var tub = Loft(0.6, (-1.2, 0.7, 0.5, 1.05), (-0.4, 0.72, 0.45, 1.05), (0.6, 0.66, 0.42, 0.95), (1.55, 0.46, 0.42, 0.8), (1.95, 0.34, 0.5, 0.72));
         var body = Add(tub.Carve(Box((-0.56, 0.7, -1.0), (0.56, 1.5, 0.55), 0.15)), paint).Detail(0.9);
-        body.Paint(FlankText("42", 0.32, 0.15, 0.72), White.Glossy);
+        body.Paint(FlankText("42", 0.32, 0.15, 0.72) & Outboard(0.58), White.Glossy);
         Add(Box(0.9, 0.2, 0.3, 0.08).At(0, 0.75, -0.75), Charcoal.Satin);
         Add(Box(0.4, 0.55, 0.18, 0.08).Turned(-12, 0, 0).At(0.25, 0.98, -0.85) + Box(0.4, 0.55, 0.18, 0.08).Turned(-12, 0, 0).At(-0.25, 0.98, -0.85), Ink.Satin);
         Add(Cylinder((0.22, 1.1, 0.35), (0.22, 1.05, 0.55), 0.03) + Ring(0.16, 0.035).Turned(70, 0, 0).At(0.22, 1.14, 0.32), Charcoal);

@@ -56,6 +56,16 @@ public sealed class KitTests : GameTest
     }
 
     [Fact]
+    public void SmallSquaresOfPaintKeepTheirCornersWhenTheModelIsThinned()
+    {
+        // Lettering on a plate: squares a few cells across, on a model that must be thinned hard to keep to its budget.
+        var dots = Group(from x in Enumerable.Range(0, 6) from y in Enumerable.Range(0, 6) select Box(0.12, 0.12, 1).At(-0.625 + 0.25 * x, -0.625 + 0.25 * y, 0));
+        var mesh = MeshOf(model => model.WithBudget(600).Add(Box(2, 2, 0.2), White).Paint(dots & InFrontOf(0), Red));
+
+        Assert.InRange(MeshChecks.AreaShare(mesh, (corner, _) => corner.Color == Red.Color) * 9.6 / (36 * 0.12 * 0.12), 0.95, 1.05);
+    }
+
+    [Fact]
     public void CubesThatOverlapOrTouchAlongAnEdgeMakeOneClosedSolid()
     {
         var mesh = MeshOf(model => model.InCubes().Add(Box((0, 0, 0), (4, 4, 4)) + Box((2, 0, 0), (6, 4, 4)) + Box((6, 4, 0), (8, 6, 4)), Red));
@@ -132,6 +142,12 @@ public sealed class KitTests : GameTest
 
     private sealed class Sketch(Action<Sketch> describe) : Model("Sketch")
     {
+        public Sketch WithBudget(int triangles)
+        {
+            TriangleBudget = triangles;
+            return this;
+        }
+
         public Sketch InCubes()
         {
             VoxelSize = 1;
