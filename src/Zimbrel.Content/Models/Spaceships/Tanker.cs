@@ -45,7 +45,7 @@ internal sealed class Tanker() : Spaceship("Tanker")
             select bay % 2 == 0
                 ? Limb(a + (0, 0, back + bay * step), b + (0, 0, back + (bay + 1) * step), 0.035)
                 : Limb(b + (0, 0, back + bay * step), a + (0, 0, back + (bay + 1) * step), 0.035));
-        Add(rails + braces, Grey.Satin);
+        Add(rails + braces, Grey.Satin).Detail(2);
         Add(Box((-0.1, y - 0.1, back), (0.1, y + 0.1, front)), Girder);
     }
 
@@ -53,13 +53,13 @@ internal sealed class Tanker() : Spaceship("Tanker")
     private void Tank(Xyz back, Xyz front, double radius, Coat coat)
     {
         var (middle, side) = (back.Toward(front, 0.5), Math.Sign(back.X));
-        var band = Box(4, 4, 0.18).At(back.Toward(front, 0.78));
-        var tank = Add(Cylinder(back, front, radius, 0.24), coat).Detail(side == 0 ? 1.1 : 2.2)
+        var band = Box(4, 4, 0.2).At(back.Toward(front, 0.16));
+        var tank = Add(Cylinder(back, front, radius, 0.14), coat).Detail(side == 0 ? 1.1 : 2.8)
             .Paint(band, Hazard).Paint(band & Stripes((0, 1, 1), 0.07, 0.16), Ink.Glossy);
         if (side != 0)
         {
             // Painted on each flank by itself, since a mirror image would read backwards.
-            var word = Lettering.Of("FUEL", 0.19, 4).Turned(0, 90 * side, 0).At(0, middle.Y + 0.03, back.Toward(front, 0.4).Z);
+            var word = Lettering.Of("FUEL", 0.18, 4).Turned(0, 90 * side, 0).At(0, middle.Y + 0.03, back.Toward(front, 0.6).Z);
             tank.Paint(word & Beyond(middle, (side, 0, 0)), Ink.Glossy);
         }
 
@@ -67,17 +67,16 @@ internal sealed class Tanker() : Spaceship("Tanker")
         var saddle = side != 0
             ? Box((side * (SpineHalf - 0.04), middle.Y - 0.16, back.Z + 0.25), (middle.X - side * 0.2, middle.Y + 0.16, front.Z - 0.25), 0.03)
             : Box((-0.18, SpineY + SpineHalf - 0.04, back.Z + 0.2), (0.18, middle.Y - 0.15, front.Z - 0.2), 0.03);
-        var straps = Group(new[] { 0.1, 0.9 }.Select(share => Ring(radius + 0.015, 0.04).Turned(90, 0, 0).At(back.Toward(front, share))));
-        Add(saddle + straps, Girder).Detail(1.3);
+        var straps = Group(new[] { 0.07, 0.93 }.Select(share => Ring(radius + 0.015, 0.04).Turned(90, 0, 0).At(back.Toward(front, share))));
+        Add(saddle + straps, Girder).Detail(1.8);
     }
 
     /// <summary>The cab: a blunt nose with a wide windscreen, taking the spine into its back, a radar dish on its roof and running lights.</summary>
     private void Cab()
     {
-        var cab = Add(Loft(0.7, (1.3, 0.56, -0.18, 0.9), (1.75, 0.6, -0.22, 0.98), (2.2, 0.5, -0.16, 0.84), (2.55, 0.3, -0.02, 0.58)), Yellow.Glossy)
-            .Detail(1.1).Paint(Below(0.02), Girder).Paint(Band(0.02, 0.12), Hazard.Mixed(Ink, 0.05))
-            .Paint(Band(0.02, 0.12) & Stripes((0, 1, 1), 0.06, 0.14), Ink.Glossy);
-        var panes = (Band(0.48, 0.78) & InFrontOf(2.15)) + (Band(0.5, 0.76) & Box(4, 4, 0.32).At(0, 0, 1.75));
+        var cab = Add(Loft(0.6, (1.3, 0.56, -0.18, 0.9), (1.8, 0.6, -0.2, 0.96), (2.3, 0.5, -0.14, 0.74), (2.75, 0.26, -0.02, 0.36)), Yellow.Glossy)
+            .Detail(1.1).Paint(Below(0.02), Girder).Paint(Band(0.02, 0.1), Orange.Glossy);
+        var panes = (Band(0.4, 0.78) & InFrontOf(2.1) & Behind(2.62)) + (Band(0.5, 0.76) & Box(4, 4, 0.3).At(0, 0, 1.78));
         cab.Paint(panes.Grown(0.04), Ink.Glossy).Paint(panes, Pane).Paint(panes & Stripes((0.8, -0.7, 0.8), 0.1, 0.62), Pane.Mixed(Sky.Glossy, 0.4));
         // A collar where the truss goes in, so that the cab is plainly bolted on.
         Add(Box((-0.36, SpineY - 0.36, 1.15), (0.36, SpineY + 0.36, 1.4), 0.05), Girder);
@@ -90,16 +89,18 @@ internal sealed class Tanker() : Spaceship("Tanker")
         Add(Limb(dish, dish + (0, 0.22, 0.13), 0.025) + Sphere(0.05).At(dish + (0, 0.22, 0.13)), Steel).Detail(1.5);
 
         // Red to port and green to starboard, at the cab's flanks.
-        Add(Sphere(0.075).At(-0.59, 0.55, 1.8), Red.Glossy).Glowing();
-        Add(Sphere(0.075).At(0.59, 0.55, 1.8), Green.Glossy).Glowing();
+        Add(Sphere(0.075).At(-0.5, 0.28, 2.3), Red.Glossy).Glowing();
+        Add(Sphere(0.075).At(0.5, 0.28, 2.3), Green.Glossy).Glowing();
     }
 
     /// <summary>The engine block at the tail: three big nozzles, two low and one high, under a striped cowl.</summary>
     private void Engines()
     {
-        Add(Box((-0.8, -0.15, -2.2), (0.8, 0.95, -1.6), 0.1), Grey.Satin)
-            .Paint(Band(0.78, 1.0), Hazard).Paint(Band(0.78, 1.0) & Stripes((1, 1, 0), 0.08, 0.18), Ink.Glossy)
-            .Paint(Behind(-2.1), Girder);
+        // It flares towards the back, with cooling slots down its flanks.
+        Add(Loft(0.35, (-2.2, 0.82, -0.2, 1.0), (-1.85, 0.78, -0.16, 0.96), (-1.6, 0.62, -0.04, 0.84)), Grey.Satin)
+            .Paint(Band(0.8, 1.1), Hazard).Paint(Band(0.8, 1.1) & Stripes((1, 1, 0), 0.08, 0.18), Ink.Glossy)
+            .Paint(Band(0.12, 0.62) & Box(4, 4, 0.36).At(0, 0, -1.95) & Outboard(0.5) & Stripes((0, 1, 0), 0.05, 0.12), Girder)
+            .Paint(Behind(-2.12), Girder);
         var hot = new Coat(Color.Hex(0x56D8FF));
         EngineGlow.Nozzle(this, (0.42, 0.12, -2.25), 0.38, Charcoal.Satin, hot);
         EngineGlow.Nozzle(this, (0, 0.66, -2.25), 0.3, Charcoal.Satin, hot);
