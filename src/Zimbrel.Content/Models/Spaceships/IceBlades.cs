@@ -20,15 +20,15 @@ internal sealed class IceBlades() : Spaceship("IceBlades")
             .Paint(InFrontOf(2.0), Frost);
         // An ice canopy with a white rim, well forward, so that the nose reads at once.
         var canopy = Ellipsoid(0.27, 0.27, 0.72).At(0, 0.36, 0.75);
-        Add(canopy.Grown(0.05) & Above(0.36) & Below(0.42), Frost).Detail(1.4);
+        Add(canopy.Grown(0.035) & Above(0.36) & Below(0.41), Frost).Detail(1.4);
         Add(canopy & Above(0.36), Glass).Detail(1.4)
             .Fade(Above(0.56), Frost, 0.1)
             .Paint(Box(4, 4, 0.06).Turned(-20, 0, 0).At(0, 0.5, 0.55), Armour);
 
         // The wings are the blades: one great crystal a side, swept back and lifted a little at the tip.
-        Blade((0.42, 0.14, 0.7), (0.46, 0.12, -1.3), (1.95, 0.42, -1.6), 0.26).Mirrored();
+        Blade((0.42, 0.14, 0.7), (0.46, 0.12, -1.3), (1.95, 0.42, -1.6), 0.26, (0, 1, 0)).Mirrored();
         // Twin tail fins lean outwards from the back of the ridge.
-        Blade((0.2, 0.38, -0.55), (0.24, 0.34, -1.45), (0.72, 1.15, -1.75), 0.16).Mirrored();
+        Blade((0.2, 0.38, -0.55), (0.24, 0.34, -1.45), (0.72, 1.15, -1.75), 0.16, (1, 0, 0)).Mirrored();
 
         var glow = new Coat(Color.Hex(0x4FE0FF));
         EngineGlow.Nozzle(this, (0.22, 0.18, -1.5), 0.19, Steel, glow);
@@ -40,13 +40,18 @@ internal sealed class IceBlades() : Spaceship("IceBlades")
             .Select(c => new Xyz(width * c.Item1, 0.12 + (c.Item2 > 0 ? top - 0.12 : keel) * c.Item2, z));
 
     /// <summary>A cut crystal from a root chord to a tip: thick along its middle, sharp at its edges, frosted towards the tip.</summary>
-    private Part Blade(Xyz lead, Xyz trail, Xyz tip, double thickness)
+    /// <param name="shown">Roughly the way that the face most seen points.</param>
+    private Part Blade(Xyz lead, Xyz trail, Xyz tip, double thickness, Xyz shown)
     {
         var normal = Vector3.Normalize(Vector3.Cross(trail - lead, tip - lead));
+        normal *= MathF.Sign(Vector3.Dot(normal, shown));
         Xyz Up(double share) => (Xyz)(normal * (float)share);
         var (root, mid) = (lead.Toward(trail, 0.45), lead.Toward(trail, 0.45).Toward(tip, 0.55));
         var crystal = Hull([lead, trail, tip, root + Up(thickness), root - Up(thickness), mid + Up(0.5 * thickness), mid - Up(0.5 * thickness)]);
+        // Deeper on the hidden face, with a pale glint down the ridge, so that it reads as clear ice rather than plastic.
         return Add(crystal, Crystal).Faceted(0.16)
+            .Paint(Beyond(root, -normal), Crystal.Darker(0.25))
+            .Fade(Limb(root + Up(thickness), mid + Up(0.5 * thickness), 0.07, 0.04), Crystal.Mixed(Frost, 0.55), 0.08)
             .Fade(Beyond(root.Toward(tip, 0.7), tip - root), Frost, 0.35);
     }
 }
