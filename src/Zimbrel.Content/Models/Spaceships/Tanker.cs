@@ -71,7 +71,7 @@ internal sealed class Tanker() : Spaceship("Tanker")
         Add(saddle + straps, Girder).Detail(1.8);
     }
 
-    /// <summary>The cab: a blunt nose with a wide windscreen, taking the spine into its back, a radar dish on its roof and running lights.</summary>
+    /// <summary>The cab: a sloping nose with a wide windscreen, taking the spine into its back, a radar dish on its roof and running lights.</summary>
     private void Cab()
     {
         var cab = Add(Loft(0.6, (1.3, 0.56, -0.18, 0.9), (1.8, 0.6, -0.2, 0.96), (2.3, 0.5, -0.14, 0.74), (2.75, 0.26, -0.02, 0.36)), Yellow.Glossy)
