@@ -31,6 +31,7 @@ internal sealed class ZevodurVenom() : MouldedZevodur("BoxMonsters4/Zevodur Veno
         var rings = Group(joints.Skip(1).Select((at, i) => Sphere(0.24 - 0.014 * i).At(at)));
         Add(sting.Join(rings.Within(sting.Grown(0.04)), 0.04).On(tail), Shell.Satin).Paint(rings.Shell(0.03).On(tail), Shell.Darker(0.4));
         Add(Cone((0.24, 2.06, 0.1), (0.2, 1.84, 0.4), 0.12, 0.015).On(tail), Poison.Darker(0.35).Glossy);
-        Add(Ellipsoid(0.055, 0.08, 0.055).At(0.2, 1.8, 0.41).On(tail), Poison.Glossy);
+        // The drop swells from the tip itself, so it clings there instead of hanging in the air.
+        Add(Blend(0.03, Ellipsoid(0.06, 0.075, 0.06).At(0.2, 1.77, 0.415), Cone((0.205, 1.87, 0.385), (0.2, 1.78, 0.41), 0.02, 0.045)).On(tail), Poison.Glossy);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class StrongBox() : Model("vA/Chest_9")
         Place(chest => chest.Turned(0, 0, 5, (0.8, 0, 0)), Chest);
         Add(Sphere(0.2).Scaled(1.2, 0.6, 1).Rough(0.03, 0.12).At(-0.68, 0.06, 0.3), Grey.Matt).Faceted(0.1);
         Place(key => key.Turned(0, 35, 90).At(0.55, 0.04, 0.85), Key);
-        Add(Ellipsoid(0.28, 0.1, 0.24).At(1.05, 0.05, 0.2) - Below(0), Steel.Darker(0.25)).Paint(Patches(0.06, 0.5), Steel.Darker(0.1));
+        // The chain's end lies coiled on the floor, link on link.
+        Add(Group(9, i => Ring(0.075, 0.024).Turned(80 + 20 * (i % 2), 40 * i, 0).At(1.05 + 0.16 * Math.Cos(0.8 * i), 0.06 + 0.035 * (i / 3), 0.2 + 0.13 * Math.Sin(0.8 * i))), Steel.Darker(0.1));
     }
 
     private void Chest()
@@ -52,7 +53,7 @@ internal sealed class StrongBox() : Model("vA/Chest_9")
     {
         Add(Prism(6, (0, 0, 0), (0, 0.08, 0), 0.16, 0.16) + Prism(6, (0, 0.4, 0), (0, 0.52, 0), 0.16, 0.05), Iron);
         Add(Prism(6, (0, 0.08, 0), (0, 0.4, 0), 0.13, 0.13), Yellow.Mixed(Orange, 0.3).Glossy).Glowing();
-        Add(Group(3, i => Limb((0.14 * Math.Cos(i * 2.1), 0.06, 0.14 * Math.Sin(i * 2.1)), (0.14 * Math.Cos(i * 2.1), 0.42, 0.14 * Math.Sin(i * 2.1)), 0.018)) + Ring(0.07, 0.018).At(0, 0.58, 0), Iron);
+        Add(Group(3, i => Limb((0.14 * Math.Cos(i * 2.1), 0.06, 0.14 * Math.Sin(i * 2.1)), (0.14 * Math.Cos(i * 2.1), 0.42, 0.14 * Math.Sin(i * 2.1)), 0.018)) + Ring(0.07, 0.02).Turned(90, 0, 0).At(0, 0.56, 0), Iron);
     }
 
     private void Key()

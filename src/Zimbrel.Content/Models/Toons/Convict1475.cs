@@ -27,9 +27,6 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
         var tag = Badge(Body.Torso, Box(0.38, 0.17, 0.06, 0.02), White.Matt, x: -0.06);
         tag.Paint(Number().At(tag.Shape.Front(-0.06, Breast)), Ink);
         Collar(Dark, 0.06);
-        var ankle = Body.Foot.Position + (0, Build.LegRadius * 1.5, 0);
-        Add(Cylinder(Build.LegRadius * 1.3, 0.12, 0.03).At(ankle).On(Body.Shin), Steel.Darker(0.3).Glossy);
-        Add(Group(3, i => Ring(0.055, 0.022).Turned(90 * (i % 2), 30, 0).At(ankle + (0.2 + 0.08 * i, -0.05 - 0.03 * i, 0.05))).On(Body.Shin), Steel.Darker(0.3).Glossy);
         Wear(Hairdos.Lock((-60, 10), (-100, -20), 0.22) + Hairdos.Lock((-40, 20), (-75, -5), 0.2), Cocoa);
         Stick(Body.Skull, Box(0.2, 0.08, 0.04, 0.02).Turned(0, 0, 30).At(Body.Skull.Shape.Front(-0.3, FaceLevel(0.5))), Cream);
         Wield(BallAndChain(), Side.Left);
@@ -44,9 +41,11 @@ internal sealed class Convict1475() : Toon("Toons3/Convict 1475 v1.4")
 
     private static Gear BallAndChain()
     {
-        // The chain hangs from an eye on the ball's foot, through the fist, each link through the last.
+        // The chain hangs from an eye on the ball's foot, through the fist, each link through the last, down to the
+        // open shackle that he has slipped off his ankle.
         var links = Group(5, i => Ring(0.06, 0.022).Turned(90 * (i % 2), 0, 0).At(0.015 * i, -0.095 * i, 0.03 * i));
+        var shackle = (Cylinder(0.17, 0.11, 0.03) - Cylinder(0.125, 1)).Turned(0, 0, 90).At(0.075, -0.62, 0.15);
         return new Gear(Sphere(0.34).At(0.05, 0.36, 0.05), Charcoal.Glossy)
-            .With(links.At(0.08, 0.04, 0.08), Steel.Darker(0.3).Glossy);
+            .With((links + shackle).At(0.08, 0.04, 0.08), Steel.Darker(0.3).Glossy);
     }
 }
