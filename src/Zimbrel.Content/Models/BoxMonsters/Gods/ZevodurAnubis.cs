@@ -16,12 +16,13 @@ internal sealed class ZevodurAnubis() : BeastGod("BoxMonsters8/Zevodur Anubis")
         var snout = Tube(((0, 0.1, 0.14), 0.14), ((0, 0.05, 0.4), 0.085), ((0, 0, 0.6), 0.045)).Scaled(1, 0.8, 1).At(0, 1.12, 0);
         var form = Blend(
             0.1,
-            Box(0.82, 0.26, 0.5, 0.12).Tapered(0.7, 0.9).Turned(180, 0, 0).At(0, 0.78, 0),
-            Ellipsoid(0.26, 0.2, 0.24).At(0, 0.5, 0),
+            Ellipsoid(0.4, 0.2, 0.27).At(0, 0.8, 0.02),
+            Limb((-0.36, 0.86, -0.02), (0.36, 0.86, -0.02), 0.12),
+            Ellipsoid(0.24, 0.22, 0.22).At(0, 0.54, 0),
             Limb((0, 0.9, -0.02), (0, 1.12, 0.06), 0.13, 0.12),
             Ellipsoid(0.22, 0.17, 0.24).At(0, 1.26, 0.02),
             snout);
-        var god = Incarnate((0.86, 0.92, 0.76), form, Coat.Satin);
+        var god = Incarnate((0.86, 0.92, 0.76), form, Coat.Satin, limb: 0.1);
         Body.Paint(Below(1.15) & InFrontOf(0.28) & Above(1.0), Coat.Lighter(0.12));
         Wear(Sphere(0.05).At(Body.Shape.Front(0, 1.13).Position), Ink.Glossy);
         Stare(0.1, 1.3, 0.07, Gold, lids: Coat.Lighter(0.1), open: 0.3, frown: 0.5);
@@ -32,7 +33,8 @@ internal sealed class ZevodurAnubis() : BeastGod("BoxMonsters8/Zevodur Anubis")
         Wear(ear.Turned(-8, 0, -8).At(0.13, 1.34, -0.04), Coat.Satin).Paint(InFrontOf(-0.02), Gold.Satin).Mirrored();
 
         // A striped headcloth over the back of the skull, falling in a flap to each shoulder.
-        Wrap(Behind(0.0) & Above(1.06), Gold.Satin, 0.04).Paint(Stripes((0, 1, 0), 0.03, 0.08), Lapis.Satin);
+        var cloth = Hull((0.16, 1.42, 0.0), (-0.16, 1.42, 0.0), (0.23, 1.3, 0.1), (-0.23, 1.3, 0.1), (0.3, 0.96, -0.06), (-0.3, 0.96, -0.06), (0.22, 0.94, -0.26), (-0.22, 0.94, -0.26), (0.12, 1.36, -0.22), (-0.12, 1.36, -0.22));
+        Wear(cloth - Ellipsoid(0.21, 0.2, 0.24).At(0, 1.2, 0.22), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.08), Lapis.Satin);
         var flap = Box(0.16, 0.34, 0.05, 0.02).Tapered(1.3, 1);
         Wear(flap.Turned(-8, 0, 4).At(0.22, 1.04, 0.14) + flap.Turned(-8, 0, -4).At(-0.22, 1.04, 0.14), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.08), Lapis.Satin);
 

@@ -30,7 +30,7 @@ internal sealed class ZevodurHorus() : BeastGod("BoxMonsters8/Zevodur Horus")
         Face();
 
         // Wings folded down the back, their dark tips crossing over a fanned tail.
-        var wing = Ellipsoid(0.1, 0.36, 0.24).Turned(-24, 0, 6).At(0.34, 0.74, -0.26);
+        var wing = Ellipsoid(0.2, 0.36, 0.07).Turned(-16, 0, -14).At(0.17, 0.68, -0.33);
         Wear(wing, Plumage.Darker(0.12)).Paint(Stripes((0, 0.6, 1), 0.035, 0.11), Quill).Paint(Below(0.52), Quill).Mirrored();
         Wear(Group(5, i => Ellipsoid(0.07, 0.24, 0.05).Turned(-55, 0, (i - 2) * 15).At(0.08 * (i - 2), 0.46, -0.44)), Quill).Paint(Below(0.36), Down);
 
@@ -52,14 +52,14 @@ internal sealed class ZevodurHorus() : BeastGod("BoxMonsters8/Zevodur Horus")
         Sun(crown, (0, 1.62, 0), 0.26, Red.Mixed(Orange, 0.3).Glossy);
 
         Add(Held(Limb((0, -0.5, 0), (0, 1.0, 0), 0.035)), Gold.Satin);
-        Add(Held(Blend(0.02, Prism(4, (0, 0.98, 0), (0, 1.26, 0), 0.08, 0.005).Scaled(1, 1, 0.45), Cylinder((0, 0.94, 0), (0, 1.0, 0), 0.05, 0.01))), Steel.Glossy);
+        Add(Held(Blend(0.02, Prism(4, (0, 0.98, 0), (0, 1.3, 0), 0.11, 0.005).Scaled(1, 1, 0.45), Cylinder((0, 0.94, 0), (0, 1.0, 0), 0.05, 0.01))), Steel.Glossy);
     }
 
     /// <summary>Big gold-ringed eyes under a stern brow, the falcon's dark mark falling from each, and a hooked beak.</summary>
     private void Face()
     {
         Stare(0.15, 1.24, 0.09, Gold, lids: Plumage.Darker(0.3), open: 0.3, frown: 0.45);
-        var marks = Body.Shape.Line(0.022, (0.2, 1.2), (0.22, 1.12), (0.25, 1.06)) + Body.Shape.Line(0.022, (-0.2, 1.2), (-0.22, 1.12), (-0.25, 1.06));
+        var marks = Body.Shape.Line(0.03, (0.19, 1.2), (0.2, 1.12), (0.24, 1.05)) + Body.Shape.Line(0.03, (-0.19, 1.2), (-0.2, 1.12), (-0.24, 1.05));
         Body.Paint(marks, Quill);
         var tip = Body.Shape.Front(0, 1.2).Position;
         var beak = Tube((tip + (0, 0.02, -0.1), 0.085), (tip + (0, 0.01, 0.08), 0.065), (tip + (0, -0.04, 0.15), 0.04), (tip + (0, -0.11, 0.14), 0.012));

@@ -15,7 +15,7 @@ internal sealed class ZevodurSobek() : BeastGod("BoxMonsters8/Zevodur Sobek")
         TriangleBudget = 16_000;
 
         // A barrel of a trunk, a short thick neck, and a flat head from which the snout grows far ahead, its tip bulbous.
-        var snout = Tube(((0, 0.04, 0.12), 0.17), ((0, 0.02, 0.42), 0.13), ((0, 0, 0.66), 0.11)).Scaled(1.25, 0.6, 1).At(0, 1.1, 0);
+        var snout = Tube(((0, 0.04, 0.12), 0.17), ((0, 0.02, 0.46), 0.12), ((0, 0, 0.76), 0.1)).Scaled(1.25, 0.6, 1).At(0, 1.1, 0);
         var form = Blend(
             0.12,
             Ellipsoid(0.46, 0.34, 0.4).At(0, 0.7, 0),
@@ -23,9 +23,9 @@ internal sealed class ZevodurSobek() : BeastGod("BoxMonsters8/Zevodur Sobek")
             Limb((0, 0.92, -0.02), (0, 1.1, 0.04), 0.2, 0.18),
             Ellipsoid(0.27, 0.15, 0.28).At(0, 1.2, -0.02),
             snout,
-            Ellipsoid(0.09, 0.06, 0.08).At(0.07, 1.16, 0.66).Mirrored(),
+            Ellipsoid(0.08, 0.06, 0.08).At(0.06, 1.16, 0.76).Mirrored(),
             Ellipsoid(0.1, 0.08, 0.1).At(0.12, 1.3, 0.06).Mirrored());
-        var jaw = Tube(((0, 0, 0.06), 0.15), ((0, 0, 0.36), 0.12), ((0, 0, 0.62), 0.09)).Scaled(1.2, 0.55, 1).At(0, 1.0, 0);
+        var jaw = Tube(((0, 0, 0.06), 0.15), ((0, 0, 0.4), 0.11), ((0, 0, 0.72), 0.08)).Scaled(1.2, 0.55, 1).At(0, 1.0, 0);
         var god = Incarnate((0.94, 0.9, 0.86), form.Join(jaw, 0.06), Scales.Satin);
         Body.Paint(Patches(0.12, 0.4, 3) & Behind(0.1), Scales.Darker(0.18))
             .Paint(Ellipsoid(0.3, 0.3, 0.3).At(0, 0.7, 0.3), Belly.Satin)
@@ -33,10 +33,10 @@ internal sealed class ZevodurSobek() : BeastGod("BoxMonsters8/Zevodur Sobek")
             .Paint(Below(1.03) & InFrontOf(0.12), Belly.Satin);
 
         // The mouth is a dark seam along both jaws, lined with teeth that point up and down.
-        Body.Carve(Box(0.36, 0.035, 0.66, 0.015).At(0, 1.055, 0.4), 0.01, lining: Gum);
-        Wear(Group(5, i => Cone((0.12 - 0.008 * i, 1.07, 0.22 + 0.1 * i), (0.13 - 0.008 * i, 1.0, 0.23 + 0.1 * i), 0.024)).Mirrored(), White.Satin);
-        Wear(Group(4, i => Cone((0.11 - 0.008 * i, 1.04, 0.27 + 0.1 * i), (0.12 - 0.008 * i, 1.1, 0.28 + 0.1 * i), 0.022)).Mirrored(), White.Satin);
-        Body.Carve(Sphere(0.025).At(0.06, 1.2, 0.72).Mirrored(), 0.01, lining: Ink);
+        Body.Carve(Box(0.34, 0.035, 0.76, 0.015).At(0, 1.055, 0.44), 0.01, lining: Gum);
+        Wear(Group(6, i => Cone((0.12 - 0.01 * i, 1.07, 0.22 + 0.1 * i), (0.13 - 0.01 * i, 1.0, 0.23 + 0.1 * i), 0.026)).Mirrored(), White.Satin);
+        Wear(Group(5, i => Cone((0.11 - 0.01 * i, 1.04, 0.27 + 0.1 * i), (0.12 - 0.01 * i, 1.1, 0.28 + 0.1 * i), 0.024)).Mirrored(), White.Satin);
+        Body.Carve(Sphere(0.025).At(0.05, 1.2, 0.82).Mirrored(), 0.01, lining: Ink);
         foreach (var side in (int[])[1, -1])
         {
             var spot = Body.Shape.Hit((side * 0.12, 1.6, 0.1), (0, -1, 0));
@@ -50,14 +50,14 @@ internal sealed class ZevodurSobek() : BeastGod("BoxMonsters8/Zevodur Sobek")
             .Paint(Patches(0.1, 0.4, 5), Scales.Darker(0.18));
         Add(Group(4, i => Prism(4, (-0.04 - 0.16 * i, 0.48 - 0.08 * i, -0.55 - 0.04 * i), (-0.04 - 0.16 * i, 0.6 - 0.1 * i, -0.57 - 0.04 * i), 0.05, 0.01)).On(tail), Scales.Darker(0.25));
 
-        Collar(0.9, 0.16);
+        Collar(0.82, 0.12);
         Kilt(0.48);
 
         // Scaled arms with a row of scutes down the outside, and clawed hands.
         Monster.Arms.Paint(Patches(0.07, 0.45, 7), Scales.Darker(0.18));
         Armbands();
-        Hands(0.045, 0.08, Ink.Satin);
-        Feet(Scales.Satin, Ink.Satin, 0.32);
+        Hands(0.045, 0.1, Belly.Lighter(0.3).Satin);
+        Feet(Scales.Satin, Belly.Lighter(0.3).Satin, 0.32);
 
         // A sun disc between two tall striped plumes, on a gold band round the crown.
         var crown = Wobbly("Sun", (0, 1.34, -0.04), 2);
