@@ -45,12 +45,14 @@ internal sealed class ZevodurAnubis() : BeastGod("BoxMonsters8/Zevodur Anubis")
         Monster.Legs.Paint(Below(0.28) & Above(0.22), Gold.Satin);
         Feet(Coat.Satin, Gold.Satin, 0.26);
 
-        // The crook stands tall in the right fist; the flail hangs from the left, its three beaded cords swinging.
+        // The crook stands tall in the right fist; the flail hangs from the left, its three strings of beads swinging.
         Add(Held(Limb((0, -0.4, 0), (0, 0.9, 0), 0.04)), Gold.Satin).Paint(Held(Stripes((0, 1, 0), 0.04, 0.12)), Lapis);
         Add(Held(Tube(0.045, (0, 0.88, 0), (0, 1.02, 0.02), (-0.09, 1.12, 0.04), (-0.2, 1.06, 0.04), (-0.21, 0.96, 0.02))), Gold.Glossy);
-        var grip = god.Grip.Mirrored;
-        var handle = Limb(grip + (0, 0.12, 0), grip - (0, 0.22, 0), 0.03);
-        var cords = Group(3, i => Chain(0.032, grip - (0, 0.22, 0), grip + ((i - 1) * 0.05, -0.34, 0.02 * i), grip + ((i - 1) * 0.07, -0.46, 0.04 * i)));
-        Add((handle + cords).On(god.Hand.Twin), Gold.Satin).Paint(Stripes((0, 1, 0), 0.02, 0.06) & Below(grip.Y - 0.26), Lapis);
+        // The left fist hangs, so in its frame up is -z and ahead is +y.
+        Xyz top = (0, 0.06, -0.3);
+        Add(god.Held(Limb((0, 0, 0.1), top, 0.03) + Sphere(0.045).At(top), Side.Left), Gold.Glossy);
+        var beads = Enumerable.Range(0, 3).SelectMany(i => Enumerable.Range(1, 5).Select(j => (Bead: j, At: top + (0.05 * (i - 1) * (1 + 0.2 * j), 0.045 * j, 0.045 * j))));
+        Add(god.Held(Group(beads.Where(b => b.Bead % 2 == 1).Select(b => Sphere(0.036).At(b.At))), Side.Left), Gold.Glossy);
+        Add(god.Held(Group(beads.Where(b => b.Bead % 2 == 0).Select(b => Sphere(0.032).At(b.At))), Side.Left), Lapis.Glossy);
     }
 }
