@@ -47,7 +47,7 @@ internal abstract class BeastGod(params string[] names) : TempleZevodur(names)
         var tips = Group(
             from i in Enumerable.Range(0, 4)
             let y = limb * (0.6 - 0.4 * i)
-            select Cone(grip + (limb * 0.2, y, limb * 0.9), grip + (limb * 0.2 - claw, y - claw * 0.4, limb * 0.9), finger * 0.9));
+            select Cone(grip + (limb * 0.3, y, limb * 0.9), grip + (limb * 0.3 - claw * 0.7, y - claw * 0.3, limb * 0.9 + claw * 0.7), finger * 0.9));
         Add(tips.On(Monster.Hand), nails).Mirrored();
     }
 
