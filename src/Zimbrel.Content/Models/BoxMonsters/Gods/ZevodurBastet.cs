@@ -17,8 +17,11 @@ internal sealed class ZevodurBastet() : TempleZevodur("BoxMonsters8/Zevodur Bast
             Wear(Group(2, i => Limb((side * 0.16, 0.98 - 0.04 * i, 0.6), (side * 0.5, 1.02 - 0.1 * i, 0.62), 0.012)), Ink);
 
         var ear = Prism(3, (0, 0, 0), (0, 0.5, 0), 0.2, 0.02).Scaled(1, 1, 0.45);
-        Wear(ear.Turned(0, 0, -12).At(0.3, 1.36, 0), fur).Paint(InFrontOf(0.02), Pink.Matt).Mirrored();
-        Wear(Ring(0.07, 0.02).Turned(0, 90, 0).At(-0.42, 1.5, 0), Gold.Glossy);
+        var ears = Wear(ear.Turned(0, 0, -12).At(0.3, 1.36, 0), fur).Paint(InFrontOf(0.02), Pink.Matt).Mirrored();
+
+        // The earring hangs through the rim of the left ear, upright across it.
+        var rim = ears.Shape.Hit((-2, 1.5, 0), (1, 0, 0)).Position;
+        Wear(Ring(0.06, 0.018).Turned(0, 0, 90).At(rim + (0.02, -0.04, 0)), Gold.Glossy);
 
         Collar(0.7);
         Wrap(Below(0.62), Linen.Matt, 0.05).Paint(Stripes((1, 0, 0), 0.016, 0.1), Linen.Darker(0.12).Matt);
