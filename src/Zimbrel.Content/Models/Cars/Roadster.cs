@@ -19,7 +19,7 @@ internal sealed class Roadster() : Car("Cars2/Car_6_Red")
         Headlamps((0.48, 0.92, 1.8), 0.15, Steel);
         TailLamps(body, 0.5, 0.78, Red);
         NumberPlate((0, 0.5, 2.08), "RED 6");
-        NumberPlate((0, 0.55, -1.98), "RED 6");
+        NumberPlate((0, 0.4, -1.98), "RED 6");
 
         Add(Ring(0.3, 0.1).Turned(90, 0, 0).At(0, 0.98, -2.05), Rubber).Paint(Sphere(0.25).At(0, 0.98, -2.05), Steel);
         Add(Cylinder((0, 0.98, -2.1), (0, 0.98, -1.92), 0.22), paint).Paint(Sphere(0.06).At(0, 0.98, -2.1), Steel);
