@@ -8,7 +8,7 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
 {
     // The standing head is laid on the ground in front of the chest: tipped onto its chin and rolled a little.
     private static readonly Xyz SkullCentre = (0, 1.3, 0.08);
-    private static readonly Xyz HeadTurn = (8, 20, -14);
+    private static readonly Xyz HeadTurn = (-4, 20, -14);
     private static readonly Xyz HeadDrop = (0.02, -0.86, 0.32);
 
     private const double Hem = 0.035;
@@ -36,8 +36,8 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
 
         // The tongue lolls out of the corner of the mouth onto the ground.
         mouth = Laid(mouth);
-        Xyz lick = (mouth.X + 0.12, 0.04, mouth.Z + 0.1);
-        Add(Tube((mouth, 0.045), (mouth.Toward(lick, 0.5) + (0, 0.02, 0.04), 0.05), (lick, 0.045), (lick + (0.08, 0, -0.02), 0.035)).On(head), Pink.Mixed(Red, 0.3).Glossy);
+        Xyz lick = (mouth.X + 0.1, 0.04, mouth.Z + 0.07);
+        Add(Tube((mouth, 0.045), (mouth.Toward(lick, 0.5) + (0, 0.02, 0.04), 0.05), (lick, 0.045), (lick + (0.07, 0, -0.03), 0.035)).On(head), Pink.Mixed(Red, 0.3).Glossy);
 
         // Its last twitch: it starts stock-still, then the tail and the raised wing give a shiver.
         Loop(Clip, 1.5, (pose, t) => pose.TurnOne(Wing, Side.Left, 0, 0, 5 * Pulse(t, 0.5, 0.7)).Turn(Tail, 0, 8 * Pulse(t, 0.3, 0.6), 0));
@@ -58,10 +58,11 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
         // A bump swelling on its crown, where it was hit.
         Add(Sphere(0.14).At(0.12, 1.68, 0.12).On(head), Hide).Fade(Sphere(0.1).At(0.16, 1.78, 0.18), Blush.Satin, 0.12);
 
-        // The mouth hangs open at one corner.
-        var corner = face.Shape.Front(0.09, 1.06).Position;
-        face.Carve(Ellipsoid(0.075, 0.045, 0.06).At(corner), 0.02, lining: Cocoa.Mixed(Red, 0.3));
-        return corner - (0, 0, 0.03);
+        // The mouth hangs open, more at one corner, with a milk fang over it.
+        var corner = face.Shape.Front(0.05, 1.07).Position;
+        face.Carve(Ellipsoid(0.11, 0.05, 0.07).Turned(0, 0, -12).At(corner), 0.02, lining: Cocoa.Mixed(Red, 0.3));
+        Add(Cone(corner + (-0.07, 0.05, -0.02), corner + (-0.065, -0.02, 0), 0.025).On(head), White);
+        return corner - (0, 0.01, 0.04);
     }
 
     /// <summary>A round white eye with a black cross over it.</summary>
@@ -85,8 +86,8 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
     private void Limbs()
     {
         // The arms lie where they fell: the right one reaching past the head, the left one flung out to the side.
-        Add(Tube(0.075, (0.26, 0.32, 0.12), (0.5, 0.12, 0.3), (0.6, 0.08, 0.58)) + Paw(0.1, -20).At(0.62, 0.06, 0.62), Hide);
-        Add(Tube(0.075, (-0.26, 0.32, 0.05), (-0.52, 0.12, 0.02), (-0.74, 0.08, 0.22)) + Paw(0.1, 60).At(-0.78, 0.06, 0.26), Hide);
+        Arm(-20, (0.26, 0.32, 0.12), (0.5, 0.12, 0.3), (0.6, 0.08, 0.58), (0.62, 0.06, 0.62));
+        Arm(60, (-0.26, 0.32, 0.05), (-0.52, 0.12, 0.02), (-0.74, 0.08, 0.22), (-0.78, 0.06, 0.26));
 
         // The hind legs: the left knelt under the rump, the right kicked out behind it, both with their soles up.
         var thighs = Ellipsoid(0.2, 0.34, 0.26).At(0.3, 0.55, -0.42).Mirrored();
@@ -97,10 +98,13 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
         Foot((-0.38, 0.13, -0.72), 8);
     }
 
-    /// <summary>A front paw lying flat, three round toes forward and a white claw on each, turned by <paramref name="yaw"/>.</summary>
-    private static Shape Paw(double size, double yaw) =>
-        (Ellipsoid(1.1, 0.62, 1.1) + Group(3, i => Sphere(0.46).At(0, 0.02, 1.05).Turned(0, 36 * (i - 1), 0)))
-        .Scaled(size).Turned(0, yaw, 0);
+    /// <summary>An arm along a path, ending in a paw lying flat with three round toes, each with a claw, turned by <paramref name="yaw"/>.</summary>
+    private void Arm(double yaw, params Xyz[] path)
+    {
+        Shape Toes(Func<Shape> toe) => Group(3, i => toe().Turned(0, 36 * (i - 1), 0)).Scaled(0.1).Turned(0, yaw, 0).At(path[^1]);
+        Add(Tube(0.075, path[..^1]) + Ellipsoid(0.11, 0.062, 0.11).Turned(0, yaw, 0).At(path[^1]) + Toes(() => Sphere(0.46).At(0, 0.02, 1.05)), Hide);
+        Add(Toes(() => Cone((0, 0, 1.3), (0, -0.1, 1.85), 0.22)), White);
+    }
 
     /// <summary>A hind foot with its sole turned up and back, pink pads on it.</summary>
     private void Foot(Xyz heel, double yaw)
