@@ -28,13 +28,13 @@ internal abstract class MicroDragon(string name) : Model(name)
     /// The rim runs from the first finger's tip through each web to the last web, which meets the body.
     /// </summary>
     /// <param name="thumb">From the wrist to the claw's tip.</param>
-    /// <param name="hem">The radius of a rounded edge along the rim, which also thickens the fingers; 0 for none.</param>
+    /// <param name="hem">The radius of a rounded edge along the rim; the fingers are thickened to cap it at their tips. 0 for none.</param>
     protected Part[] BatWing(Bone wing, Xyz shoulder, Xyz wrist, Xyz thumb, Xyz[] rim, double thickness, Shape tips, double hem = 0)
     {
         var web = Add(Folds(thickness, wrist, rim).On(wing) + Sheet(thickness, shoulder, wrist, rim[^1]).On(wing), Membrane).Fade(tips, Membrane.Lighter(0.25), 0.5);
         if (hem > 0)
             Add(Chain(hem, rim).On(wing), Membrane).Fade(tips, Membrane.Lighter(0.25), 0.5);
-        var fingers = Group((rim.Length - 1) / 2 + 1, i => Limb(wrist, rim[2 * i], 0.032 + hem / 2, 0.018 + hem / 3));
+        var fingers = Group((rim.Length - 1) / 2 + 1, i => Limb(wrist, rim[2 * i], 0.032 + hem / 2, hem > 0 ? hem + 0.008 : 0.018));
         var bones = Add(Limb(shoulder, wrist, 0.05, 0.04).On(wing) + fingers.On(wing), Hide);
         var claw = Add(Cone(wrist, wrist + thumb, 0.04, 0.005).On(wing), Belly.Darker(0.1));
         return [web, bones, claw];

@@ -11,7 +11,7 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
     private static readonly Xyz HeadTurn = (-4, 20, -14);
     private static readonly Xyz HeadDrop = (0.02, -0.86, 0.32);
 
-    private const double Hem = 0.035;
+    private const double Hem = 0.03;
 
     private static readonly Xyz Shoulder = (0.22, 0.92, -0.2);
 
@@ -91,8 +91,8 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
 
         // The hind legs: the left knelt under the rump, the right kicked out behind it, both with their soles up.
         var thighs = Ellipsoid(0.2, 0.34, 0.26).At(0.3, 0.55, -0.42).Mirrored();
-        var right = Tube(0.085, (0.32, 0.6, -0.45), (0.5, 0.25, -0.7), (0.58, 0.1, -0.9));
-        var left = Tube(0.085, (-0.32, 0.6, -0.42), (-0.35, 0.1, -0.3), (-0.38, 0.09, -0.68));
+        var right = Tube(((0.32, 0.6, -0.45), 0.13), ((0.5, 0.25, -0.7), 0.11), ((0.58, 0.12, -0.9), 0.09));
+        var left = Tube(((-0.32, 0.6, -0.42), 0.13), ((-0.35, 0.12, -0.3), 0.11), ((-0.38, 0.11, -0.68), 0.09));
         Add(thighs + right + left, Hide);
         Foot((0.6, 0.14, -0.93), -15);
         Foot((-0.38, 0.13, -0.72), 8);
@@ -102,20 +102,21 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
     private void Arm(double yaw, params Xyz[] path)
     {
         Shape Toes(Func<Shape> toe) => Group(3, i => toe().Turned(0, 36 * (i - 1), 0)).Scaled(0.1).Turned(0, yaw, 0).At(path[^1]);
-        Add(Tube(0.075, path[..^1]) + Ellipsoid(0.11, 0.062, 0.11).Turned(0, yaw, 0).At(path[^1]) + Toes(() => Sphere(0.46).At(0, 0.02, 1.05)), Hide);
+        Add(Tube(0.085, path[..^1]) + Ellipsoid(0.11, 0.062, 0.11).Turned(0, yaw, 0).At(path[^1]) + Toes(() => Sphere(0.46).At(0, 0.02, 1.05)), Hide);
         Add(Toes(() => Cone((0, 0, 1.3), (0, -0.1, 1.85), 0.22)), White);
     }
 
     /// <summary>A hind foot with its sole turned up and back, pink pads on it.</summary>
     private void Foot(Xyz heel, double yaw)
     {
-        var toes = Group(3, i => Sphere(0.055).At(0.07 * (i - 1), 0.04, -0.13 - 0.02 * Math.Abs(i - 1)));
-        var foot = (Ellipsoid(0.11, 0.07, 0.14) + toes).Turned(-30, yaw, 0).At(heel);
-        Add(foot.On(Root), Hide).Paint(Beyond(heel, Rotate((0, 0.9, -0.5), yaw)) & Ellipsoid(0.08, 1, 0.09).Turned(-30, yaw, 0).At(heel), Sole);
-        Add(Group(3, i => Cone((0.07 * (i - 1), 0.02, -0.17), (0.075 * (i - 1), 0.01, -0.24), 0.025)).Turned(-30, yaw, 0).At(heel).On(Root), White);
+        // Described with the sole up, then tipped back onto the toes' tops.
+        Shape Set(Shape shape) => shape.Turned(-30, yaw, 0).At(heel).On(Root);
+        Xyz Toe(int i) => (0.07 * (i - 1), 0.04, -0.13 - 0.02 * Math.Abs(i - 1));
+        Add(Set(Ellipsoid(0.11, 0.07, 0.14) + Group(3, i => Sphere(0.055).At(Toe(i)))), Hide)
+            .Paint(Set(Ellipsoid(0.08, 0.2, 0.09) & Above(0)), Sole)
+            .Paint(Set(Group(3, i => Sphere(0.032).At(Toe(i) + (0, 0.055, -0.01)))), Sole);
+        Add(Set(Group(3, i => Cone(Toe(i) + (0, -0.02, -0.04), Toe(i) + (0, -0.03, -0.11), 0.025))), White);
     }
-
-    private static Xyz Rotate(Xyz direction, double yaw) => Vector3.Transform(direction.Vector, Rotations.Euler(0, (float)yaw, 0));
 
     private void Wings(Bone right)
     {
@@ -136,5 +137,10 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
         var cord = Tube(((0, 0.92, -0.68), 0.14), ((0.04, 0.55, -0.9), 0.11), ((0.12, 0.14, -0.95), 0.085), ((0.4, 0.06, -0.92), 0.065), ((0.62, 0.05, -0.7), 0.05));
         var spade = Prism(3, (0, 0, 0), (0, 0.05, 0), 0.13, 0.13).At(0.68, 0.02, -0.56);
         Add(cord.On(tail) + spade.On(tail), Hide);
+        foreach (var (x, y) in new[] { (0.02, 0.75), (0.05, 0.5), (0.1, 0.28) })
+        {
+            var spot = cord.Back(x, y);
+            Add(Cone(spot.Raised(-0.03).Position, spot.Raised(0.1).Position, 0.045).On(tail), Spines);
+        }
     }
 }
