@@ -122,12 +122,12 @@ internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead
     {
         // The right wing spilt down its side onto the ground.
         Xyz wrist = (0.58, 0.6, -0.15);
-        Xyz[] rim = [(0.98, 0.04, 0.12), (0.8, 0.15, -0.05), (1.02, 0.04, -0.33), (0.82, 0.15, -0.48), (0.8, 0.05, -0.72), (0.38, 0.45, -0.55)];
+        Xyz[] rim = [(1.0, 0.3, 0.12), (0.82, 0.2, -0.05), (1.04, 0.04, -0.33), (0.82, 0.15, -0.48), (0.8, 0.05, -0.72), (0.38, 0.45, -0.55)];
         BatWing(right, Shoulder, wrist, (0.05, 0.12, 0.08), rim, 0.05, Beyond(wrist, (0.4, -1, 0)), Hem);
 
         // The left one slid over the rump, the wrist resting on top and the fingers hanging down its side.
         Xyz high = (-0.42, 1.28, -0.42);
-        Xyz[] drape = [(-0.85, 0.2, -0.05), (-0.7, 0.5, -0.25), (-0.9, 0.1, -0.45), (-0.72, 0.5, -0.65), (-0.68, 0.2, -0.85), (-0.25, 0.85, -0.7)];
+        Xyz[] drape = [(-1.02, 0.68, -0.05), (-0.8, 0.55, -0.22), (-1.0, 0.18, -0.42), (-0.72, 0.4, -0.62), (-0.66, 0.08, -0.85), (-0.25, 0.85, -0.7)];
         BatWing(right.Twin, Shoulder.Mirrored, high, (0.02, 0.16, 0.02), drape, 0.05, Beyond(high, (-0.4, -1, 0)), Hem);
     }
 
