@@ -2,7 +2,7 @@ namespace Zimbrel.Content.Models;
 
 /// <summary>
 /// The same dragon knocked flat: face down on its chin with its rump in the air, crossed-out eyes and tongue lolling,
-/// one wing spilt on the ground and the other flopped up over its back like a tent.
+/// one wing spilt on the ground and the other slid over its rump, its limp tail curled away on the ground.
 /// </summary>
 internal sealed class MicroDragonDead() : MicroDragon("vA/micro_dragon_fino_dead")
 {
