@@ -13,9 +13,9 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         var build = Usual with { Head = (0.5, 0.45, 0.46), BellyWidth = 0.36, ChestWidth = 0.36, ArmRadius = 0.1, LegRadius = 0.13 };
         Stand(build, Chrome, top: Suit, trousers: Suit, shoes: Gold.Glossy, gloves: Chrome);
         // Wider than deep, with the screen bulging in front and a tuning dial on one side: a cube looks the same turned.
-        // The box sits high on the head bone to show a neck, and reaches back past the skull so that none of it shows.
-        Body.Skull.Carve(Body.OnHead(Below(-0.5)));
-        var head = Wear(Raised(Box(2.4, 1.9, 2.15, 0.4).At(0, 0.05, -0.17).Join(Box(1.9, 1.3, 0.5, 0.15).At(0, 0.1, 0.9), 0.05)), Chrome);
+        // The box sits high on the head bone to show a neck; the skull is trimmed to stay inside it.
+        Body.Skull.Carve(Body.OnHead(Below(-0.5) + Behind(-0.7)));
+        var head = Wear(Raised(Box(2.4, 1.9, 1.8, 0.4).At(0, 0.05, 0).Join(Box(1.9, 1.3, 0.5, 0.15).At(0, 0.1, 0.9), 0.05)), Chrome);
         head.Paint(Body.OnHead(Raised(Box(1.6, 1.0, 1, 0.2).At(0, 0.1, 1.15))), Ink.Glossy);
         Wear(Raised(Ellipsoid(0.22, 0.16, 0.1).At(0.38, 0.22, 1.19).Mirrored()), Sky.Glossy);
         Wear(Raised(Tube(0.05, (-0.4, -0.2, 1.2), (0, -0.28, 1.21), (0.4, -0.2, 1.2))), Sky.Glossy);
@@ -24,6 +24,9 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         Wear(Raised(Box(0.12, 0.5, 0.1, 0.03).At(1.74, 0.1, 0.1)), Red.Glossy);
         Wear(Raised(Tube(0.05, (0.3, 0.9, 0), (0.4, 1.3, 0), (0.7, 1.5, 0))), Steel);
         Wear(Raised(Sphere(0.16).At(0.72, 1.52, 0)), Red.Glossy);
+        // A loudspeaker set to one side of the back of the head.
+        var speaker = Wear(Raised(Cylinder((-0.45, 0.05, -0.8), (-0.45, 0.05, -1.08), 0.42, 0.06)), Charcoal.Satin);
+        speaker.Paint(Body.OnHead(Raised(Group(3, i => Ring(0.1 + 0.11 * i, 0.025).Turned(90, 0, 0).At(-0.45, 0.05, -1.08)))), Steel.Glossy);
         // A ribbed neck from the collar up into the box.
         var neck = Cylinder((0, -1.5, -0.05), (0, -0.45, -0.05), 0.3, 0.05) + Group(2, i => Ring(0.33, 0.06).At(0, -1.05 + 0.3 * i, -0.05));
         Wear(Raised(neck), Steel.Satin);
@@ -38,6 +41,12 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         var stripe = Box((Math.Abs(Body.Thigh.Position.X) + Build.LegRadius * 0.4, -5, -0.04), (5, Body.Waist - 0.06, 0.04)).Mirrored();
         foreach (var cloth in new[] { flares, Body.Legs })
             cloth.Paint(stripe, Gold.Glossy);
+        // The power lead runs from the small of his back and trails on the floor to a plug.
+        var back = Body.Torso.Shape.Back(0.1, Body.Waist - 0.08).Position;
+        var plug = back with { X = back.X + 0.55, Y = 0.05, Z = back.Z + 0.05 };
+        var lead = Tube(0.035, back + (0, 0, 0.04), back + (0.08, -0.2, -0.15), (back.X + 0.25, 0.25, back.Z - 0.35), (back.X + 0.4, 0.04, back.Z - 0.3), plug);
+        Add(lead.On(Body.Hips), Ink.Satin);
+        Add((Box(0.16, 0.1, 0.2, 0.03).At(plug + (0.02, 0, 0.08)) + Group(2, i => Box(0.02, 0.04, 0.1).At(plug + (-0.03 + 0.1 * i, 0, 0.22)))).On(Body.Hips), White.Glossy);
         // A mirror ball: rows of square tiles between dark grout.
         var (centre, radius) = ((Xyz)(0.02, 0.38, 0), 0.3);
         // Plain caps at the poles, where the meridians would crowd into a dark knot.
