@@ -14,8 +14,8 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         Stand(build, Chrome, top: Suit, trousers: Suit, shoes: Gold.Glossy, gloves: Chrome);
         // Wider than deep, with the screen bulging in front and a tuning dial on one side: a cube looks the same turned.
         // The box sits high on the head bone to show a neck; the skull is trimmed to stay inside it.
-        Body.Skull.Carve(Body.OnHead(Below(-0.5) + Behind(-0.7)));
-        var head = Wear(Raised(Box(2.4, 1.9, 1.8, 0.4).At(0, 0.05, 0).Join(Box(1.9, 1.3, 0.5, 0.15).At(0, 0.1, 0.9), 0.05)), Chrome);
+        var head = Body.Skull.Carve(Body.OnHead(Below(-0.5) + Behind(-0.7)))
+            .Join(Body.OnHead(Raised(Box(2.4, 1.9, 1.8, 0.4).At(0, 0.05, 0).Join(Box(1.9, 1.3, 0.5, 0.15).At(0, 0.1, 0.9), 0.05))));
         head.Paint(Body.OnHead(Raised(Box(1.6, 1.0, 1, 0.2).At(0, 0.1, 1.15))), Ink.Glossy);
         Wear(Raised(Ellipsoid(0.22, 0.16, 0.1).At(0.38, 0.22, 1.19).Mirrored()), Sky.Glossy);
         Wear(Raised(Tube(0.05, (-0.4, -0.2, 1.2), (0, -0.28, 1.21), (0.4, -0.2, 1.2))), Sky.Glossy);
@@ -50,10 +50,10 @@ internal sealed class DiscoRoboto() : Toon("Toons5/Disco Roboto v1.2")
         // A mirror ball: rows of square tiles between dark grout.
         var (centre, radius) = ((Xyz)(0.02, 0.38, 0), 0.3);
         // Plain caps at the poles, where the meridians would crowd into a dark knot.
-        var grout = (Stripes((0, 1, 0), 0.012, 0.07) + Group(13, i => Box(0.012, 2, 2).Turned(0, 180.0 / 13 * i, 0))) & Band(-0.25, 0.25);
+        var grout = (Stripes((0, 1, 0), 0.012, 0.07) + Group(12, i => Box(0.012, 2, 2).Turned(0, 180.0 / 12 * i, 0))) & Band(-0.25, 0.25);
         // Held up out to the side and ahead, clear of his screen.
         Shape Up(Shape shape) => Body.Held(shape.Turned(-28, 0, -18));
-        Add(Up(Sphere(radius).At(centre) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Detail(2.2)
+        Add(Up(Sphere(radius).At(centre) + Limb((0.02, 0, 0), (0.02, 0.1, 0), 0.04)), Chrome.Lighter(0.5)).Detail(1.5)
             .Paint(Up(grout.At(centre)), Ink.Satin);
     }
 
