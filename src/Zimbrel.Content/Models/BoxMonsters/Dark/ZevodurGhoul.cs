@@ -18,12 +18,12 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         var ghoul = Hatch((1.16, 1.0, 0.96), Skin.Satin, limbs: Skin.Satin, limb: 0.11);
 
         // A starved trunk that widens to bony shoulders and hunches forward, so the skull sits low on it instead of on top.
-        var skull = Box(0.82, 0.5, 0.72, 0.24).Tapered(1.1, 1.0).At(0, 1.19, 0.2);
+        var skull = Box(0.8, 0.48, 0.7, 0.23).Tapered(1.1, 1.0).At(0, 1.18, 0.2);
         var form = Blend(
             0.13,
             Ellipsoid(0.36, 0.17, 0.28).At(0, 0.5, -0.02),
-            Ellipsoid(0.3, 0.2, 0.25).At(0, 0.64, 0),
-            Ellipsoid(0.52, 0.25, 0.34).At(0, 0.86, -0.02),
+            Ellipsoid(0.33, 0.2, 0.26).At(0, 0.64, 0),
+            Ellipsoid(0.55, 0.26, 0.35).At(0, 0.86, -0.02),
             Ellipsoid(0.44, 0.24, 0.28).At(0.05, 0.96, -0.14),
             skull);
         var brow = Box(0.76, 0.12, 0.2, 0.05).At(0, 1.34, 0.54);
@@ -93,10 +93,11 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
     private void Hood()
     {
         var face = Ellipsoid(0.39, 0.3, 0.5).At(0, 1.17, 0.68);
-        var point = Tube(((0, 1.42, -0.02), 0.2), ((0.1, 1.46, -0.28), 0.13), ((0.24, 1.38, -0.46), 0.08), ((0.36, 1.2, -0.5), 0.04));
+        var point = Tube(((0, 1.42, -0.04), 0.17), ((0.08, 1.48, -0.34), 0.12), ((0.22, 1.38, -0.56), 0.08), ((0.32, 1.2, -0.62), 0.045));
         var dome = Blend(
             0.1,
-            Ellipsoid(0.5, 0.31, 0.44).At(0, 1.25, 0.13),
+            Ellipsoid(0.48, 0.29, 0.43).At(0, 1.24, 0.13),
+            Ellipsoid(0.58, 0.28, 0.54).At(0, 1.12, 0.1).Within(InFrontOf(-0.1), 0.1),
             Ellipsoid(0.52, 0.2, 0.4).At(0, 1.08, -0.04).Within(Behind(0.36), 0.06),
             point);
         var folds = Group(
