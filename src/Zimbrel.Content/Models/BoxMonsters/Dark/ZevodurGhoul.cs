@@ -26,7 +26,7 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
             Ellipsoid(0.55, 0.26, 0.35).At(0, 0.86, -0.02),
             Ellipsoid(0.44, 0.24, 0.28).At(0.05, 0.96, -0.14),
             skull);
-        var brow = Box(0.76, 0.12, 0.2, 0.05).At(0, 1.34, 0.54);
+        var brow = Box(0.6, 0.12, 0.2, 0.05).At(0, 1.33, 0.53);
         var cheeks = Ellipsoid(0.12, 0.09, 0.13).At(0.3, 1.08, 0.5).Mirrored();
         var blades = Group(
             from side in (int[])[1, -1]
@@ -92,7 +92,7 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
     /// </summary>
     private void Hood()
     {
-        var face = Ellipsoid(0.39, 0.3, 0.5).At(0, 1.17, 0.68);
+        var face = Ellipsoid(0.39, 0.28, 0.5).At(0, 1.12, 0.7);
         var point = Tube(((0, 1.42, -0.04), 0.17), ((0.08, 1.48, -0.34), 0.12), ((0.22, 1.38, -0.56), 0.08), ((0.32, 1.2, -0.62), 0.045));
         var dome = Blend(
             0.1,
@@ -104,7 +104,10 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
             from fold in ((double X, double Top, double Foot)[])[(-0.34, 1.42, 1.0), (-0.1, 1.5, 1.02), (0.3, 1.4, 1.02), (0.46, 1.24, 1.06)]
             select Limb(dome.Back(fold.X, fold.Top).Position, dome.Back(fold.X * 1.1, fold.Foot).Position, 0.02, 0.045));
         var hem = Above(1.02) + Group(14, i => Cone((0, 1.04, 0), (0, 0.9 - 0.05 * (i * 5 % 3), 0), 0.09).At(dome.Facing(90 + 13 * i, 0).Position with { Y = 0 }));
-        var hood = Wear((dome + folds).Carve(face, 0.04).Within(hem, 0.02), Cloth.Matt);
+        var rim = Tube(
+            ((-0.45, 1.0, 0.42), 0.045), ((-0.43, 1.28, 0.52), 0.065), ((-0.2, 1.42, 0.58), 0.068), ((0.08, 1.44, 0.59), 0.068),
+            ((0.4, 1.3, 0.53), 0.065), ((0.46, 1.0, 0.42), 0.045));
+        var hood = Wear((dome + folds).Carve(face, 0.04).Join(rim, 0.08).Within(hem, 0.02), Cloth.Matt);
         hood.Fade(Below(1.12), Cloth.Darker(0.2), 0.2).Paint(face.Grown(0.05) & InFrontOf(0.3), Cloth.Darker(0.25));
 
         // Strips of the cape, longest down the back, with gaps between them where the bones show.
