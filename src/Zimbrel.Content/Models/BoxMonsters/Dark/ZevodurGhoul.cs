@@ -65,25 +65,26 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         var lip = Body.Shape.Front(0, 0.98).Position;
         var mouth = Ellipsoid(0.3, 0.085, 0.22).Turned(0, 0, 6).At(lip);
         Body.Carve(mouth, 0.03, lining: 0x2A1620);
+        var (upper, lower) = (new List<Shape>(), new List<Shape>());
         for (var i = 0; i < 6; i++)
         {
             var x = -0.22 + 0.088 * i;
             var y = 0.98 + x * 0.1;
             var root = Body.Shape.Front(x, y + 0.075).Position with { Z = lip.Z - 0.1 + 0.02 * (1 - Math.Abs(x) * 2) };
-            Stick(Body, Box(0.06, 0.085 + 0.025 * (i * 5 % 3), 0.08, 0.02).Turned(0, 0, (i % 2 * 2 - 1) * 6).At(root + (0, -0.04, 0)), Ivory.Satin);
+            upper.Add(Box(0.06, 0.085 + 0.025 * (i * 5 % 3), 0.08, 0.02).Turned(0, 0, (i % 2 * 2 - 1) * 6).At(root + (0, -0.04, 0)));
             if (i % 3 != 1)
-                Stick(Body, Box(0.055, 0.065, 0.07, 0.02).Turned(0, 0, (i % 2 * 2 - 1) * -8).At(root + (0.02, -0.15, -0.01)), Ivory.Darker(0.08).Satin);
+                lower.Add(Box(0.055, 0.065, 0.07, 0.02).Turned(0, 0, (i % 2 * 2 - 1) * -8).At(root + (0.02, -0.15, -0.01)));
         }
+
+        Stick(Body, Group(upper), Ivory.Satin);
+        Stick(Body, Group(lower), Ivory.Darker(0.08).Satin);
     }
 
     /// <summary>Ribs that show through the skin of the chest, under the jaw.</summary>
     private void Ribs()
     {
-        for (var i = 0; i < 3; i++)
-        {
-            var y = 0.8 - 0.075 * i;
-            Stick(Body, Body.Shape.Line(0.022, (0.05, y + 0.02), (0.18, y), (0.3, y - 0.05)), Skin.Lighter(0.3).Satin).Mirrored();
-        }
+        var ribs = Group(3, i => Body.Shape.Line(0.022, (0.05, 0.82 - 0.075 * i), (0.18, 0.8 - 0.075 * i), (0.3, 0.75 - 0.075 * i)));
+        Stick(Body, ribs, Skin.Lighter(0.3).Satin).Mirrored();
     }
 
     /// <summary>
@@ -107,7 +108,7 @@ internal sealed class ZevodurGhoul() : DarkZevodur("BoxMonsters10/Zevodur Ghoul"
         var rim = Tube(
             ((-0.45, 1.0, 0.42), 0.045), ((-0.43, 1.28, 0.52), 0.065), ((-0.2, 1.42, 0.58), 0.068), ((0.08, 1.44, 0.59), 0.068),
             ((0.4, 1.3, 0.53), 0.065), ((0.46, 1.0, 0.42), 0.045));
-        var hood = Wear((dome + folds).Carve(face, 0.04).Join(rim, 0.08).Within(hem, 0.02), Cloth.Matt);
+        var hood = Wear((dome + folds).Carve(face, 0.04).Join(rim, 0.08).Within(hem, 0.02), Cloth.Matt).Detail(0.75);
         hood.Fade(Below(1.12), Cloth.Darker(0.2), 0.2).Paint(face.Grown(0.05) & InFrontOf(0.3), Cloth.Darker(0.25));
 
         // Strips of the cape, longest down the back, with gaps between them where the bones show.

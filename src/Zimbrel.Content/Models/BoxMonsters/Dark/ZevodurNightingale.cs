@@ -108,7 +108,7 @@ internal sealed class ZevodurNightingale() : DarkZevodur("BoxMonsters10/Zevodur 
         var branch = Tube(((0.8, 0.08, 0.02), 0.06), ((x + 0.1, 0.07, 0.09), 0.075), ((-x, 0.08, 0.1), 0.08), ((-0.62, 0.1, -0.1), 0.085),
             ((-0.7, 0.3, -0.42), 0.075), ((-0.68, 0.9, -0.55), 0.06), ((-0.7, 1.5, -0.55), 0.05));
         var twig = Limb((-0.5, 0.12, 0.05), (-0.42, 0.34, 0.12), 0.035, 0.02);
-        Add(branch + twig, Bark.Matt).Paint(Stripes((1, 0.3, 0), 0.02, 0.11), Bark.Darker(0.25)).In(ground);
+        Add(branch + twig, Bark.Matt).Paint(Stripes((1, 0.3, 0), 0.02, 0.11), Bark.Darker(0.25)).Detail(0.8).In(ground);
 
         // Toes curled over the branch.
         var toes = Group(3, i => Tube(0.032, (0.08 * (i - 1), 0.1, 0.02), (0.1 * (i - 1), 0.16, 0.12), (0.11 * (i - 1), 0.1, 0.21)))
