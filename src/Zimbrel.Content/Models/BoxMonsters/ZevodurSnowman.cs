@@ -11,7 +11,7 @@ internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Sn
     private static readonly Coat Knit = 0x2E9C8C;
 
     // The balls, bottom up; each sits a little off the one below, so the stack leans and no cut is round about its middle.
-    private static readonly (Xyz At, Xyz Radii)[] Balls = [((0.04, 0.66, 0), (0.7, 0.44, 0.62)), ((-0.05, 1.32, 0.03), (0.5, 0.32, 0.45)), ((0.03, 1.84, 0.06), (0.38, 0.27, 0.36))];
+    private static readonly (Xyz At, Xyz Radii)[] Balls = [((0.06, 0.66, 0), (0.7, 0.44, 0.62)), ((-0.07, 1.32, 0.04), (0.5, 0.32, 0.45)), ((0.06, 1.84, 0.1), (0.38, 0.27, 0.36))];
 
     protected override void Describe()
     {
@@ -19,7 +19,7 @@ internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Sn
         Xyz frame = (1.0, 2.3, 1.0);
         var (bottom, middle, head) = (Ball(0), Ball(1), Ball(2));
         // A clump of snow stuck to one side of the bottom ball and a ridge left on the other side of the middle one.
-        var bottomBall = bottom.Join(Ellipsoid(0.26, 0.2, 0.22).At(-0.5, 0.8, -0.3), 0.12).Join(Ellipsoid(0.2, 0.15, 0.18).At(0.52, 0.48, 0.3), 0.1);
+        var bottomBall = bottom.Join(Ellipsoid(0.26, 0.2, 0.22).At(-0.5, 0.8, -0.3), 0.12).Join(Ellipsoid(0.28, 0.2, 0.24).At(0.52, 0.46, 0.3), 0.12);
         var middleBall = middle.Join(Ellipsoid(0.18, 0.13, 0.16).At(0.26, 1.28, -0.33), 0.08);
         var snowman = Hatch(frame, Blend(0.03, bottomBall, middleBall, head), hide: Snow.Matt, limbs: Twig.Matt, limb: 0.1);
         Body.Fade(Below(0.45), Sky.Lighter(0.5), 0.3);
@@ -72,11 +72,13 @@ internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Sn
         var (at, radii) = Balls[2];
         var bone = Wobbly("Hat", at + (0, radii.Y * 0.8, 0));
         var head = Ball(2);
-        var rim = Beyond(at + (0, 0.06, 0), (0.22, 1, -0.12));
-        var cap = head.Grown(0.05).Join(Ellipsoid(0.2, 0.2, 0.2).At(at + (-0.04, radii.Y + 0.04, -0.02)), 0.16).Within(rim, 0.02);
-        var brim = head.Grown(0.08).Within(rim.Shell(0.05).Within(Beyond(at + (0, 0.06, 0), (-0.22, -1, 0.12)).Grown(0.1)), 0.02);
-        Add(cap.On(bone), Knit.Matt).Paint(Stripes((0.22, 1, -0.12), 0.04, 0.14), White.Matt);
+        Xyz slant = (0.32, 1, -0.14);
+        var rim = Beyond(at + (0, 0.1, 0), slant);
+        var tip = Tube((at + (0, radii.Y - 0.04, 0), 0.24), (at + (0.12, radii.Y + 0.16, -0.02), 0.15), (at + (0.3, radii.Y + 0.2, -0.04), 0.09), (at + (0.42, radii.Y + 0.1, -0.05), 0.06));
+        var cap = head.Grown(0.05).Join(tip, 0.12).Within(rim, 0.02);
+        var brim = head.Grown(0.08).Within(rim.Shell(0.05).Within(Beyond(at + (0, 0.1, 0), -slant).Grown(0.1)), 0.02);
+        Add(cap.On(bone), Knit.Matt).Paint(Stripes(slant, 0.04, 0.14), White.Matt);
         Add(brim.On(bone), Knit.Darker(0.12).Matt).Paint(Stripes((1, 0, 0), 0.012, 0.04), Knit.Darker(0.25).Matt);
-        Add(Sphere(0.13).Rough(0.025, 0.045).At(at + (-0.16, radii.Y + 0.26, -0.04)).On(bone), White.Matt);
+        Add(Sphere(0.13).Rough(0.025, 0.045).At(at + (0.46, radii.Y + 0.0, -0.05)).On(bone), White.Matt);
     }
 }
