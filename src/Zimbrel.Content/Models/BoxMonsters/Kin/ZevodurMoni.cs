@@ -25,7 +25,7 @@ internal sealed class ZevodurMoni() : ShapedZevodur("BoxMonsters7/Zevodur Moni")
         Wear(Ring(0.09, 0.025).At(lips + (0, -0.02, 0.1)), Yellow.Glossy);
 
         // A bonnet askew over the back of its head, tied in a bow under one cheek whose ribbons hang down that side, and
-        // drawn in at the nape with a second bow.
+        // gathered at the crown in a big bow that carries its height.
         var hood = Beyond((0, 1.2, 0.04), (0.2, 1, -0.33));
         Wear(Body.Shape.Grown(0.06).Within(hood, 0.03), Sky.Satin);
         Wear(Body.Shape.Grown(0.1).Within(hood.Shell(0.05), 0.03), White.Satin);
@@ -34,9 +34,9 @@ internal sealed class ZevodurMoni() : ShapedZevodur("BoxMonsters7/Zevodur Moni")
         Wear(bow.Scaled(0.8).Turned(0, 70, -20).At(knot), Sky.Satin);
         var ribbon = Box(0.07, 0.3, 0.025, 0.01);
         Wear(ribbon.Turned(0, 70, 10).At(knot + (0.03, -0.17, 0.06)) + ribbon.Scaled(1, 0.85, 1).Turned(0, 70, -14).At(knot + (0.03, -0.15, -0.06)), Sky.Satin);
-        var nape = Body.Shape.Back(0.1, 1.04);
-        Wear(bow.Turned(0, 180, 10).At(nape.Raised(0.08).Position), White.Satin);
-        Wear(ribbon.Turned(0, 0, 12).At(nape.Raised(0.08).Position + (0.06, -0.16, -0.02)) + ribbon.Turned(0, 0, -8).At(nape.Raised(0.08).Position + (-0.05, -0.15, -0.02)), White.Satin);
+        var crown = Body.Shape.Top(0.06, -0.16).Raised(0.05).Position;
+        var loop = Ellipsoid(0.2, 0.11, 0.08).At(0.17, 0, 0) - Ellipsoid(0.12, 0.055, 0.1).At(0.21, 0, 0.07);
+        Wear(Group(loop.Turned(0, 0, 38).Mirrored(), Sphere(0.09)).Turned(-15, 0, -10).At(crown + (0, 0.03, 0)), White.Satin);
 
         // One curl of hair slips from under the brim and rolls up on the forehead.
         var curl = Tube(((0.02, 1.42, 0.34), 0.075), ((0.1, 1.36, 0.44), 0.065), ((0.12, 1.27, 0.5), 0.055), ((0.04, 1.22, 0.54), 0.045), ((-0.03, 1.27, 0.55), 0.035), ((0.02, 1.32, 0.54), 0.028));
