@@ -1,44 +1,84 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A snowman of two lumpy snowballs with twig arms, a carrot nose, coal eyes and buttons, a scarf, a tipped top hat and a broom.</summary>
+/// <summary>
+/// A snow monster of three stacked snowballs, each with a waist of its own: twig arms in knitted mittens, feet of packed
+/// snow, a carrot nose, a coal grin, a bobble hat pulled down at a slant and a snowball held up ready to throw.
+/// </summary>
 internal sealed class ZevodurSnowman() : MouldedZevodur("BoxMonsters4/Zevodur Snowman")
 {
     private static readonly Coat Snow = 0xF4F8FF;
     private static readonly Coat Twig = 0x6B4226;
-    private static readonly Coat Wool = 0xD8353A;
+    private static readonly Coat Knit = 0x2E9C8C;
+
+    // The balls, bottom up; each sits a little off the one below, so the stack leans and no cut is round about its middle.
+    private static readonly (Xyz At, Xyz Radii)[] Balls = [((0.06, 0.66, 0), (0.7, 0.44, 0.62)), ((-0.07, 1.32, 0.04), (0.5, 0.32, 0.45)), ((0.06, 1.84, 0.1), (0.38, 0.27, 0.36))];
 
     protected override void Describe()
     {
-        Xyz frame = (1.3, 0.8, 1.1);
-        // Lumps of snow left on one side of each ball keep them from turning into themselves.
-        var bottom = Ellipsoid(0.72, 0.5, 0.66).At(0, 0.8, 0).Join(Ellipsoid(0.46, 0.34, 0.3).At(0.12, 0.72, 0.32), 0.2).Join(Ellipsoid(0.4, 0.36, 0.32).At(-0.42, 0.95, -0.36), 0.15);
-        var top = Ellipsoid(0.48, 0.35, 0.45).At(0.1, 1.52, 0.04).Join(Ellipsoid(0.24, 0.18, 0.22).At(-0.3, 1.46, -0.22), 0.1);
-        var snowman = Hatch(frame, bottom.Join(top, 0.08), hide: Snow.Matt, limbs: Twig.Matt, claws: Twig, limb: 0.1);
-        snowman.Legs.Paint(Above(-1), Snow.Matt).Paint(Below(0.2), Ink.Satin);
+        // The frame is tall only so that the shoulders come out of the middle ball.
+        Xyz frame = (1.0, 2.3, 1.0);
+        var (bottom, middle, head) = (Ball(0), Ball(1), Ball(2));
+        // A clump of snow stuck to one side of the bottom ball and a ridge left on the other side of the middle one.
+        var bottomBall = bottom.Join(Ellipsoid(0.26, 0.2, 0.22).At(-0.5, 0.8, -0.3), 0.12).Join(Ellipsoid(0.28, 0.2, 0.24).At(0.52, 0.46, 0.3), 0.12);
+        var middleBall = middle.Join(Ellipsoid(0.18, 0.13, 0.16).At(0.26, 1.28, -0.33), 0.08);
+        var snowman = Hatch(frame, Blend(0.03, bottomBall, middleBall, head), hide: Snow.Matt, limbs: Twig.Matt, limb: 0.1);
         Body.Fade(Below(0.45), Sky.Lighter(0.5), 0.3);
 
-        Eyes(Body, 0.17, 1.62, 0.07);
-        Wear(Cone((0.06, 1.5, 0.38), (0.2, 1.44, 0.86), 0.08, 0.01), Orange.Satin).Paint(Stripes((0, 0, 1), 0.01, 0.1), Orange.Darker(0.2));
-        foreach (var (x, y) in ((double, double)[])[(-0.2, 1.38), (-0.1, 1.33), (0.02, 1.31), (0.14, 1.33), (0.23, 1.38)])
-            Button(Body, Body.Shape.Front(x, y), 0.035, Ink.Matt);
-        foreach (var y in (double[])[0.55, 0.78, 1.0])
-            Button(Body, Body.Shape.Front(0.08, y), 0.06, Ink.Matt);
+        Arms(snowman);
+        Feet(snowman);
+        Stance = pose => pose.Arm(Side.Right, 105, 85, 75).Arm(Side.Left, 55, 15, 25).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
 
-        Wrap(Band(1.14, 1.28), Wool.Matt, 0.05).Paint(Stripes((0, 1, 0), 0.03, 0.07), White.Matt);
-        var end = Box(0.2, 0.5, 0.07, 0.03).Turned(10, -20, 8).At(-0.36, 0.96, 0.5);
-        Wear(Ellipsoid(0.13, 0.1, 0.1).At(-0.3, 1.2, 0.44).Join(end, 0.04), Wool.Matt).Paint(Band(0.8, 0.84) + Band(0.92, 0.96), White.Matt)
-            .Paint(Below(0.74), Wool.Darker(0.2));
+        // Coal eyes, a carrot pointing a little to one side and a lopsided grin of coal.
+        Eyes(Body, 0.13, 1.9, 0.065);
+        var nose = Body.Shape.Front(0.04, 1.82).Position;
+        Wear(Cone(nose - (0, 0, 0.08), nose + (0.12, -0.05, 0.42), 0.075, 0.012), Orange.Satin).Paint(Stripes((0, 0, 1), 0.01, 0.09), Orange.Darker(0.2));
+        foreach (var (x, y) in ((double, double)[])[(-0.17, 1.77), (-0.09, 1.72), (0.0, 1.7), (0.09, 1.71), (0.17, 1.75), (0.22, 1.8)])
+            Button(Body, Body.Shape.Front(x, y), 0.032, Ink.Matt);
+        foreach (var y in (double[])[1.22, 1.4])
+            Button(Body, Body.Shape.Front(-0.05, y), 0.055, Ink.Matt);
+        Button(Body, Body.Shape.Front(0.06, 0.82), 0.06, Ink.Matt);
 
-        // A broom in its twig hand, bristles down, which no turn of a cut can hide.
-        Add(Held(Limb((0, -0.55, 0), (0, 0.75, 0), 0.045)), Brown.Matt);
-        Add(Held(Cone((0, -0.5, 0), (0, -0.95, 0), 0.07, 0.2).Scaled(1, 1, 0.6)), Sand.Mixed(Yellow, 0.3).Matt);
+        // A snowball in the raised fist.
+        Add(Held(Sphere(0.15).Rough(0.012, 0.05).At(0, 0.14, 0)), Snow.Matt);
 
-        var hat = Wobbly("Hat", (0.04, 1.84, 0));
-        Add(Tipped(Cylinder(0.42, 0.05, 0.02).At(0, 0.02, 0)), Ink.Satin);
-        Add(Tipped(Cylinder(0.28, 0.44, 0.04).At(0, 0.24, 0)), Ink.Satin).Paint(Tipped(Band(0.06, 0.14)), Wool);
-        Add(Tipped(Ellipsoid(0.06, 0.1, 0.03).Turned(0, 0, 30).At(0.18, 0.12, 0.22) + Ellipsoid(0.06, 0.1, 0.03).Turned(0, 0, -30).At(0.26, 0.12, 0.14)), Green);
-        Add(Tipped(Sphere(0.04).At(0.22, 0.13, 0.2)), Red.Glossy);
+        Hat();
+    }
 
-        Shape Tipped(Shape shape) => shape.Turned(-6, 20, -14).At(0.06, 1.82, -0.02).On(hat);
+    private static Shape Ball(int i) => Ellipsoid(Balls[i].Radii.X, Balls[i].Radii.Y, Balls[i].Radii.Z).At(Balls[i].At);
+
+    /// <summary>Twigs, each with a side shoot, ending in a knitted mitten with a thumb.</summary>
+    private void Arms(BoxMonster snowman)
+    {
+        var (shoulder, elbow, wrist) = (snowman.UpperArm.Position, snowman.Forearm.Position, snowman.Hand.Position);
+        var upper = Limb(shoulder - (0.2, 0, 0), elbow, 0.05, 0.045).On(snowman.UpperArm);
+        var lower = Limb(elbow, wrist, 0.045, 0.04).Join(Limb(elbow + (0.08, 0, 0), elbow + (0.2, 0.12, -0.03), 0.03, 0.018), 0.02).On(snowman.Forearm);
+        var grip = snowman.Grip;
+        var mitten = Ellipsoid(0.13, 0.12, 0.14).At(grip).Join(Ellipsoid(0.05, 0.07, 0.05).Turned(0, 0, -30).At(grip + (-0.02, 0.1, 0.08)), 0.03)
+            .Join(Limb(grip - (0.12, 0, 0), grip - (0.04, 0, 0), 0.1), 0.03).On(snowman.Hand);
+        snowman.Arms.Carve(Above(-10)).Join(Blend(0.02, upper, lower, mitten)).Paint(Outboard(wrist.X - 0.03), Knit.Matt).Paint(Outboard(wrist.X - 0.03) - Outboard(wrist.X + 0.03), White.Matt);
+    }
+
+    /// <summary>A lump of packed snow for each foot, under a short stub that is lost in the bottom ball.</summary>
+    private static void Feet(BoxMonster snowman)
+    {
+        var foot = snowman.Foot.Position;
+        var lump = Ellipsoid(0.2, 0.13, 0.25).Rough(0.015, 0.08).At(foot.X, 0.12, 0.07).On(snowman.Foot);
+        snowman.Legs.Carve(Above(-10)).Join(Limb(snowman.Shin.Position, (foot.X, 0.15, 0.03), 0.14).On(snowman.Shin).Join(lump, 0.06)).Paint(Above(-1), Snow.Matt).Fade(Below(0.12), Sky.Lighter(0.45), 0.1);
+    }
+
+    /// <summary>A knitted bobble hat pulled down at a slant, with a ribbed brim and a bobble that flops to one side.</summary>
+    private void Hat()
+    {
+        var (at, radii) = Balls[2];
+        var bone = Wobbly("Hat", at + (0, radii.Y * 0.8, 0));
+        var head = Ball(2);
+        Xyz slant = (0.32, 1, -0.14);
+        var rim = Beyond(at + (0, 0.1, 0), slant);
+        var tip = Tube((at + (0, radii.Y - 0.04, 0), 0.24), (at + (0.12, radii.Y + 0.16, -0.02), 0.15), (at + (0.3, radii.Y + 0.2, -0.04), 0.09), (at + (0.42, radii.Y + 0.1, -0.05), 0.06));
+        var cap = head.Grown(0.05).Join(tip, 0.12).Within(rim, 0.02);
+        var brim = head.Grown(0.08).Within(rim.Shell(0.05).Within(Beyond(at + (0, 0.1, 0), -slant).Grown(0.1)), 0.02);
+        Add(cap.On(bone), Knit.Matt).Paint(Stripes(slant, 0.04, 0.14), White.Matt);
+        Add(brim.On(bone), Knit.Darker(0.12).Matt).Paint(Stripes((1, 0, 0), 0.012, 0.04), Knit.Darker(0.25).Matt);
+        Add(Sphere(0.13).Rough(0.025, 0.045).At(at + (0.46, radii.Y + 0.0, -0.05)).On(bone), White.Matt);
     }
 }
