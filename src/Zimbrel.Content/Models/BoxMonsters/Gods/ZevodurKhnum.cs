@@ -14,7 +14,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
 
     protected override void Describe()
     {
-        TriangleBudget = 14_000;
+        TriangleBudget = 11_000;
         var god = Enthrone((1.0, 0.92, 0.9), Skin.Satin);
 
         // A tapering trunk with round shoulders for the arms, a neck that leans forward, and a big head: the box gives way to a body.
@@ -34,10 +34,10 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         Body.Paint(Above(0.96), Fleece.Matt);
 
         var nose = Body.Shape.Front(0, 1.07).Position;
-        Body.Paint(Ellipsoid(0.075, 0.05, 0.1).At(nose + (0, 0.02, 0)), 0xB48C8A);
-        Body.Carve(Ellipsoid(0.02, 0.04, 0.06).Turned(0, 0, 35).At(nose + (0.04, 0.02, -0.01)).Mirrored(), 0.01, lining: Ink);
-        Body.Paint(Body.Shape.Line(0.01, (0, 1.06), (0, 1.01)), Ink);
-        Smile(Body, 1.01, 0.13, 0.1, Ink);
+        Body.Paint(Ellipsoid(0.1, 0.06, 0.1).At(nose + (0, 0.015, 0)), 0xE0AAA4);
+        Body.Carve(Ellipsoid(0.016, 0.03, 0.05).Turned(0, 0, 40).At(nose + (0.055, 0.025, -0.01)).Mirrored(), 0.008, lining: Cocoa);
+        Body.Paint(Body.Shape.Line(0.009, (0, 1.06), (0, 1.015)), Cocoa);
+        Smile(Body, 1.015, 0.14, 0.14, Cocoa);
         Stare(0.2, 1.32, 0.1, Gold, lids: Fleece.Darker(0.12), open: 0.25, frown: 0.25);
 
         // A fringe of woolly curls peeps from under the brim.
@@ -60,8 +60,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         var cap = Body.Shape.Grown(0.05).Within(Brim(0) & Above(1.0), 0.02);
         var lappet = Hull((0.27, 1.3, -0.12), (0.27, 1.3, 0.06), (0.33, 0.86, -0.02), (0.33, 0.86, 0.16), (0.33, 1.3, -0.12), (0.33, 1.3, 0.06), (0.39, 0.86, -0.02), (0.39, 0.86, 0.16));
         var flap = Hull((0.2, 1.3, -0.24), (-0.2, 1.3, -0.24), (0.26, 0.86, -0.3), (-0.26, 0.86, -0.3), (0.2, 1.3, -0.32), (-0.2, 1.3, -0.32), (0.26, 0.86, -0.38), (-0.26, 0.86, -0.38));
-        Wear(Blend(0.05, cap, lappet, lappet.Flipped(), flap), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.075), Lapis.Satin);
-        Wear(Body.Shape.Grown(0.065).Within(Brim(0) - Brim(0.05) & Above(1.0), 0.01), Gold.Glossy);
+        Wear(Blend(0.05, cap, lappet, lappet.Flipped(), flap), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.075), Lapis.Satin).Paint(Brim(0) - Brim(0.05), Gold.Glossy);
     }
 
     /// <summary>The headcloth's reach: above a line over the brows that slopes down to the nape.</summary>
