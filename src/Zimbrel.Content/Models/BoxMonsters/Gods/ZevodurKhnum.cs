@@ -14,7 +14,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
 
     protected override void Describe()
     {
-        TriangleBudget = 11_000;
+        TriangleBudget = 9_000;
         var god = Enthrone((1.0, 0.92, 0.9), Skin.Satin);
 
         // A tapering trunk with round shoulders for the arms, a neck that leans forward, and a big head: the box gives way to a body.
@@ -28,14 +28,15 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         var head = Blend(
             0.1,
             Ellipsoid(0.3, 0.24, 0.28).At(Skull),
-            Tube(((0, 1.28, 0.1), 0.2), ((0, 1.18, 0.27), 0.16), ((0, 1.06, 0.33), 0.125)),
+            Limb((0, 1.28, 0.1), (0, 1.19, 0.26), 0.2, 0.16),
+            Limb((0, 1.19, 0.26), (0, 1.06, 0.33), 0.16, 0.125),
             Ellipsoid(0.12, 0.06, 0.1).At(0, 0.99, 0.25));
         Body.Carve(Above(-10)).Join(trunk.Join(head, 0.06).On(god.Head));
         Body.Paint(Above(0.96), Fleece.Matt);
 
         var nose = Body.Shape.Front(0, 1.07).Position;
         Body.Paint(Ellipsoid(0.1, 0.06, 0.1).At(nose + (0, 0.015, 0)), 0xE0AAA4);
-        Body.Carve(Ellipsoid(0.016, 0.03, 0.05).Turned(0, 0, 40).At(nose + (0.055, 0.025, -0.01)).Mirrored(), 0.008, lining: Cocoa);
+        Body.Paint(Ellipsoid(0.016, 0.03, 0.1).Turned(0, 0, 40).At(nose + (0.055, 0.025, 0)).Mirrored(), Cocoa);
         Body.Paint(Body.Shape.Line(0.009, (0, 1.06), (0, 1.015)), Cocoa);
         Smile(Body, 1.015, 0.14, 0.14, Cocoa);
         Stare(0.2, 1.32, 0.1, Gold, lids: Fleece.Darker(0.12), open: 0.25, frown: 0.25);
@@ -43,9 +44,9 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
         // A fringe of woolly curls peeps from under the brim.
         Wear(Blend(0.03, 5, i => Sphere(0.06).At(Body.Shape.Front(0.09 * (i - 2), 1.43 - 0.015 * Math.Abs(i - 2)).Position)), Fleece.Matt);
 
-        Headcloth();
+        Headcloth(head);
         Horns();
-        Collar();
+        Collar(trunk);
         Kilt(0.48);
 
         // Gold bands round each upper arm and wrist.
@@ -55,9 +56,9 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     }
 
     /// <summary>A striped cap over the crown with a gold brim, falling in two lappets onto the chest and a flap down the back.</summary>
-    private void Headcloth()
+    private void Headcloth(Shape head)
     {
-        var cap = Body.Shape.Grown(0.05).Within(Brim(0) & Above(1.0), 0.02);
+        var cap = head.Grown(0.05).Within(Brim(0), 0.02);
         var lappet = Hull((0.27, 1.3, -0.12), (0.27, 1.3, 0.06), (0.33, 0.86, -0.02), (0.33, 0.86, 0.16), (0.33, 1.3, -0.12), (0.33, 1.3, 0.06), (0.39, 0.86, -0.02), (0.39, 0.86, 0.16));
         var flap = Hull((0.2, 1.3, -0.24), (-0.2, 1.3, -0.24), (0.26, 0.86, -0.3), (-0.26, 0.86, -0.3), (0.2, 1.3, -0.32), (-0.2, 1.3, -0.32), (0.26, 0.86, -0.38), (-0.26, 0.86, -0.38));
         Wear(Blend(0.05, cap, lappet, lappet.Flipped(), flap), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.075), Lapis.Satin).Paint(Brim(0) - Brim(0.05), Gold.Glossy);
@@ -69,20 +70,20 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     /// <summary>Each horn winds back from the crown in a tightening spiral, turned half forward so it curls plainly from the front and the side.</summary>
     private void Horns()
     {
-        var coil = Enumerable.Range(0, 17).Select(i =>
+        var coil = Enumerable.Range(0, 10).Select(i =>
         {
-            var angle = i * 0.42;
-            var radius = 0.24 - 0.011 * i;
-            return ((Xyz)(0.14 * Math.Min(1, i / 5.0), radius * Math.Cos(angle), -radius * Math.Sin(angle)), 0.1 - 0.0048 * i);
+            var angle = i * 0.73;
+            var radius = 0.24 - 0.019 * i;
+            return ((Xyz)(0.14 * Math.Min(1, i / 3.0), radius * Math.Cos(angle), -radius * Math.Sin(angle)), 0.1 - 0.006 * i);
         });
         Wear(Tube([.. coil]).Turned(0, -35, 0).At(0.32, 1.2, -0.02), Horn.Satin).Paint(Stripes((0, 1, 0.4), 0.012, 0.05), Horn.Darker(0.25).Satin).Mirrored();
     }
 
     /// <summary>A broad collar of gold, lapis and turquoise rows lying on the chest and shoulders.</summary>
-    private void Collar()
+    private void Collar(Shape trunk)
     {
         Shape Reach(double grow) => Ellipsoid(0.3 + grow, 0.12 + grow * 0.6, 0.3 + grow).At(0, 0.92, 0.06);
-        var collar = Wear(Body.Shape.Grown(0.04).Within(Reach(0.2) - Reach(0) & Below(0.94), 0.02), Gold.Glossy);
+        var collar = Wear(trunk.Grown(0.04).Within(Reach(0.2) - Reach(0) & Below(0.94), 0.02), Gold.Glossy);
         collar.Paint(Reach(0.16) - Reach(0.12), Lapis.Glossy).Paint(Reach(0.1) - Reach(0.07), Turquoise.Glossy).Paint(Reach(0.05) - Reach(0.03), Lapis.Glossy);
     }
 }
