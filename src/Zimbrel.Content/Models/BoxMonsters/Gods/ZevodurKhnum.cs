@@ -10,7 +10,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     private static readonly Coat Horn = 0xD2A66A;
     private static readonly Coat Turquoise = 0x3FB6A8;
 
-    private static readonly Xyz Skull = (0, 1.25, 0);
+    private static readonly Xyz Skull = (0, 1.3, 0);
 
     protected override void Describe()
     {
@@ -22,27 +22,27 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
             0.1,
             Box(0.78, 0.56, 0.54, 0.2).Tapered(1.2, 1.05).At(0, 0.6, 0),
             Sphere(0.16).At(0.4, 0.79, 0).Mirrored(),
-            Limb((0, 0.84, -0.04), (0, 1.06, 0.02), 0.15, 0.14));
+            Limb((0, 0.84, -0.04), (0, 1.11, 0.03), 0.14, 0.13));
 
         // A broad skull and a long, blunt muzzle whose bridge arches down to the nose, as a ram's does.
         var head = Blend(
             0.1,
             Ellipsoid(0.3, 0.24, 0.28).At(Skull),
-            Limb((0, 1.28, 0.1), (0, 1.19, 0.26), 0.2, 0.16),
-            Limb((0, 1.19, 0.26), (0, 1.06, 0.33), 0.16, 0.125),
-            Ellipsoid(0.12, 0.06, 0.1).At(0, 0.99, 0.25));
+            Limb((0, 1.33, 0.1), (0, 1.24, 0.26), 0.2, 0.16),
+            Limb((0, 1.24, 0.26), (0, 1.11, 0.33), 0.16, 0.125),
+            Ellipsoid(0.12, 0.06, 0.1).At(0, 1.04, 0.25));
         Body.Carve(Above(-10)).Join(trunk.Join(head, 0.06).On(god.Head));
-        Body.Paint(Above(0.96), Fleece.Matt);
+        Body.Paint(Above(1.0), Fleece.Matt);
 
-        var nose = Body.Shape.Front(0, 1.07).Position;
+        var nose = Body.Shape.Front(0, 1.12).Position;
         Body.Paint(Ellipsoid(0.1, 0.06, 0.1).At(nose + (0, 0.015, 0)), 0xE0AAA4);
         Body.Paint(Ellipsoid(0.016, 0.03, 0.1).Turned(0, 0, 40).At(nose + (0.055, 0.025, 0)).Mirrored(), Cocoa);
-        Body.Paint(Body.Shape.Line(0.009, (0, 1.06), (0, 1.015)), Cocoa);
-        Smile(Body, 1.015, 0.14, 0.14, Cocoa);
-        Stare(0.2, 1.32, 0.1, Gold, lids: Fleece.Darker(0.12), open: 0.25, frown: 0.25);
+        Body.Paint(Body.Shape.Line(0.009, (0, 1.11), (0, 1.065)), Cocoa);
+        Smile(Body, 1.065, 0.14, 0.14, Cocoa);
+        Stare(0.2, 1.37, 0.1, Gold, lids: Fleece.Darker(0.12), open: 0.25, frown: 0.25);
 
         // A fringe of woolly curls peeps from under the brim.
-        Wear(Blend(0.03, 5, i => Sphere(0.06).At(Body.Shape.Front(0.09 * (i - 2), 1.43 - 0.015 * Math.Abs(i - 2)).Position)), Fleece.Matt);
+        Wear(Blend(0.03, 5, i => Sphere(0.06).At(Body.Shape.Front(0.09 * (i - 2), 1.48 - 0.015 * Math.Abs(i - 2)).Position)), Fleece.Matt);
 
         Headcloth(head);
         Horns();
@@ -59,8 +59,8 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
     private void Headcloth(Shape head)
     {
         var cap = head.Grown(0.05).Within(Brim(0), 0.02);
-        var lappet = Hull((0.27, 1.3, -0.12), (0.27, 1.3, 0.06), (0.33, 0.86, -0.02), (0.33, 0.86, 0.16), (0.33, 1.3, -0.12), (0.33, 1.3, 0.06), (0.39, 0.86, -0.02), (0.39, 0.86, 0.16));
-        var flap = Hull((0.2, 1.3, -0.24), (-0.2, 1.3, -0.24), (0.26, 0.86, -0.3), (-0.26, 0.86, -0.3), (0.2, 1.3, -0.32), (-0.2, 1.3, -0.32), (0.26, 0.86, -0.38), (-0.26, 0.86, -0.38));
+        var lappet = Hull((0.27, 1.35, -0.12), (0.27, 1.35, 0.06), (0.33, 0.86, -0.02), (0.33, 0.86, 0.16), (0.33, 1.35, -0.12), (0.33, 1.35, 0.06), (0.39, 0.86, -0.02), (0.39, 0.86, 0.16));
+        var flap = Hull((0.2, 1.35, -0.24), (-0.2, 1.35, -0.24), (0.26, 0.86, -0.3), (-0.26, 0.86, -0.3), (0.2, 1.35, -0.32), (-0.2, 1.35, -0.32), (0.26, 0.86, -0.38), (-0.26, 0.86, -0.38));
         Wear(Blend(0.05, cap, lappet, lappet.Flipped(), flap), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.075), Lapis.Satin).Paint(Brim(0) - Brim(0.05), Gold.Glossy);
     }
 
@@ -76,7 +76,7 @@ internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum
             var radius = 0.24 - 0.019 * i;
             return ((Xyz)(0.14 * Math.Min(1, i / 3.0), radius * Math.Cos(angle), -radius * Math.Sin(angle)), 0.1 - 0.006 * i);
         });
-        Wear(Tube([.. coil]).Turned(0, -35, 0).At(0.32, 1.2, -0.02), Horn.Satin).Paint(Stripes((0, 1, 0.4), 0.012, 0.05), Horn.Darker(0.25).Satin).Mirrored();
+        Wear(Tube([.. coil]).Turned(0, -35, 0).At(0.32, 1.25, -0.02), Horn.Satin).Paint(Stripes((0, 1, 0.4), 0.012, 0.05), Horn.Darker(0.25).Satin).Mirrored();
     }
 
     /// <summary>A broad collar of gold, lapis and turquoise rows lying on the chest and shoulders.</summary>
