@@ -32,7 +32,7 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
         Feelers();
         Swimmerets();
 
-        // The last plate ends in a fan of five blades that opens forward and to the right.
+        // The last plate ends in a fan of five blades that opens forward and to the right, reddening towards their tips.
         var end = Along(Plates);
         var blade = Ellipsoid(0.1, 0.035, 0.28).At(0, 0, 0.22);
         var fan = Blend(0.02, 5, i => blade.Scaled(i == 2 ? 1.15 : 1).Turned(0, -56 + 28 * i, 0));
@@ -85,8 +85,8 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
     /// <summary>Two long whips that rise from under the eyes and sweep back over the shoulders, each its own way.</summary>
     private void Feelers()
     {
-        var right = Tube(((0.12, 1.4, 0.66), 0.05), ((0.42, 1.78, 0.74), 0.042), ((0.78, 2.02, 0.3), 0.036), ((0.98, 1.94, -0.22), 0.03), ((1.02, 1.64, -0.6), 0.026));
-        var left = Tube(((-0.12, 1.4, 0.66), 0.05), ((-0.36, 1.86, 0.7), 0.042), ((-0.58, 2.1, 0.12), 0.036), ((-0.62, 2.0, -0.4), 0.03), ((-0.5, 1.78, -0.74), 0.026));
+        var right = Tube(((0.12, 1.4, 0.66), 0.055), ((0.42, 1.78, 0.74), 0.047), ((0.78, 2.02, 0.3), 0.04), ((0.98, 1.94, -0.22), 0.036), ((1.02, 1.64, -0.6), 0.032));
+        var left = Tube(((-0.12, 1.4, 0.66), 0.055), ((-0.36, 1.86, 0.7), 0.047), ((-0.58, 2.1, 0.12), 0.04), ((-0.62, 2.0, -0.4), 0.036), ((-0.5, 1.78, -0.74), 0.032));
         Wear(right + left, Ridge.Satin);
     }
 
