@@ -21,7 +21,7 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
         TriangleBudget = 14_000;
         Xyz frame = (1.0, 1.0, 1.1);
         var carapace = Ellipsoid(0.46, 0.3, 0.46).Turned(10, 0, 0).At(0, 1.32, 0.36);
-        var tail = Group(Plates, Plate);
+        var tail = Blend(0.025, Plates, Plate);
         var prawn = Hatch(frame, carapace.Join(tail, 0.04), hide: Shell.Glossy, limbs: Shell.Darker(0.05).Satin, claws: Under.Satin, limb: 0.11);
         Body.Fade(Sphere(Reach).At(Curl) - carapace, Under.Satin, 0.06);
         Body.Paint(Group(Plates - 1, i => Seam(i + 1)), Ridge.Satin);
@@ -54,10 +54,10 @@ internal sealed class ZevodurPrawn() : MouldedZevodur("BoxMonsters5/Zevodur Praw
     private static Shape Plate(int i) =>
         Limb(Along(i).Position, Along(i + 1).Position, Thickness(i), Thickness(i + 1) * 0.8).Scaled(1.55, 1, 1);
 
-    /// <summary>A thin slice across the tail where a plate laps over the one before.</summary>
+    /// <summary>A thin slice across the tail over the crease where a plate laps over the one before.</summary>
     private static Shape Seam(int i)
     {
-        var (at, next) = (Along(i), Along(i + 0.3));
+        var (at, next) = (Along(i - 0.1), Along(i + 0.2));
         var across = next.Position - at.Position;
         return (Beyond(at.Position, across) - Beyond(next.Position, across)) & Sphere(0.6).At(at.Position);
     }
