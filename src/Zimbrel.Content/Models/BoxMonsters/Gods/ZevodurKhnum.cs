@@ -1,67 +1,89 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// The ram god: a long, arched ram's face with eyes at its sides, two great spiral horns curling round it and a striped
-/// headcloth of gold and lapis over the crown, standing on hooves with an ankh held up.
+/// The ram god: a woolly ram's head with a long arched muzzle and two great curled horns, in a striped headcloth, on a
+/// neck above a broad bronze chest with a gold collar, a white kilt at the waist and an ankh held up.
 /// </summary>
 internal sealed class ZevodurKhnum() : TempleZevodur("BoxMonsters8/Zevodur Khnum")
 {
-    private static readonly Coat Fleece = 0xEBDCC0;
-    private static readonly Coat Wool = 0xF6F0E2;
-    private static readonly Coat Horn = 0xCFA870;
-    private static readonly Coat Hoof = 0x4A3A34;
+    private static readonly Coat Fleece = 0xF1E6CF;
+    private static readonly Coat Horn = 0xD2A66A;
+    private static readonly Coat Turquoise = 0x3FB6A8;
+
+    private static readonly Xyz Skull = (0, 1.3, 0);
 
     protected override void Describe()
     {
-        TriangleBudget = 12_000;
-        var ram = Hatch((1.1, 1.06, 0.94), Fleece.Satin, limbs: Wool.Matt, limb: 0.15, corner: 0.3);
-        Brandish();
+        TriangleBudget = 9_000;
+        var god = Enthrone((1.0, 0.92, 0.9), Skin.Satin);
 
-        // The head is the body: a round skull over a short trunk, and a long narrow face whose nose arches forward and down, as a ram's does.
-        var form = Blend(
-            0.14,
-            Ellipsoid(0.5, 0.44, 0.44).At(0, 1.14, -0.06),
-            Ellipsoid(0.52, 0.4, 0.42).At(0, 0.72, -0.02),
-            Tube(((0, 1.24, 0.12), 0.26), ((0, 1.16, 0.4), 0.21), ((0, 1.0, 0.58), 0.17), ((0, 0.86, 0.62), 0.13)).Scaled(0.85, 1, 1));
-        Body.Carve(Above(-10)).Join(form.On(ram.Head));
-        var nose = Body.Shape.Front(0, 0.84).Position;
-        Body.Paint(Ellipsoid(0.12, 0.08, 0.12).At(nose), 0xB08A80);
-        Body.Carve(Ellipsoid(0.03, 0.04, 0.06).Turned(0, 0, 25).At(nose + (0.06, 0.02, 0)).Mirrored(), 0.01, lining: Ink);
-        Smile(Body, 0.77, 0.12, 0.12, Ink);
+        // A tapering trunk with round shoulders for the arms, a neck that leans forward, and a big head: the box gives way to a body.
+        var trunk = Blend(
+            0.1,
+            Box(0.78, 0.56, 0.54, 0.2).Tapered(1.2, 1.05).At(0, 0.6, 0),
+            Sphere(0.16).At(0.4, 0.79, 0).Mirrored(),
+            Limb((0, 0.84, -0.04), (0, 1.11, 0.03), 0.14, 0.13));
 
-        // Eyes on the sides of the face, gold with the level bar of a goat's pupil, under heavy lids.
-        foreach (var side in (int[])[1, -1])
+        // A broad skull and a long, blunt muzzle whose bridge arches down to the nose, as a ram's does.
+        var head = Blend(
+            0.1,
+            Ellipsoid(0.3, 0.24, 0.28).At(Skull),
+            Limb((0, 1.33, 0.1), (0, 1.24, 0.26), 0.2, 0.16),
+            Limb((0, 1.24, 0.26), (0, 1.11, 0.33), 0.16, 0.125),
+            Ellipsoid(0.12, 0.06, 0.1).At(0, 1.04, 0.25));
+        Body.Carve(Above(-10)).Join(trunk.Join(head, 0.06).On(god.Head));
+        Body.Paint(Above(1.0), Fleece.Matt);
+
+        var nose = Body.Shape.Front(0, 1.12).Position;
+        Body.Paint(Ellipsoid(0.1, 0.06, 0.1).At(nose + (0, 0.015, 0)), 0xE0AAA4);
+        Body.Paint(Ellipsoid(0.016, 0.03, 0.1).Turned(0, 0, 40).At(nose + (0.055, 0.025, 0)).Mirrored(), Cocoa);
+        Body.Paint(Body.Shape.Line(0.009, (0, 1.11), (0, 1.065)), Cocoa);
+        Smile(Body, 1.065, 0.14, 0.14, Cocoa);
+        Stare(0.2, 1.37, 0.1, Gold, lids: Fleece.Darker(0.12), open: 0.25, frown: 0.25);
+
+        // A fringe of woolly curls peeps from under the brim.
+        Wear(Blend(0.03, 5, i => Sphere(0.06).At(Body.Shape.Front(0.09 * (i - 2), 1.48 - 0.015 * Math.Abs(i - 2)).Position)), Fleece.Matt);
+
+        Headcloth(head);
+        Horns();
+        Collar(trunk);
+        Kilt(0.48);
+
+        // Gold bands round each upper arm and wrist.
+        god.Arms.Paint(Box((0.63, -9, -9), (0.69, 9, 9)).Mirrored() + Box((0.83, -9, -9), (0.88, 9, 9)).Mirrored(), Gold.Glossy)
+            .Paint(Box((0.65, -9, -9), (0.67, 9, 9)).Mirrored(), Lapis.Glossy);
+        Add(Held(Ankh.Scaled(0.85)), Gold.Glossy);
+    }
+
+    /// <summary>A striped cap over the crown with a gold brim, falling in two lappets onto the chest and a flap down the back.</summary>
+    private void Headcloth(Shape head)
+    {
+        var cap = head.Grown(0.05).Within(Brim(0), 0.02);
+        var lappet = Hull((0.27, 1.35, -0.12), (0.27, 1.35, 0.06), (0.33, 0.86, -0.02), (0.33, 0.86, 0.16), (0.33, 1.35, -0.12), (0.33, 1.35, 0.06), (0.39, 0.86, -0.02), (0.39, 0.86, 0.16));
+        var flap = Hull((0.2, 1.35, -0.24), (-0.2, 1.35, -0.24), (0.26, 0.86, -0.3), (-0.26, 0.86, -0.3), (0.2, 1.35, -0.32), (-0.2, 1.35, -0.32), (0.26, 0.86, -0.38), (-0.26, 0.86, -0.38));
+        Wear(Blend(0.05, cap, lappet, lappet.Flipped(), flap), Gold.Satin).Paint(Stripes((0, 1, 0), 0.03, 0.075), Lapis.Satin).Paint(Brim(0) - Brim(0.05), Gold.Glossy);
+    }
+
+    /// <summary>The headcloth's reach: above a line over the brows that slopes down to the nape.</summary>
+    private static Shape Brim(double rise) => Beyond(Skull + (0, 0.19 + rise, 0.3), (0, 1, -0.6));
+
+    /// <summary>Each horn winds back from the crown in a tightening spiral, turned half forward so it curls plainly from the front and the side.</summary>
+    private void Horns()
+    {
+        var coil = Enumerable.Range(0, 10).Select(i =>
         {
-            var spot = Body.Shape.Hit((side * 1.5, 1.2, 1.0), (-side, 0, -0.5));
-            var eye = Add(Ellipsoid(0.085, 0.065, 0.06).At(spot.Raised(-0.02)).Following(Body.Shape), Gold.Glossy).Detail(1.3);
-            eye.Paint(Box(0.16, 0.026, 0.04).At(spot.Raised(0.035)), Ink.Glossy);
-            Wear(eye.Shape.Grown(0.02).Within(Above(spot.Position.Y + 0.02), 0.01), Fleece.Darker(0.25));
-        }
-
-        // A fringe of curls under the headcloth's brim.
-        Wear(Blend(0.03, 7, i => Ellipsoid(0.07, 0.06, 0.06).At(Body.Shape.Front(0.075 * (i - 3), 1.36 - 0.012 * Math.Abs(i - 3)).Position)), Wool.Matt);
-
-        // The striped headcloth covers the crown and the back of the head.
-        Wrap(Beyond((0, 1.38, 0.3), (0, 1, -0.5)) & Above(0.96), Gold.Satin, 0.06).Paint(Stripes((1, 0, 0), 0.045, 0.12), Lapis.Satin);
-
-        // Each horn winds out from the temple in a widening spiral, turned to face half forward, so it frames the face from the front and curls plainly from the side.
-        var coil = Enumerable.Range(0, 17).Select(i =>
-        {
-            var angle = i * 0.44;
-            var radius = 0.36 - 0.017 * i;
-            return ((Xyz)(0.2 * Math.Min(1, i / 4.0), radius * Math.Cos(angle), -radius * Math.Sin(angle)), 0.15 - 0.0075 * i);
+            var angle = i * 0.73;
+            var radius = 0.24 - 0.019 * i;
+            return ((Xyz)(0.14 * Math.Min(1, i / 3.0), radius * Math.Cos(angle), -radius * Math.Sin(angle)), 0.1 - 0.006 * i);
         });
-        Wear(Tube([.. coil]).Turned(0, -40, 0).At(0.44, 1.04, 0.02), Horn.Satin).Paint(Stripes((0, 1, 0.4), 0.016, 0.07), Horn.Darker(0.25).Satin).Mirrored();
+        Wear(Tube([.. coil]).Turned(0, -35, 0).At(0.32, 1.25, -0.02), Horn.Satin).Paint(Stripes((0, 1, 0.4), 0.012, 0.05), Horn.Darker(0.25).Satin).Mirrored();
+    }
 
-        Collar(0.64);
-        Kilt(0.5);
-
-        // Cloven hooves for hands and feet.
-        ram.Arms.Carve(Box(0.14, 0.4, 0.04).At(ram.Grip + (0.2, 0, 0)), 0.01).Paint(Outboard(ram.Grip.X - 0.02), Hoof.Satin);
-        var hoof = Cylinder(0.18, 0.24, 0.04).At(ram.Foot.Position.X, 0.12, 0.04) - Box(0.035, 0.3, 0.2).At(ram.Foot.Position.X, 0.1, 0.2);
-        ram.Legs.Carve(Below(0.2)).Join(hoof.On(ram.Foot), 0.03).Paint(Below(0.24), Hoof.Satin);
-
-        // A long-shafted ankh, so that its loop stands clear above the horn.
-        Add(Held(Ankh.Scaled(1.3).At(0, 0.34, 0).Join(Limb((0, -0.2, 0), (0, 0.4, 0), 0.06), 0.02)), Gold.Glossy);
+    /// <summary>A broad collar of gold, lapis and turquoise rows lying on the chest and shoulders.</summary>
+    private void Collar(Shape trunk)
+    {
+        Shape Reach(double grow) => Ellipsoid(0.3 + grow, 0.12 + grow * 0.6, 0.3 + grow).At(0, 0.92, 0.06);
+        var collar = Wear(trunk.Grown(0.04).Within(Reach(0.2) - Reach(0) & Below(0.94), 0.02), Gold.Glossy);
+        collar.Paint(Reach(0.16) - Reach(0.12), Lapis.Glossy).Paint(Reach(0.1) - Reach(0.07), Turquoise.Glossy).Paint(Reach(0.05) - Reach(0.03), Lapis.Glossy);
     }
 }
