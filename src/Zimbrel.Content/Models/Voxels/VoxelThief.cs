@@ -21,6 +21,14 @@ internal sealed class VoxelThief() : VoxelFolk("FantasyVoxels3/Thief")
         TriangleBudget = 10_000;
         Stand(Peach, top: Jerkin, legs: Charcoal, shoes: Cocoa, torso: (8, 6), legLength: 12, armLength: 8);
         AtEase(step: 16);
+
+        // The sack is held out from the hip, so that its outline stands clear of the body.
+        var atEase = Stance!;
+        Stance = pose =>
+        {
+            atEase(pose);
+            pose.Arm(Side.Left, 34, 25, 40, twist: 5);
+        };
         RoundHead();
         Features(
             new() { ['w'] = White, ['i'] = Teal.Darker(0.35), ['l'] = Teal, ['m'] = 0x6A2E32 },
