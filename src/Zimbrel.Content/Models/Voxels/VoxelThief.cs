@@ -59,7 +59,7 @@ internal sealed class VoxelThief() : VoxelFolk("FantasyVoxels3/Thief")
     {
         // The hood is round at the back, open at the cheeks so that a profile shows the face, peaked over the brow, and
         // its long tip hangs down the back to one side, so that from behind it is a hood and not a box.
-        var outer = Box((-8.5, -1, -2), (8.5, 13, 7.5), 4) + Ellipsoid(8.5, 7.4, 7.6).At(0, 6, -1.2);
+        var outer = Box((-8.5, -1, -2), (8.5, 13, 7.5), 5) + Ellipsoid(8.5, 7.4, 7.6).At(0, 6, -1.2);
         var shell = outer - Box((-6, -3, 2), (6, 10, 10)) - Box((-9, -3, 5), (9, 8, 10)) - Below(0);
         var tip = Tube(((0, 11, -4), 3.8), ((0.5, 13, -7.5), 2.8), ((1, 9, -10), 2.3), ((1.5, 4, -10.5), 1.9), ((2, 0, -9.5), 1.6), ((2.5, -4, -8.5), 1.3), ((3, -8, -6.5), 1.2))
             + Box((-1, 12, 0), (1, 14, 5)) + Box((-0.5, 14, 1), (0.5, 15, 4));
