@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// A masked thief in a rounded hood whose tip flops over to one side, a cape with a torn hem, a curved dagger held up in
+/// A masked thief in a rounded hood whose long tip hangs down the back, a cape with a torn hem, a curved dagger held up in
 /// one fist and a fat sack of coins hung by its tied neck from the other.
 /// </summary>
 internal sealed class VoxelThief() : VoxelFolk("FantasyVoxels3/Thief")
