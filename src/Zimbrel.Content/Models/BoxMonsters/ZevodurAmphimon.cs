@@ -29,8 +29,10 @@ internal sealed class ZevodurAmphimon() : MouldedZevodur("BoxMonsters5/Zevodur A
             }
         }
 
-        var crest = SmoothExtrude(0.05, 0.02, (0, 0), (0.2, 0.12), (0.6, 0.1), (0.9, -0.04), (0.9, -0.14), (0, -0.14));
-        Wear(crest.Turned(0, 90, 0).At(0, 1.6, 0.1), Skin.Lighter(0.3));
+        // A frilled fin runs from the crown down the back, its root sunk in the skin and its edge well clear of it.
+        var crest = SmoothExtrude(0.09, 0.03, (-0.12, 1.5), (-0.1, 1.72), (0.04, 1.86), (0.22, 1.88), (0.38, 1.76), (0.5, 1.62),
+            (0.62, 1.34), (0.7, 1.08), (0.74, 0.84), (0.56, 0.84), (0.42, 1.24), (0.2, 1.46));
+        Wear(crest.Turned(0, 90, 0).Turned(0, 0, 4), Gill.Lighter(0.25).Satin).Fade(Below(1.5), Skin.Satin, 0.3);
         var tail = Tail(0.64);
         var tube = Tube(((0, 0.62, -0.5), 0.2), ((0.1, 0.52, -0.86), 0.13), ((0.36, 0.5, -1.02), 0.08), ((0.56, 0.56, -1.0), 0.03)).Scaled(0.7, 1, 1);
         Add(tube.Join(Limb((0.0, 0.62, -0.6), (0.3, 0.56, -1.0), 0.18, 0.03).Scaled(0.2, 1.4, 1).At(0, -0.26, 0), 0.04).On(tail), Skin.Satin).Fade(Above(0.7).On(tail), Skin.Lighter(0.3), 0.2);
