@@ -25,7 +25,7 @@ internal sealed class Rocker() : Spaceship("Rocker")
 
         // Two engines under chrome cowls fill the bottom of the body.
         Add(Cylinder((0.42, 0.08, -0.95), (0.42, 0.08, -1.5), 0.27, 0.06), Charcoal.Satin).Paint(Box(4, 4, 0.1).At(0, 0, -1.3), Steel).Mirrored();
-        EngineGlow.Nozzle(this, (0.42, 0.08, -1.52), 0.27, Steel, new Coat(Color.Hex(0x56D8FF)));
+        EngineGlow.Nozzle(this, (0.42, 0.08, -1.52), 0.27, Steel, new Coat(Color.Hex(0x56D8FF)), plume: 1.5);
     }
 
     /// <summary>The hull: a guitar body seen from above, two round horns, a waist and a broad bottom, lopsided as a guitar is, with its pickups, bridge and knobs on top.</summary>
@@ -69,7 +69,8 @@ internal sealed class Rocker() : Spaceship("Rocker")
         foreach (var i in Enumerable.Range(0, 4))
         {
             var z = 3.08 + 0.13 * i;
-            Add(Cylinder((0.26, 0.3, z), (0.46, 0.3, z), 0.045) + Box(0.07, 0.12, 0.1, 0.02).At(0.48, 0.3, z), Steel);
+            Add(Cylinder((0.2, 0.3, z), (0.2, 0.44, z), 0.035) + Cylinder((0.26, 0.3, z), (0.44, 0.3, z), 0.035), Steel);
+            Add(Ellipsoid(0.035, 0.075, 0.055).At(0.49, 0.3, z), Cream.Glossy);
         }
     }
 
