@@ -18,16 +18,16 @@ internal sealed class PrototypeZero() : Spaceship("PrototypeZero")
         Add(Limb((0, 0, 2.05), (0, 0, 2.3), 0.05, 0.035), Trim);
 
         // Thick wings rising gently from the belly to the tips, each tip turned up into an orange winglet.
-        Add(Wing((0.4, 0.0, 0.1), (0.4, 0.0, -1.5), (1.5, 0.28, -1.0), (1.5, 0.28, -1.5), 0.2, 0.1), Paintwork)
+        Add(Wing((0.4, 0.0, 0.1), (0.4, 0.0, -1.5), (1.5, 0.28, -1.0), (1.5, 0.28, -1.5), 0.26, 0.14), Paintwork)
             .Paint(Box(4, 4, 0.16).At(0, 0, -1.42), Trim).Mirrored();
-        Add(Wing((1.48, 0.27, -0.98), (1.48, 0.27, -1.52), (1.72, 0.85, -1.35), (1.72, 0.85, -1.62), 0.11, 0.07), Trim).Mirrored();
+        Add(Wing((1.48, 0.27, -0.98), (1.48, 0.27, -1.52), (1.72, 0.85, -1.35), (1.72, 0.85, -1.62), 0.14, 0.08), Trim).Mirrored();
 
-        var fin = Add(Wing((0, 0.25, -0.6), (0, 0.25, -1.75), (0, 1.65, -1.5), (0, 1.65, -1.95), 0.18, 0.1), Paintwork)
+        var fin = Add(Profile(0.18, 0.06, (-0.6, 0.2), (-1.75, 0.2), (-1.95, 1.65), (-1.5, 1.65)), Paintwork).Detail(1.6)
             .Paint(Above(1.42), Trim);
         foreach (var side in new[] { 1, -1 })
         {
             // Painted on each side by itself, since a mirror image would read backwards.
-            var mark = Lettering.Of("X-0", 0.3, 4).Turned(0, 90 * side, 0).At(0, 0.8, -1.4);
+            var mark = Lettering.Of("X-0", 0.28, 4).Turned(0, 90 * side, 0).At(0, 0.8, -1.44);
             fin.Paint(mark & Beyond((0, 0, 0), (side, 0, 0)), Ink.Glossy);
         }
 
