@@ -14,8 +14,8 @@ internal sealed class ClusterRacer() : Racer("TrackRacers2", 5, Livery.Ember)
         Driver(body, 0.55, 0.25, Yellow.Glossy);
 
         // The engine block: a cowl flaring to the tail round three rocket nozzles, two low and one high.
-        Add(Loft(0.5, (-1.62, 0.6, -0.14, 0.6), (-1.2, 0.56, -0.13, 0.52), (-0.8, 0.5, -0.1, 0.36)), Stripe)
-            .Paint(Behind(-1.5), Carbon).Paint(Band(0.2, 0.28) & InFrontOf(-1.5), Accent);
+        Add(Loft(0.5, (-1.62, 0.6, -0.14, 0.6), (-1.2, 0.56, -0.13, 0.52), (-0.8, 0.5, -0.1, 0.36)), Main)
+            .Paint(Box(8, 8, 0.14).At(0, 0, -1.3), Stripe).Paint(Box(8, 8, 0.05).At(0, 0, -1.3), Accent).Paint(Behind(-1.5), Carbon);
         Exhaust((0.28, 0.04, -1.6), 0.2);
         Exhaust((0, 0.4, -1.6), 0.2);
 
