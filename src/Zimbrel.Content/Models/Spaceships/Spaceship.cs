@@ -22,5 +22,24 @@ internal abstract class Spaceship(string name) : Model("Spaceships1/" + name)
         Add(Ellipsoid(width, height, length).At(at) & Above(at.Y - 0.2 * height), Pane)
             .Fade(Above(at.Y + 0.7 * height), Sky.Glossy, height);
 
+    /// <summary>A pilot in an open cockpit carved into the top of a part: shoulders, a helmet with a wrap-round visor, and a windscreen ahead.</summary>
+    /// <param name="size">About the helmet's radius.</param>
+    protected void Pilot(Part hull, double z, double size, Coat helmet, Coat stripe)
+    {
+        var (seat, s) = (hull.Shape.Top(0, z).Position, size);
+        hull.Carve(Ellipsoid(1.3 * s, 0.9 * s, 1.8 * s).At(seat + (0, 0.15 * s, 0.2 * s)), 0.03, Ink);
+        Add(Ellipsoid(1.15 * s, 0.75 * s, 0.8 * s).At(seat - (0, 0.3 * s, 0.1 * s)), stripe.Matt);
+        var head = seat + (0, 0.8 * s, 0);
+        var visor = Ellipsoid(1.02 * s, 0.45 * s, 1.1 * s).At(head + (0, 0.05 * s, 0.25 * s)) & InFrontOf(head.Z + 0.1 * s);
+        Add(Sphere(s).At(head), helmet).Detail(1.4)
+            .Paint(Box(0.36 * s, 4, 4).At(head) & Above(head.Y + 0.2 * s), stripe)
+            .Paint(visor.Grown(0.01), Ink.Glossy)
+            .Paint(visor & Band(head.Y + 0.12 * s, head.Y + 0.22 * s), Sky.Glossy);
+        // A glass screen that curves round the front of the cockpit: low enough to show the helmet over it.
+        var (centre, wall) = (seat + (0, 0, 0.9 * s), 0.05);
+        var glass = Ellipsoid(1.3 * s, 0.7 * s, 1.3 * s).At(centre) - Ellipsoid(1.3 * s - wall, 0.7 * s - wall, 1.3 * s - wall).At(centre);
+        Add(glass & Beyond(seat + (0, 0, 1.3 * s), (0, 0.35, 1)), Sky.Glossy).Detail(1.6);
+    }
+
     protected static Part Pair(Xyz at, Part part) => at.X == 0 ? part : part.Mirrored();
 }
