@@ -13,7 +13,7 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
         Stand(Peach, top: Blazer, legs: White, shoes: Ink, torso: (8, 6), legLength: 14, armLength: 8);
         AtEase(step: 16);
         Features(
-            new() { ['k'] = Ink, ['w'] = White, ['i'] = Brown.Darker(0.2), ['l'] = Brown.Lighter(0.2), ['g'] = Gold.Darker(0.2), ['p'] = Blush, ['m'] = 0xC8404F },
+            new() { ['k'] = Ink, ['w'] = White, ['i'] = Brown.Darker(0.2), ['l'] = Brown.Lighter(0.2), ['g'] = Gold.Darker(0.2), ['p'] = Blush, ['m'] = 0x9A2E3A },
             "wil",
             "", "", "", "",
             ".gggg....gggg.",
@@ -21,7 +21,7 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
             ".gilggggggilg.",
             ".gggg....gggg.",
             ".pp........pp.",
-            ".....mmmm.....",
+            ".....m..m.....",
             "......mm......");
         NoseAndEars(Peach);
         RoundHead();

@@ -42,9 +42,9 @@ internal abstract class VoxelFolk(params string[] names) : VoxelHero(names)
     /// </summary>
     protected Part Crowned(Part hair, Coat coat)
     {
-        var steps = Box((6, 13, -11), (9, 15, 8)).Mirrored() + Box((-9, 13, -11), (9, 15, -5)) + Box((-9, 12, -11), (9, 13, -7))
-            + Box((7, 12, -11), (9, 13, 8)).Mirrored() + Box((5, 12, -11), (9, 15, -6)).Mirrored() + Box((7, -30, -12), (10, 12, -7)).Mirrored()
-            + Box((6, -30, -12), (10, 6, -8)).Mirrored();
+        var steps = Box((5, 13, -11), (9, 15, 8)).Mirrored() + Box((-9, 13, -11), (9, 15, -4)) + Box((-9, 13, 3), (9, 15, 8))
+            + Box((7, 12, -11), (9, 13, 8)).Mirrored() + Box((-9, 12, -11), (9, 13, -6)) + Box((5, 12, -11), (9, 13, -5)).Mirrored()
+            + Box((7, -30, -12), (10, 12, -7)).Mirrored() + Box((6, -30, -12), (10, 6, -8)).Mirrored();
         return hair.Carve(steps.At(0, Chin, 0)).Paint(Above(Chin + 11.5) & Stripes((1, 0, 0), 1, 3), coat.Darker(0.12));
     }
 

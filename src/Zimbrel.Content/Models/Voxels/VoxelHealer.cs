@@ -43,9 +43,9 @@ internal sealed class VoxelHealer() : VoxelFolk("FantasyVoxels2/Healer")
         // A round-bottomed flask held by its neck, in cubes finer than the figure's so that the neck is narrow and the belly round.
         var belly = Sphere(FlaskRadius).At(0, -FlaskRadius - 2.5, 0);
         var neck = Cylinder((0, -3.5, 0), (0, 3.2, 0), 1.1) + Cylinder((0, 2.6, 0), (0, 3.4, 0), 1.6);
-        var heart = Pixels((-2, -4.5, 0), 0.6, 12, ".##.##.", "#######", "#######", ".#####.", "..###..", "...#...");
+        var heart = Pixels((-2.1, -5.1, -6), 0.6, 12, ".##.##.", "#######", "#######", ".#####.", "..###..", "...#...");
         Add(Held(belly + neck), Glass).Detail(3).Paint(Held(Below(-FlaskRadius)), Potion).Paint(Held(Band(-FlaskRadius - 0.7, -FlaskRadius)), Potion.Lighter(0.45))
-            .Paint(Held(heart.Turned(0, 60, 0) & Below(-FlaskRadius - 0.7)), White).Paint(Held(Sphere(1.3).At(-1.5, -4.2, 3.2)), White).Glowing();
+            .Paint(Held(heart.Turned(0, 50, 0) & Below(-FlaskRadius - 0.7)), White).Paint(Held(Sphere(1.3).At(-1.5, -4.2, 3.2)), White).Glowing();
         Add(Held(Cylinder((0, -1.8, 0), (0, 1.2, 0), 1.9)), Peach).Detail(3).Paint(Held(Stripes((0, 1, 0), 0.3, 0.75)), Peach.Darker(0.15));
         Add(Held(Cylinder((0, 3.3, 0), (0, 5.6, 0), 1.25)), Tan).Detail(3).Paint(Held(Above(5)), Tan.Lighter(0.2));
     }
