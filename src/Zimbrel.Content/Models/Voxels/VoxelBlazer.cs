@@ -9,7 +9,6 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
 
     protected override void Describe()
     {
-        TriangleBudget = 12_000;
         Stand(Peach, top: Blazer, legs: White, shoes: Ink, torso: (8, 6), legLength: 14, armLength: 8);
         AtEase(step: 16);
         Features(
