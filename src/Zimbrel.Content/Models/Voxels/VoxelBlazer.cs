@@ -22,6 +22,7 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
             ".pp........pp.",
             ".....m..m.....",
             "......mm......");
+        Glints(6, 2, 10);
         NoseAndEars(Peach);
         RoundHead();
         Brows(Chestnut, tilt: -1, height: 9);

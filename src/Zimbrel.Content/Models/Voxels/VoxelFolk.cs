@@ -48,6 +48,13 @@ internal abstract class VoxelFolk(params string[] names) : VoxelHero(names)
         return hair.Carve(steps.At(0, Chin, 0)).Paint(Above(Chin + 11.5) & Stripes((1, 0, 0), 1, 3), coat.Darker(0.12));
     }
 
+    /// <summary>
+    /// A glint of half a cube in the lower right corner, as seen, of the face's cube at a row and each of two columns, counted as in
+    /// the face's rows, so that the eyes look wet and alive.
+    /// </summary>
+    protected void Glints(int row, int left, int right) =>
+        Add(OnHead(Group(new[] { left, right }.Select(column => Box((6 - column, 11 - row, 5), (6.5 - column, 11.5 - row, 6))))), White).Detail(2);
+
     /// <summary>A bow of two loops and a knot, tied on the back of the head at a height, with tails that hang down to another.</summary>
     protected Part Bow(Coat coat, int height, int tailsTo, int back = -9)
     {

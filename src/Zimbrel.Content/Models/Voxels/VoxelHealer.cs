@@ -19,6 +19,7 @@ internal sealed class VoxelHealer() : VoxelFolk("FantasyVoxels2/Healer")
         AtEase(step: 8);
         RoundHead();
         Face(Green, ".m..m.", "..mm..");
+        Glints(6, 3, 10);
         NoseAndEars(Peach);
         Brows(Auburn, tilt: -1);
         Cheeks(Blush);

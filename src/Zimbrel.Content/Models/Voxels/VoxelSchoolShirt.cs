@@ -15,6 +15,7 @@ internal sealed class VoxelSchoolShirt() : VoxelFolk("FantasyVoxels3/CutterShirt
         Stand(Peach, top: White, legs: Peach, shoes: Cocoa, torso: (6, 6), legLength: 13, armLength: 8);
         AtEase(step: 16);
         Face(Brown.Lighter(0.2), ".mwwm.", "..mm..");
+        Glints(6, 3, 10);
         NoseAndEars(Peach);
         RoundHead();
         Brows(Bob, height: 9);
