@@ -54,8 +54,8 @@ internal sealed class VoxelBlazer() : VoxelFolk("FantasyVoxels3/Blazer_chinatsu"
     private void Tail(Side side, int length, int sweep)
     {
         var x = side == Side.Right ? 1 : -1;
-        var tail = Box((6, -3, -7), (9, 3, -3)) + Box((7, -length + 4, -7 + sweep / 2), (10, -3, -3 + sweep / 2)) + Box((7, -length, -6 + sweep), (9, -length + 4, -3 + sweep));
+        var tail = Box((6, -2, -10), (10, 5, -5)) + Box((7, -length + 5, -10 + sweep), (11, -2, -6 + sweep)) + Box((8, -length, -9 + sweep), (10, -length + 5, -6 + sweep));
         Wear(tail.Scaled(x, 1, 1), Chestnut).Paint(Stripes((0, 0, 1), 0.8, 2.5).At(0, 0, 0.5) & Below(Chin - 3), Chestnut.Darker(0.15));
-        Wear(Box((6, 2, -8), (10, 4, -2)).Scaled(x, 1, 1), Red);
+        Wear(Box((5, 5, -9), (9, 7, -4)).Scaled(x, 1, 1), Red);
     }
 }
