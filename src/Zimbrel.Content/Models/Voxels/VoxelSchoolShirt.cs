@@ -23,8 +23,8 @@ internal sealed class VoxelSchoolShirt() : VoxelFolk("FantasyVoxels3/CutterShirt
         var cap = Crowned(Cap(Bob, downTo: 0, "################", "################", "################", "#######...######", "###.........####", "##............##"), Bob);
         cap.Paint(Stripes((1, 0, 0), 0.8, 3) & Behind(-7.5) & Below(Chin + 9), Bob.Darker(0.3));
         Wear(Box((-8, 4, -8), (8, 6, -1)), Bob);
-        // The bob falls in two layers, the upper a cube proud of the lower, with a sheen along the step between.
-        Crowned(Wear(Box((-8, 7, -10), (8, 12, -6)), Bob), Bob).Paint(Band(Chin + 7, Chin + 8) + Band(Chin + 10, Chin + 11) & Behind(-9), Bob.Lighter(0.3));
+        // The bob falls in two layers, the upper a cube proud of the lower, with a sheen along the lower edge.
+        Crowned(Wear(Box((-8, 7, -10), (8, 12, -6)), Bob), Bob).Paint(Band(Chin + 7, Chin + 8) & Behind(-9), Bob.Lighter(0.16));
         Crowned(Locks(Bob, 2, 1, 3, 2, 1, 3), Bob);
         Wear(Box((4, 9, 5), (7, 10, 8)), Yellow);
         // A ponytail tied high at the back, swinging a little to her left so that no height looks the same turned.
