@@ -75,6 +75,21 @@ public sealed class KitTests : GameTest
     }
 
     [Fact]
+    public void AFinerPartIsMadeOfSmallerCubesAndTakesThePlaceOfTheWholeCubesItCovers()
+    {
+        var mesh = MeshOf(model =>
+        {
+            model.InCubes().Add(Box((0, 0, 0), (4, 4, 4)), Red);
+            model.Add(Box((3, 3, 3), (4.5, 4.5, 4.5)), White).Detail(2);
+        });
+
+        Assert.Equal(0, MeshChecks.OpenEdges(mesh));
+        Assert.Equal(64 - 1 + 1.5 * 1.5 * 1.5, MeshChecks.Volume(mesh), 0.01);
+        var left = mesh.Vertices.Min(vertex => vertex.Position.X);
+        Assert.Contains(mesh.Vertices, vertex => Math.Abs(vertex.Position.X - left - 4.5) < 0.01);
+    }
+
+    [Fact]
     public void PivotLieAndUnitsCarryPiecesAndBonesAlong()
     {
         var model = new Sketch(sketch =>
