@@ -29,7 +29,7 @@ internal sealed class ZevodurFrankenstein() : MouldedZevodur("BoxMonsters6/Zevod
             Ellipsoid(0.36, 0.22, 0.3).At(0.12, 1.08, -0.34),
             Box(0.76, 0.5, 0.64, 0.14).Turned(4, 0, -4).At(-0.02, 1.4, 0.1));
         var monster = Hatch(frame, body, hide: Sage.Satin, limbs: Sage.Darker(0.06).Satin, limb: 0.14);
-        Stance = pose => pose.Arms(8, 0, 15).Arm(Side.Right, 20, 0, 30).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
+        Stance = pose => pose.Arms(0, 0, 15).Arm(Side.Right, 0, 12, 30).Leg(Side.Left, 16, 14, 0, 0, -2).Leg(Side.Right, -4, 2).Grounded();
 
         // The left of the face and a piece of the belly are of other skins, each sewn to the rest.
         var faceSeam = ((-0.06, 1.52), (0.08, 1.4), (0.0, 1.24));

@@ -33,7 +33,7 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
         var ruff = Cone((0.18, 1.22, 0.16), (0.5, 1.1, 0.14), 0.12, 0.02).Mirrored();
 
         // The muzzle grows out of the face and tapers to the nose; it is oval in section so the stretch makes it round.
-        Xyz tip = (0.03, 1.2, 0.62);
+        Xyz tip = (0.03, 1.2, 0.58);
         var muzzle = Limb((0.02, 1.24, 0.16), tip, 0.2, 0.09).Scaled(1, 0.72, 1).At(0, 1.24 * 0.28, 0);
         Body.Carve(Above(-10)).Join(form.Join(head, 0.12).Join(ruff, 0.08).Join(muzzle, 0.08).On(fox.Head));
 
@@ -77,14 +77,14 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
     {
         var brush = Tube(
             ((0.02, 0.6, -0.34), 0.1),
-            ((0.16, 0.52, -0.6), 0.2),
-            ((0.34, 0.72, -0.84), 0.28),
-            ((0.42, 1.06, -0.86), 0.27),
-            ((0.32, 1.36, -0.74), 0.18),
-            ((0.14, 1.5, -0.62), 0.09),
-            ((0.0, 1.52, -0.56), 0.02)).Scaled(1, 0.8, 1).At(0, 0.12, 0);
+            ((0.16, 0.52, -0.52), 0.2),
+            ((0.34, 0.72, -0.64), 0.27),
+            ((0.42, 1.06, -0.64), 0.26),
+            ((0.32, 1.36, -0.54), 0.18),
+            ((0.14, 1.5, -0.44), 0.09),
+            ((0.0, 1.52, -0.4), 0.02)).Scaled(1, 0.8, 0.9).At(0, 0.12, -0.06);
         Add(brush.On(tail), Fur.Satin)
             .Fade(Below(0.72), Fur.Darker(0.18), 0.12)
-            .Paint(Beyond((0.3, 1.22, -0.7), (-0.5, 1, 0.3)), Bib.Satin);
+            .Paint(Beyond((0.3, 1.26, -0.5), (-0.5, 1, 0.3)), Bib.Satin);
     }
 }
