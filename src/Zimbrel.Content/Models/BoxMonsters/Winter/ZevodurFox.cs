@@ -29,8 +29,8 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
             Limb((0, 0.9, 0.0), (0.01, 1.18, 0.08), 0.27, 0.22));
         var head = Ellipsoid(0.36, 0.23, 0.3).Turned(0, 0, -5).At(HeadAt);
 
-        // Cheek ruffs flare out and down to points on either side of the jaw.
-        var ruff = Cone((0.18, 1.22, 0.16), (0.5, 1.1, 0.14), 0.12, 0.02).Mirrored();
+        // Cheek ruffs flare out and down to two points on either side of the jaw.
+        var ruff = (Cone((0.18, 1.22, 0.16), (0.5, 1.12, 0.14), 0.11, 0.02) + Cone((0.16, 1.16, 0.16), (0.4, 1.02, 0.16), 0.09, 0.02)).Mirrored();
 
         // The muzzle grows out of the face and tapers to the nose; it is oval in section so the stretch makes it round.
         Xyz tip = (0.03, 1.2, 0.58);
@@ -41,7 +41,7 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
         var white = Ellipsoid(0.3, 0.34, 0.3).At(0, 0.86, 0.3)
             + Ellipsoid(0.26, 0.12, 0.3).At(0, 1.1, 0.32)
             + (Below(1.215) & InFrontOf(0.24))
-            + (Outboard(0.3) & Above(1.0) & Below(1.24) & InFrontOf(0.02))
+            + (ruff.Grown(0.03) & Outboard(0.27))
             + Ellipsoid(0.14, 0.08, 0.2).At(0.2, 1.19, 0.28).Mirrored();
         Body.Paint(white, Bib.Satin).Paint(Ellipsoid(0.34, 0.2, 0.3).At(0, 0.72, -0.4) & Below(0.66), Fur.Darker(0.12));
         // Black stockings from the elbows and knees down.
@@ -59,7 +59,7 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
             Eye(Body, spot, 0.095, Amber, 0.72);
         }
 
-        Brows(Body, 0.18, 1.43, 0.14, Fur.Darker(0.45), frown: 0.5);
+        Brows(Body, 0.18, 1.43, 0.13, Fur.Darker(0.45), frown: 0.25);
         Ear(1, 8);
         Ear(-1, -2);
         Brush(Tail(0.7));
@@ -77,12 +77,13 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
     {
         var brush = Tube(
             ((0.02, 0.6, -0.34), 0.1),
-            ((0.16, 0.52, -0.52), 0.2),
-            ((0.34, 0.72, -0.64), 0.27),
-            ((0.42, 1.06, -0.64), 0.26),
-            ((0.32, 1.36, -0.54), 0.18),
-            ((0.14, 1.5, -0.44), 0.09),
-            ((0.0, 1.52, -0.4), 0.02)).Scaled(1, 0.8, 0.9).At(0, 0.12, -0.06);
+            ((0.16, 0.5, -0.5), 0.19),
+            ((0.34, 0.64, -0.62), 0.26),
+            ((0.44, 0.94, -0.64), 0.28),
+            ((0.4, 1.24, -0.58), 0.24),
+            ((0.26, 1.44, -0.5), 0.17),
+            ((0.08, 1.54, -0.44), 0.09),
+            ((-0.06, 1.52, -0.4), 0.02)).Scaled(1, 0.8, 0.9).At(0, 0.12, -0.06);
         Add(brush.On(tail), Fur.Satin)
             .Fade(Below(0.72), Fur.Darker(0.18), 0.12)
             .Paint(Beyond((0.3, 1.26, -0.5), (-0.5, 1, 0.3)), Bib.Satin);
