@@ -86,18 +86,18 @@ internal sealed class ZevodurFrankenstein() : MouldedZevodur("BoxMonsters6/Zevod
         var hem = Group(
             from i in Enumerable.Range(0, 9)
             let at = Body.Shape.Facing(360.0 * (i + 0.3) / 9, 0).Position
-            select Cone(at with { Y = 0.64 }, at with { Y = 0.64 - 0.07 * (1 + i * 5 % 3) }, 0.15));
-        var vest = Wrap(Band(0.64, 1.02) + hem - opening, Cloth.Matt, 0.05);
+            select Cone(at with { Y = 0.68 }, at with { Y = 0.66 - 0.06 * (1 + i * 5 % 3) }, 0.14));
+        var vest = Wrap(Band(0.66, 1.02) + hem - opening, Cloth.Matt, 0.05);
         vest.Paint(Box(0.26, 0.24, 1, 0.02).Turned(0, 0, 8).At(-0.3, 0.86, 0.3), 0xC9743A).Paint(Box(0.34, 0.3, 1, 0.02).Turned(0, 0, -6).At(0.14, 0.9, -0.6), 0x5F9EA0);
         Stitches(vest, front: true, (-0.44, 0.9), (-0.22, 0.92));
         Stitches(vest, front: false, (-0.02, 0.92), (0.3, 0.88));
         Body.Paint(Beyond((0, 0.9, 0), (-0.4, 1, 0)) & InFrontOf(0.2) & Below(1.16), Mustard.Satin);
         Stitches(Body, front: true, (-0.2, 0.96), (0.02, 0.9), (0.1, 0.98));
 
-        var belt = Wrap(Band(0.5, 0.62), Leather.Satin, 0.06);
-        var buckle = belt.Shape.Front(0.14, 0.56).Position;
+        var belt = Wrap(Band(0.48, 0.6), Leather.Satin, 0.06);
+        var buckle = belt.Shape.Front(0.14, 0.54).Position;
         Wear(Box(0.16, 0.13, 0.06, 0.02).At(buckle).Carve(Box(0.08, 0.06, 0.2).At(buckle)), Gold);
-        Body.Paint(Below(0.52), Trousers);
+        Body.Paint(Below(0.5), Trousers);
     }
 
     /// <summary>The right arm is a huge mustard one from someone else, sewn on at the shoulder.</summary>
