@@ -75,7 +75,8 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
     /// <summary>A great bushy brush from the rump that sweeps out, up and over to the left, white at its tip.</summary>
     private void Brush(Bone tail)
     {
-        var brush = Tube(
+        (Xyz At, double Radius)[] spine =
+        [
             ((0.02, 0.6, -0.34), 0.1),
             ((0.16, 0.5, -0.5), 0.19),
             ((0.34, 0.64, -0.62), 0.26),
@@ -83,7 +84,20 @@ internal sealed class ZevodurFox() : ForestZevodur("BoxMonsters9/Zevodur Fox")
             ((0.4, 1.24, -0.58), 0.24),
             ((0.26, 1.44, -0.5), 0.17),
             ((0.08, 1.54, -0.44), 0.09),
-            ((-0.06, 1.52, -0.4), 0.02)).Scaled(1, 0.8, 0.9).At(0, 0.12, -0.06);
+            ((-0.06, 1.52, -0.4), 0.02),
+        ];
+
+        // Locks of fur lie along its outer rim and point to the tip, so that it reads as a brush and not a sausage.
+        var locks = Group(
+            from i in Enumerable.Range(2, 4)
+            let at = spine[i].At
+            let radius = spine[i].Radius
+            let along = (Xyz)Vector3.Normalize(spine[i + 1].At - at)
+            let outward = (Xyz)Vector3.Normalize(Vector3.Cross(along, new Vector3(0, 0, 1)))
+            from side in (int[])[1, -1]
+            let root = at + outward * (side * radius * 0.7)
+            select Limb(root, root + along * (radius * 0.9) + outward * (side * radius * 0.35), radius * 0.32, 0.015));
+        var brush = Tube(spine).Join(locks, 0.06).Scaled(1, 0.8, 0.9).At(0, 0.12, -0.06);
         Add(brush.On(tail), Fur.Satin)
             .Fade(Below(0.72), Fur.Darker(0.18), 0.12)
             .Paint(Beyond((0.3, 1.26, -0.5), (-0.5, 1, 0.3)), Bib.Satin);
