@@ -31,7 +31,7 @@ internal sealed class GreyIcePlanet() : Planet("TinyPlanets_v4/ice_gray")
             .Paint(Stripes((1, 0.3, 0.2), 0.02, 0.17).Rough(0.03, 0.2, seed: 4), Sea.Lighter(0.18).Glossy);
         var belt = Stripes(Across, 2 * Math.Sin(double.DegreesToRadians(Belt)), 10).Rough(0.07, 0.3, seed: 11);
         var leads = Stripes((-0.5, 0.4, 1), 0.04, 0.9).Rough(0.15, 0.4, seed: 5);
-        return Add(Sphere(1.02).Rough(0.05, 0.4, seed: 7).Carve(belt, 0.03), Pack.Satin).Faceted(0.2).Detail(0.7)
+        return Add(Sphere(1.02).Rough(0.08, 0.5, seed: 7).Carve(belt, 0.03), Pack.Satin).Faceted(0.2).Detail(0.7)
             .Paint(Patches(0.45, 0.4, seed: 3), Pack.Lighter(0.4).Matt)
             .Paint(Sphere(0.995), Crevasse.Lighter(0.2).Glossy)
             .Paint(leads, Slate.Mixed(Crevasse, 0.35).Glossy);
@@ -48,6 +48,9 @@ internal sealed class GreyIcePlanet() : Planet("TinyPlanets_v4/ice_gray")
         Floe(OnBelt(-100, -6), 0.45, spin: -30);
         Floe(OnBelt(160, 0), 0.5, spin: 10);
         Floe(OnBelt(115, 8), 0.4, spin: 40);
+
+        // Hummocks of pressed-up ice keep the lower half from being round at any height.
+        Dot(() => Boulder(Crevasse.Lighter(0.45)), (-30, -14, 0.45), (150, -10, 0.42), (-140, -4, 0.4), (60, -45, 0.4));
     }
 
     /// <summary>The point of the sea belt that many degrees along it towards +x, and across it towards the viewer.</summary>
