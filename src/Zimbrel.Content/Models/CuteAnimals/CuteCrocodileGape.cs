@@ -37,17 +37,12 @@ internal sealed class CuteCrocodileGape() : CuteCrocodile("CuteAnimals8/Crocodil
         croc.Body.Paint(Stripes((0, 0, 1), 0.035, 0.15) & Above(0.55), hide.Darker(0.12));
     }
 
-    /// <summary>A tail as thick as the body where it leaves it, flattened upright, with a double crest running to the tip.</summary>
+    /// <summary>A tail as thick as the body where it leaves it, with a double crest of plates running to the tip.</summary>
     protected override void Tail(Quadruped croc, Coat hide, Coat belly)
     {
         var tail = croc.AddTail(hide, HeavyTail).Paint(Below(0.14), belly);
         var path = Spline.Through(Array.ConvertAll(HeavyTail, point => new Vector4(point.At, (float)point.Radius)), closed: false);
-        var crest = Group(path.Where((_, i) => i % 3 == 1).Select(point =>
-        {
-            var (at, radius) = ((Xyz)point.AsVector3(), (double)point.W);
-            var plate = Fin(radius);
-            return plate.At(radius * 0.34, radius * 0.8, 0).Mirrored().At(at);
-        }));
+        var crest = Group(path.Where((_, i) => i % 3 == 1).Select(point => Fin(point.W).At(point.W * 0.34, point.W * 0.8, 0).Mirrored().At(point.AsVector3())));
         Add(crest.At(croc.Tail.Position).On(croc.Tail), hide.Darker(0.22));
         tail.Paint(Stripes((0.3, 0, 1), 0.03, 0.14) & Above(0.2), hide.Darker(0.12));
     }
