@@ -8,7 +8,7 @@ internal sealed class CuteCrocodileGrin() : CuteCrocodile("CuteAnimals4/Crocodil
     protected override void Describe()
     {
         Pivot = (0, 0, 0.05);
-        var (croc, _) = Grow(Croc, Scales, 0xE8DC9A, Yellow.Mixed(Orange, 0.3), gape: 0);
+        var croc = Grow(Croc, Scales, 0xE8DC9A, Yellow.Mixed(Orange, 0.3));
         croc.Body.Paint(Patches(0.14, 0.3) & Above(0.5), Scales.Darker(0.15));
         // Up on its hind legs, so that it fills as much height as length.
         Stance = pose => QuadrupedMoves.Rear(pose, 0.85).Turn(croc.Head, 0, 10, 5).Turn(croc.Tail, -40);
