@@ -1,7 +1,7 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// A plump, glossy acorn in its scaly cup, leaning, with a smaller one hanging from a fork of its twig and an oak leaf
+/// A plump, glossy acorn in its scaly cup, leaning, with a smaller one hanging in front of it from a fork of its twig and an oak leaf
 /// behind them.
 /// </summary>
 internal sealed class Acorn() : Treat("Food4/acorn.FBX")
@@ -14,12 +14,13 @@ internal sealed class Acorn() : Treat("Food4/acorn.FBX")
         Lie = (6, -15, 10);
         Nut(60, seed: 0);
 
-        // The small one hangs askew from its own fork of the twig.
-        Xyz hang = (-1.0, 0.72, 0.2);
-        Place(shape => shape.Scaled(0.55).Turned(-8, 0, 28).At(hang), () => Nut(28, seed: 1));
-        var top = hang + (-1.95 * 0.55 * Math.Sin(double.DegreesToRadians(28)), 1.95 * 0.55 * Math.Cos(double.DegreesToRadians(28)), 0.1);
+        // The small one hangs askew in front of the big one from its own fork of the twig, keeping the pair as wide as it is tall.
+        Xyz hang = (-0.42, 0.55, 0.98);
+        var turn = Rotations.Euler(-18, 0, 14);
+        Place(shape => shape.Scaled(0.55).Turned(turn).At(hang), () => Nut(28, seed: 1));
+        Xyz top = hang.Vector + turn.Rotate(new Vector3(0, 1.95f * 0.55f, 0));
 
-        Add(Tube(((0, 1.9, 0), 0.08), ((0.04, 2.1, 0), 0.065), ((-0.1, 2.3, 0.02), 0.06)) + Tube(((0.02, 2.12, 0), 0.06), ((-0.7, 2.32, 0.12), 0.05), (top, 0.045)), Cocoa);
+        Add(Tube(((0, 1.9, 0), 0.08), ((0.04, 2.1, 0), 0.065), ((-0.1, 2.3, 0.02), 0.06)) + Tube(((0.02, 2.12, 0), 0.06), ((-0.3, 2.3, 0.45), 0.05), (top, 0.045)), Cocoa);
         Leaf((0.02, 1.95, -0.1), (1.35, 1.35, -0.75), 0.9, (0.3, 0.4, 1), Greenery.Mixed(Forest, 0.25), lobes: 4);
     }
 

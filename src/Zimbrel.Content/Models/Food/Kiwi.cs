@@ -13,9 +13,9 @@ internal sealed class Kiwi() : Treat("Food3/kiwi.FBX")
 
     protected override void Describe()
     {
-        var whole = Ellipsoid(0.82, 1.05, 0.78).At(0.35, 1.05, -0.3).Rough(0.02, 0.2);
-        Add(whole, Fuzz).Fade(Above(1.8), Fuzz.Lighter(0.2), 0.5).Paint(Sphere(0.12).At(0.35, 0, -0.3), Fuzz.Darker(0.3));
-        Add(Limb((0.35, 2.05, -0.3), (0.38, 2.2, -0.32), 0.07, 0.04), Cocoa);
+        var whole = Ellipsoid(0.8, 1.2, 0.76).At(0.35, 1.2, -0.3).Rough(0.02, 0.2);
+        Add(whole, Fuzz).Fade(Above(2.05), Fuzz.Lighter(0.2), 0.5).Paint(Sphere(0.12).At(0.35, 0, -0.3), Fuzz.Darker(0.3));
+        Add(Limb((0.35, 2.35, -0.3), (0.38, 2.5, -0.32), 0.07, 0.04), Cocoa);
 
         // The cut half rests on its rind, its face tipped up and towards the viewer, so that it shows from above too.
         Place(shape => shape.Turned(42, 10, 0).At(-0.45, 0.68, 0.5), () =>
@@ -28,7 +28,7 @@ internal sealed class Kiwi() : Treat("Food3/kiwi.FBX")
         });
 
         // The slice stands on its rim, its top resting against the whole fruit.
-        Place(shape => shape.Turned(0, 0, -70).Turned(0, -15, 0).At(1.3, 0.74, -0.2), () =>
+        Place(shape => shape.Turned(0, 0, -84).Turned(0, -15, 0).At(1.25, 0.74, -0.2), () =>
         {
             var slice = Cylinder(0.72, 0.18, 0.05);
             Cut(Add(slice, Fuzz).Paint(Cylinder(0.66, 1), Flesh).Detail(1.4), 0.6);
