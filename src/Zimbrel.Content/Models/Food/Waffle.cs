@@ -51,10 +51,10 @@ internal sealed class Waffle() : Treat("Food4/Waffle.FBX")
         var slab = Box(Side, Side, Depth, 0.16);
         var grid = (Stripes((1, 0, 0), 0.11, 0.42) + Stripes((0, 1, 0), 0.11, 0.42)).At(0.21, 0.21, 0);
         var pockets = Box(Side - 0.28, Side - 0.28, 0.4).At(0, 0, Depth / 2) - grid;
-        var waffle = Add(slab.Carve(pockets.MirroredZ(), 0.04).Rough(0.015, 0.25, seed: bitten ? 1 : 0), Batter)
+        var waffle = Add(slab.Carve(pockets.MirroredZ(), 0.07), Batter)
             .Fade(InFrontOf(Depth / 2 - 0.2) & grid, Batter.Mixed(0xB5651D, 0.45), 0.12)
             .Fade(Outboard(Side / 2 - 0.1) + Band(Side / 2 - 0.1, 5) + Band(-5, -Side / 2 + 0.1), Batter.Mixed(0xB5651D, 0.3), 0.15)
-            .Detail(1.2);
+            .Detail(1.3);
         if (bitten)
             Bitten(waffle, Bite(0.62, 1.2).Turned(90, 0, 0).At(Side / 2 - 0.05, Side / 2 - 0.05, 0), new Coat(Color.Hex(0xEDBE6E), 0.1f), 0.04);
     }
@@ -63,8 +63,8 @@ internal sealed class Waffle() : Treat("Food4/Waffle.FBX")
     {
         var berry = Limb((0, 0, 0), (0.42, 0, 0), 0.24, 0.09).Join(Sphere(0.2).At(0.06, 0, 0), 0.1).Turned(0, 0, heading).At(at);
         Add(berry, Berry).Paint(Group(berry.Scatter(26).Select(spot => Ellipsoid(0.02, 0.03, 0.04).At(spot))), Yellow);
-        var calyx = Group(5, i => Ellipsoid(0.05, 0.16, 0.035).At(0, 0.12, 0).Turned(0, 0, 72 * i)).Turned(0, 90, 0).At(-0.2, 0, 0).Turned(0, 0, heading).At(at);
-        Add(calyx + Limb((-0.2, 0, 0), (-0.32, 0.02, 0.04), 0.035).Turned(0, 0, heading).At(at), Greenery);
+        var calyx = Group(5, i => Ellipsoid(0.065, 0.17, 0.05).At(0, 0.12, 0).Turned(0, 0, 72 * i)).Turned(0, 90, 0).At(-0.2, 0, 0).Turned(0, 0, heading).At(at);
+        Add(calyx + Limb((-0.2, 0, 0), (-0.34, 0.02, 0.04), 0.05).Turned(0, 0, heading).At(at), Greenery);
     }
 
     private static Shape Blueberry(Xyz at) => Sphere(0.15).Scaled(1, 1, 0.9).At(at);
