@@ -19,7 +19,8 @@ internal sealed class ChocIce() : Treat("Food4/icecream.FBX")
         var shell = Add(bar, Shell).Fade(Above(2.6), Shell.Lighter(0.12), 0.6).Detail(1.2);
         Bitten(shell, mouthful, Vanilla, 0.045);
 
-        var drizzle = Tube(0.038, (0.52, 1.45, 0.33), (-0.3, 1.62, 0.34), (0.5, 1.86, 0.35), (-0.4, 2.06, 0.35), (0.52, 2.4, 0.36), (0.02, 2.66, 0.36), (0.55, 2.92, 0.36));
+        // Laid on the coating as a raised ribbon, so that it follows the bar round its edges instead of standing off them.
+        var drizzle = bar.Line(0.045, (0.42, 1.45), (-0.3, 1.62), (0.42, 1.86), (-0.36, 2.06), (0.44, 2.4), (0.02, 2.66), (0.46, 2.92));
         Add(drizzle, Cream.Glossy).Detail(1.3);
 
         // The shell gathers into a drip at its lower edge.

@@ -35,7 +35,8 @@ internal sealed class Pumpkin() : Treat("Food5/pumpkin.FBX")
         Add(stalk, Stalk).Fade(Below(top.Y + 0.15), Stalk.Mixed(Forest, 0.4), 0.15).Paint(Sphere(0.12).At(top + (0.4, 0.6, 0.04)), Tan);
         // The leaf stands up behind the stalk, so that the squat pumpkin fills the height of its place in a level of several.
         Leaf(top + (-0.05, 0.15, -0.1), top + (-0.75, 1.2, -0.55), 0.85, (0.3, 0.2, 1), Greenery, lobes: 3);
-        var tendril = Enumerable.Range(0, 16).Select(i => top + (0.35 + 0.16 * Math.Cos(i * 0.8) + 0.04 * i, 0.3 + 0.16 * Math.Sin(i * 0.8) - 0.02 * i, -0.25 - 0.02 * i));
-        Add(Tube(0.055, [top + (0.1, 0.3, -0.1), .. tendril]), Greenery.Mixed(Lime, 0.3)).Detail(1.5);
+        // The tendril curls in the air above the rind and ends there, so that no part of it sinks in and shows as a loose dot.
+        var tendril = Enumerable.Range(0, 16).Select(i => top + (0.3 + 0.15 * Math.Cos(i * 0.8) + 0.035 * i, 0.42 + 0.15 * Math.Sin(i * 0.8) - 0.004 * i, -0.22 - 0.015 * i));
+        Add(Tube(0.055, [top + (0.08, 0.22, -0.06), .. tendril]), Greenery.Mixed(Lime, 0.3)).Detail(1.5);
     }
 }
