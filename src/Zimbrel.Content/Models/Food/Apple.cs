@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A shiny, knobbly red apple bitten twice, a crooked stalk and one leaf, with juice running from the big bite.</summary>
+/// <summary>A shiny, knobbly red apple bitten twice, with a crooked stalk and one leaf.</summary>
 internal sealed class Apple() : Treat("Food3/apple.FBX")
 {
     private static readonly Coat Skin = new(Color.Hex(0xD9262C), 0.9f);
@@ -26,10 +26,6 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
             .Carve(bites, 0.02, Flesh)
             .Fade(bites.Grown(0.05) & body.Grown(-0.2), Flesh.Darker(0.08), 0.12)
             .Fade(bites.Grown(0.05) - body.Grown(-0.07), Bruise, 0.04);
-
-        // A drop of juice running down from the big bite.
-        var drop = Limb(Round(62, 0.98, 0.74), Round(64, 0.95, 0.46), 0.035, 0.06) + Sphere(0.07).At(Round(64, 0.94, 0.41));
-        Add(drop, new Coat(Color.Hex(0xFFF4C8), 1f)).Detail(1.5);
 
         Xyz stalk = (0.06, 1.72, 0);
         Add(Tube((stalk, 0.06), (stalk + (0.02, 0.28, 0), 0.05), (stalk + (0.16, 0.5, 0.02), 0.045)), Brown);

@@ -14,15 +14,15 @@ internal sealed class Ham() : Treat("Food5/ham.FBX")
         var joint = Blend(0.45, Ellipsoid(1.05, 0.95, 0.9).At(0, 0.95, 0), Limb((0.1, 1.2, 0), (0.55, 2.35, -0.05), 0.62, 0.3));
         var carved = Beyond((0, 0.7, 0.42), (0.15, -0.35, 1));
         // Glaze runs down the sides in a few thick drips that end in beads.
-        var drips = Group(new (double Round, double From, double To)[] { (-70, 1.1, 0.55), (-120, 1.2, 0.75), (160, 1.05, 0.45), (100, 1.25, 0.7), (-20, 1.35, 1.05) }
+        var drips = Group(new (double Round, double From, double To)[] { (-70, 1.4, 0.5), (-125, 1.45, 0.72), (165, 1.35, 0.55), (105, 1.45, 0.62), (-25, 1.5, 0.95) }
             .Select(d => Limb(Round(d.Round, 1, d.From), Round(d.Round, 1, d.To), 0.09, 0.07) + Sphere(0.1).At(Round(d.Round, 1, d.To - 0.02))))
-            & joint.Grown(0.06) - carved.Grown(0.08);
-        var glazed = joint.Join(drips, 0.03);
+            & joint.Grown(0.035) - carved.Grown(0.08);
+        var glazed = joint.Join(drips, 0.06);
         var score = Stripes((1, 0.6, 0), 0.03, 0.3) + Stripes((-1, 0.6, 0), 0.03, 0.3);
         Add(glazed.Carve(carved, 0.05), Glaze)
             .Fade(Below(0.55), Glaze.Mixed(0xE38B47, 0.4), 0.4)
             .Paint(score - carved.Grown(0.1) - drips, Glaze.Mixed(0xF0A24C, 0.55))
-            .Paint(drips - joint.Grown(0.01), Glaze.Darker(0.15).Glossy)
+            .Paint(drips.Grown(0.01), Glaze.Darker(0.2).Mixed(Red, 0.1).Glossy)
             .Paint(carved.Grown(0.02), Fat)
             .Paint(carved.Grown(0.02) & joint.Grown(-0.08), Meat)
             .Fade(carved.Grown(0.02) & joint.Grown(-0.35), Meat.Darker(0.08).Mixed(Red, 0.1), 0.2)
@@ -31,13 +31,14 @@ internal sealed class Ham() : Treat("Food5/ham.FBX")
         foreach (var spot in joint.Scatter(22, Above(0.5) - carved.Grown(0.12) - Above(2.1), seed: 1))
             Add(Ellipsoid(0.06, 0.045, 0.06).StandingOn(spot.Raised(-0.01)), Cocoa.Darker(0.2)).Detail(0.6);
 
-        Xyz knuckle = (0.62, 2.5, -0.06);
-        Add(Limb((0.5, 2.2, -0.04), knuckle, 0.2, 0.16).Join(Sphere(0.16).At(knuckle + (0.09, 0.04, 0)).Join(Sphere(0.15).At(knuckle + (-0.09, 0.06, 0)), 0.05), 0.05), Knuckle);
+        Xyz knuckle = (0.74, 2.8, -0.07);
+        Add(Limb((0.5, 2.2, -0.04), knuckle, 0.19, 0.15).Join(Sphere(0.16).At(knuckle + (0.09, 0.04, 0)).Join(Sphere(0.15).At(knuckle + (-0.09, 0.06, 0)), 0.05), 0.05), Knuckle);
         // A paper frill round the bone, its top snipped into points.
-        var cuff = Cylinder(0.27, 0.22, 0.01).At(0, 0.11, 0) - Cylinder(0.2, 1);
-        var points = Group(12, i => Cone(Round(30 * i, 0.25, 0.2), Round(30 * i + 8, 0.29, 0.34), 0.055)) - Cylinder(0.2, 2);
-        var frill = (cuff + points).Aimed((0.35, 1, 0)).At(0.45, 2.06, -0.04);
-        Add(frill, White.Satin).Paint(Stripes((0, 1, 0), 0.02, 0.07).Aimed((0.35, 1, 0)).At(0.45, 2.06, -0.04) & Band(-9, 9), Cream);
+        Xyz bone = (0.45, 1.15, -0.05);
+        var cuff = Cylinder(0.32, 0.22, 0.01).At(0, 0.11, 0) - Cylinder(0.23, 1);
+        var points = Group(18, i => Cone(Round(20 * i, 0.28, 0.2), Round(20 * i + 6, 0.33, 0.31), 0.05, 0.012)) - Cylinder(0.23, 2);
+        var frill = (cuff + points).Aimed(bone).At(0.57, 2.4, -0.05);
+        Add(frill, White.Satin).Paint(Stripes((0, 1, 0), 0.02, 0.07).Aimed(bone).At(0.57, 2.4, -0.05), Cream);
 
         // Slices carved from the front, fanned upright against the cut face, each leaning on the one behind it.
         foreach (var (i, (x, lean, spin)) in new[] { (-0.42, -38.0, 18.0), (0.05, -30.0, 2.0), (0.5, -22.0, -14.0) }.Index())

@@ -36,15 +36,19 @@ internal sealed class Onion() : Treat("Food5/onion.FBX")
         onion.Detail(1.5);
 
         // Dry papery skin curls away from the back in two flakes.
-        foreach (var (round, y) in new[] { (-150.0, 0.95), (125.0, 0.5) })
+        // Loose papery skin on the back in two ragged flakes, each lying on the bulb at its foot and curling away above.
+        foreach (var (round, y) in new[] { (-150.0, 1.0), (125.0, 0.5) })
         {
-            var flake = (Ellipsoid(0.3, 0.36, 0.3).Shell(0.025) & InFrontOf(0.16)).At(0, 0, -0.2).Turned(20, 0, 8).Turned(0, round, 0);
-            Add(flake.At(Round(round, 0.9, y)) - skin.Grown(-0.01), Paper).Fade(Above(y + 0.15), Paper.Lighter(0.2), 0.2).Detail(1.4);
+            var patch = Ellipsoid(0.34, 0.4, 0.34).Rough(0.05, 0.12, seed: (int)(10 * y)).At(Round(round, 0.9, y));
+            var foot = (float)y - 0.3f;
+            var curl = new Shape(p => MathF.Abs(skin.Distance(p) - Lift(p.Y - foot)) - 0.018f, skin.Grown(0.3).Bounds, 0.018);
+            Add(curl & patch, Peel.Mixed(Tan, 0.4).Matt).Fade(Above(y + 0.1), Tan.Mixed(Peel, 0.2).Lighter(0.15).Matt, 0.2).Detail(1.5);
         }
 
-        // A dry neck, wrung and leaning, frayed at its tip.
-        var neck = Limb((0, 1.7, 0), (0, 2.35, 0), 0.13, 0.05).Twisted(220).Rough(0.015, 0.06).Leaning(-0.35, -0.1);
-        Add(neck - cut, Paper).Fade(Above(2.1), Tan.Lighter(0.2), 0.15).Detail(1.4);
+        // A dry neck, wrung and bending over, frayed at its tip.
+        var neck = Tube(((0, 1.72, 0), 0.13), ((-0.06, 2.02, -0.02), 0.09), ((-0.2, 2.3, -0.04), 0.055), ((-0.34, 2.38, -0.05), 0.04))
+            .Twisted(220).Rough(0.015, 0.06);
+        Add(neck - cut, Paper).Fade(Above(2.15), Tan.Lighter(0.2), 0.15).Detail(1.4);
         Add(Cylinder(0.2, 0.08, 0.03).At(0, 0.03, 0) - cut, Tan.Mixed(Cream, 0.4));
         for (var i = 0; i < 16; i++)
         {
@@ -53,6 +57,8 @@ internal sealed class Onion() : Treat("Food5/onion.FBX")
             Add(Tube(0.02, root, root + Round(22.5 * i - 70, reach * 0.5, -0.1), root + Round(22.5 * i - 55, reach, -0.14 - 0.1 * Chance(i, 2))), Cream.Mixed(Tan, 0.5));
         }
     }
+
+    private static float Lift(float height) => 0.012f + 0.35f * MathF.Pow(Math.Clamp(height / 0.7f, 0, 1), 2.2f);
 
     private static Shape Layer(double scale) => Bulb.At(0, -Middle, 0).Scaled(scale).At(0, Middle, 0);
 }

@@ -8,8 +8,7 @@ internal sealed class Tomato() : Treat("Food4/tomato.FBX")
     private const double Middle = 0.66;
 
     private static readonly Coat Skin = new(Color.Hex(0xE8291C), 0.95f);
-    private static readonly Coat Flesh = new(Color.Hex(0xF0473A), 0.6f);
-    private static readonly Coat Core = new(Color.Hex(0xF77A62), 0.6f);
+    private static readonly Coat Flesh = new(Color.Hex(0xF2402F), 0.85f);
     private static readonly Coat Jelly = new(Color.Hex(0xF39B4A), 0.95f);
     private static readonly Coat Seed = new(Color.Hex(0xF7E9A8), 0.7f);
 
@@ -23,7 +22,6 @@ internal sealed class Tomato() : Treat("Food4/tomato.FBX")
         // Halved just in front of its middle, so that the cut face looks at the viewer and a half turn shows the round back.
         var cut = InFrontOf(0.12);
         var face = cut.Grown(0.03);
-        var core = Ellipsoid(0.16, 0.5, 1).At(0.02, Middle + 0.05, 0) + Ellipsoid(0.5, 0.12, 1).At(0, Middle + 0.02, 0);
         var chambers = Group(4, k => Ellipsoid(0.26, 0.2, 1).Turned(0, 0, 40 * (k % 2) - 20).At(k < 2 ? 0.42 : -0.42, k % 2 == 0 ? 0.22 : -0.22, 0))
             .At(0, Middle + 0.02, 0);
         var seeds = Group(Enumerable.Range(0, 4).SelectMany(k => Enumerable.Range(0, 4).Select(j =>
@@ -35,7 +33,6 @@ internal sealed class Tomato() : Treat("Food4/tomato.FBX")
         Add(fruit.Carve(cut, 0.04), Skin)
             .Fade(Below(0.35), Skin.Mixed(Orange, 0.25), 0.4)
             .Paint(face & fruit.Grown(-0.07), Flesh)
-            .Paint(face & core, Core)
             .Paint(face & chambers, Jelly)
             .Paint(face & seeds, Seed)
             .Fade(Sphere(0.5).At(-0.3, 1.05, -0.4), White.Mixed(Skin, 0.7), 0.5)
@@ -47,9 +44,9 @@ internal sealed class Tomato() : Treat("Food4/tomato.FBX")
         Add(Tube((top + (0, 0.02, 0), 0.08), (top + (0.03, 0.22, 0), 0.065), (top + (-0.1, 0.36, 0.04), 0.06)), Greenery.Darker(0.1));
 
         // A small whole one pressed against the back on the right, with its own star of sepals.
-        Xyz small = (0.82, 0.36, -0.62);
-        Add(Ellipsoid(0.4, 0.34, 0.4).At(small), Skin).Fade(Sphere(0.2).At(small + (-0.1, 0.22, 0.2)), White.Mixed(Skin, 0.6), 0.2).Detail(1.2);
-        Add(Extrude(0.04, 0.015, StarCorners(5, 0.24, 0.06)).Turned(90, 0, 0).Bent(-0.45).At(small + (0, 0.33, 0)), Greenery.Mixed(Forest, 0.3));
-        Add(Tube(0.035, small + (0, 0.32, 0), small + (0.03, 0.44, 0.02), small + (0.1, 0.5, 0)), Greenery.Darker(0.1));
+        Xyz small = (0.6, 0.3, -0.7);
+        Add(Ellipsoid(0.36, 0.3, 0.36).At(small), Skin).Fade(Sphere(0.2).At(small + (-0.1, 0.22, 0.2)), White.Mixed(Skin, 0.6), 0.2).Detail(1.2);
+        Add(Extrude(0.04, 0.015, StarCorners(5, 0.22, 0.06)).Turned(90, 0, 0).Bent(-0.42).At(small + (0, 0.29, 0)), Greenery.Mixed(Forest, 0.3));
+        Add(Tube(0.035, small + (0, 0.28, 0), small + (0.03, 0.4, 0.02), small + (0.1, 0.46, 0)), Greenery.Darker(0.1));
     }
 }

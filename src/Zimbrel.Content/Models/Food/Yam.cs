@@ -44,7 +44,7 @@ internal sealed class Yam() : Treat("Food4/yam.FBX")
         Add(Tube(((-1.55, 0.22, 0.1), 0.15), ((-1.8, 0.14, 0.26), 0.09), ((-1.9, 0.26, 0.44), 0.055))
             .Turned(0, 0, Tilt), Peel.Darker(0.1)).Detail(1.2);
         // The round cut from the end leans on edge against its flank.
-        Xyz centre = (0.45, 0.42, 0.72);
+        Xyz centre = (0.45, 0.36, 0.95);
         Xyz facing = (0.2, 0.35, 1);
         var round = Cylinder(0.4, 0.14, 0.04).Aimed(facing).At(centre).Turned(0, 0, Tilt);
         Add(round, Peel)
