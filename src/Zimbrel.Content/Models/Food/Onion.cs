@@ -4,8 +4,9 @@ namespace Zimbrel.Content.Models;
 /// neck and a tuft of roots.</summary>
 internal sealed class Onion() : Treat("Food5/onion.FBX")
 {
-    private const double Middle = 0.85;
-    private const int Rings = 6;
+    private const float Face = 0.12f;
+    private const float RingSpacing = 0.115f;
+    private const float GrooveDepth = 0.035f;
 
     private static readonly Coat Peel = new(Color.Hex(0x8E2C54), 0.6f);
     private static readonly Coat Ring = new(Color.Hex(0xF6E9F0), 0.6f);
@@ -17,21 +18,17 @@ internal sealed class Onion() : Treat("Food5/onion.FBX")
     protected override void Describe()
     {
         // Halved just in front of its axis, so that the cut face looks at the viewer and a half turn shows the round back.
-        const double Face = 0.12;
-        var cut = InFrontOf(Face);
-        // Each layer's edge is a shallow groove, so that the rings stand as ridges on the cut.
-        var grooves = Group(Rings, k => Layer(1 - 0.14 * (k + 1)).Shell(0.018)) & InFrontOf(Face - 0.035);
+        // The cut dips in a shallow groove between each layer and the next, so that the rings stand in relief.
+        var ripple = Box((-2, -1, Face - 0.2), (2, 3, 2));
+        var cut = new Shape(p => (Face - p.Z - GrooveDepth * 0.5f * (1 - MathF.Cos(Phase(p)))) / 1.4f, ripple.Bounds, 0.05);
+        var grooves = new Shape(p => (MathF.Cos(Phase(p)) + 0.6f) * RingSpacing / 8, ripple.Bounds, 0.01);
         var skin = Bulb.Join(Ellipsoid(0.5, 0.42, 0.4).At(-0.55, 0.55, -0.3), 0.4);
-        var onion = Add(skin.Carve(cut, 0.03).Carve(grooves, 0.01), Peel)
+        var onion = Add(skin.Carve(cut, 0.02), Peel)
             .Fade(Stripes((1, 0, 0), 0.03, 0.22).Rough(0.02, 0.3) - cut.Grown(0.05), Peel.Darker(0.2), 0.06)
             .Fade(Below(0.3) + Above(1.6), Peel.Mixed(Tan, 0.55), 0.3)
-            .Paint(cut.Grown(0.02) - grooves.Grown(0.012), Ring)
+            .Paint(cut.Grown(0.02), Ring)
+            .Paint(cut.Grown(0.02) & grooves, Peel.Lighter(0.15))
             .Paint(cut.Grown(0.02) & (skin - skin.Grown(-0.04)), Peel);
-        for (var k = 1; k <= Rings; k++)
-        {
-            var layer = Layer(1 - 0.14 * k);
-            onion.Fade(cut.Grown(0.02) & layer.Grown(-0.03) - layer.Grown(-0.1), Ring.Mixed(Peel, 0.12), 0.04);
-        }
 
         onion.Detail(1.5);
 
@@ -46,8 +43,8 @@ internal sealed class Onion() : Treat("Food5/onion.FBX")
         }
 
         // A dry neck, wrung and bending over, frayed at its tip.
-        var neck = Tube(((0, 1.72, 0), 0.13), ((-0.06, 2.02, -0.02), 0.09), ((-0.2, 2.3, -0.04), 0.055), ((-0.34, 2.38, -0.05), 0.04))
-            .Twisted(220).Rough(0.015, 0.06);
+        var neck = Tube(((0, 1.72, 0), 0.13), ((-0.06, 2.02, -0.02), 0.1), ((-0.2, 2.28, -0.04), 0.075), ((-0.32, 2.36, -0.05), 0.06))
+            .Twisted(220).Rough(0.01, 0.07);
         Add(neck - cut, Paper).Fade(Above(2.15), Tan.Lighter(0.2), 0.15).Detail(1.4);
         Add(Cylinder(0.2, 0.08, 0.03).At(0, 0.03, 0) - cut, Tan.Mixed(Cream, 0.4));
         for (var i = 0; i < 16; i++)
@@ -60,5 +57,6 @@ internal sealed class Onion() : Treat("Food5/onion.FBX")
 
     private static float Lift(float height) => 0.012f + 0.35f * MathF.Pow(Math.Clamp(height / 0.7f, 0, 1), 2.2f);
 
-    private static Shape Layer(double scale) => Bulb.At(0, -Middle, 0).Scaled(scale).At(0, Middle, 0);
+    /// <summary>How far round its ring a point of the flesh lies: a whole turn from one layer to the next.</summary>
+    private static float Phase(Vector3 point) => 2 * MathF.PI * Bulb.Distance(point) / RingSpacing;
 }
