@@ -19,11 +19,10 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
             .Paint(Group(body.Scatter(40, Above(0.3), seed: 3).Select(spot => Sphere(0.025).At(spot.Position))), Skin.Mixed(Cream, 0.55));
 
         // Round mouthfuls with tooth scallops round their rims, sunk into the flesh so that only a thin lip of skin stands.
-        var big = Mouthful(0.52).Turned(0, 60, 0).At(Round(60, 1.12, 1.18));
-        var small = Mouthful(0.34).Turned(0, -70, 0).At(Round(-110, 1.0, 0.62));
+        var big = Mouthful(0.52, 9).Turned(0, 60, 0).At(Round(60, 1.12, 1.18));
+        var small = Mouthful(0.34, 7).Turned(0, -70, 0).At(Round(-110, 1.0, 0.62));
         var bites = big + small;
-        apple.Join((bites.Grown(0.05) - bites) & body.Grown(0.012) - body.Grown(-0.05), 0.01)
-            .Carve(bites, 0.02, Flesh)
+        apple.Carve(bites, 0.02, Flesh)
             .Fade(bites.Grown(0.05) & body.Grown(-0.2), Flesh.Darker(0.08), 0.12)
             .Fade(bites.Grown(0.05) - body.Grown(-0.07), Bruise, 0.04);
 
@@ -32,6 +31,6 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
         Leaf(stalk + (0.03, 0.3, 0), stalk + (-0.75, 0.55, 0.2), 0.42, (0.1, 1, 0.6), Greenery);
     }
 
-    private static Shape Mouthful(double radius) =>
-        Ellipsoid(radius, radius, radius * 0.85) + Ellipsoid(radius * 0.32, radius * 0.32, radius * 0.7).At(radius * 0.94, 0, 0).Around(11);
+    private static Shape Mouthful(double radius, int teeth) =>
+        Ellipsoid(radius, radius, radius * 0.85) + Ellipsoid(radius * 0.36, radius * 0.36, radius * 0.7).At(radius * 0.92, 0, 0).Around(teeth);
 }

@@ -15,14 +15,14 @@ internal sealed class Ham() : Treat("Food5/ham.FBX")
         var carved = Beyond((0, 0.7, 0.42), (0.15, -0.35, 1));
         // Glaze runs down the sides in a few thick drips that end in beads.
         var drips = Group(new (double Round, double From, double To)[] { (-70, 1.4, 0.5), (-125, 1.45, 0.72), (165, 1.35, 0.55), (105, 1.45, 0.62), (-25, 1.5, 0.95) }
-            .Select(d => Limb(Round(d.Round, 1, d.From), Round(d.Round, 1, d.To), 0.09, 0.07) + Sphere(0.1).At(Round(d.Round, 1, d.To - 0.02))))
-            & joint.Grown(0.035) - carved.Grown(0.08);
-        var glazed = joint.Join(drips, 0.06);
+            .Select(d => (Top: OnSide(joint, d.Round, d.From), Foot: OnSide(joint, d.Round, d.To)))
+            .Select(d => Limb(d.Top, d.Foot, 0.075, 0.06) + Sphere(0.085).At(d.Foot)));
+        var glazed = joint.Join(drips, 0.04);
         var score = Stripes((1, 0.6, 0), 0.03, 0.3) + Stripes((-1, 0.6, 0), 0.03, 0.3);
         Add(glazed.Carve(carved, 0.05), Glaze)
             .Fade(Below(0.55), Glaze.Mixed(0xE38B47, 0.4), 0.4)
             .Paint(score - carved.Grown(0.1) - drips, Glaze.Mixed(0xF0A24C, 0.55))
-            .Paint(drips.Grown(0.01), Glaze.Darker(0.2).Mixed(Red, 0.1).Glossy)
+            .Fade(drips.Grown(0.02), Glaze.Darker(0.3).Mixed(Red, 0.15).Glossy, 0.03)
             .Paint(carved.Grown(0.02), Fat)
             .Paint(carved.Grown(0.02) & joint.Grown(-0.08), Meat)
             .Fade(carved.Grown(0.02) & joint.Grown(-0.35), Meat.Darker(0.08).Mixed(Red, 0.1), 0.2)
@@ -36,16 +36,18 @@ internal sealed class Ham() : Treat("Food5/ham.FBX")
         // A paper frill round the bone, its top snipped into points.
         Xyz bone = (0.45, 1.15, -0.05);
         var cuff = Cylinder(0.32, 0.22, 0.01).At(0, 0.11, 0) - Cylinder(0.23, 1);
-        var points = Group(18, i => Cone(Round(20 * i, 0.28, 0.2), Round(20 * i + 6, 0.33, 0.31), 0.05, 0.012)) - Cylinder(0.23, 2);
+        var points = Group(15, i => Cone(Round(24 * i, 0.28, 0.2), Round(24 * i + 7, 0.33, 0.31), 0.05, 0.012)) - Cylinder(0.23, 2);
         var frill = (cuff + points).Aimed(bone).At(0.57, 2.4, -0.05);
-        Add(frill, White.Satin).Paint(Stripes((0, 1, 0), 0.02, 0.07).Aimed(bone).At(0.57, 2.4, -0.05), Cream);
+        Add(frill, White.Satin).Fade(Below(2.5), Cream, 0.1);
 
         // Slices carved from the front, fanned upright against the cut face, each leaning on the one behind it.
         foreach (var (i, (x, lean, spin)) in new[] { (-0.42, -38.0, 18.0), (0.05, -30.0, 2.0), (0.5, -22.0, -14.0) }.Index())
         {
             Xyz at = (x, 0.32, 0.62 + 0.16 * i);
             var slice = Ellipsoid(0.4, 0.36, 0.07).Turned(lean, spin, 0).At(at);
-            Add(slice, Fat).Paint(Ellipsoid(0.34, 0.3, 1).Turned(lean, spin, 0).At(at), Meat).Detail(1.2);
+            Add(slice, Fat).Paint(Ellipsoid(0.34, 0.3, 1).Turned(lean, spin, 0).At(at), Meat);
         }
     }
+
+    private static Xyz OnSide(Shape joint, double round, double y) => joint.Hit(Round(round, 3, y), Round(round, -1, 0)).Raised(0.03).Position;
 }
