@@ -5,7 +5,7 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
 {
     private static readonly Coat Skin = new(Color.Hex(0xD9262C), 0.9f);
     private static readonly Coat Flesh = new(Color.Hex(0xF6EBC0), 0.25f);
-    private static readonly Coat Bruise = new(Color.Hex(0xD9B56A), 0.25f);
+    private static readonly Coat Bruise = new(Color.Hex(0xE8CC8C), 0.25f);
 
     protected override void Describe()
     {
@@ -23,7 +23,6 @@ internal sealed class Apple() : Treat("Food3/apple.FBX")
         var small = Mouthful(0.34, 7).Turned(0, -70, 0).At(Round(-110, 1.0, 0.62));
         var bites = big + small;
         apple.Carve(bites, 0.02, Flesh)
-            .Fade(bites.Grown(0.05) & body.Grown(-0.2), Flesh.Darker(0.08), 0.12)
             .Fade(bites.Grown(0.05) - body.Grown(-0.07), Bruise, 0.04);
 
         Xyz stalk = (0.06, 1.72, 0);
