@@ -1,6 +1,7 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A travelling trunk stood on end, strapped shut under a hatbox, with an umbrella leaning on it.</summary>
+/// <summary>A travelling trunk stood on end, strapped shut under a hatbox, with a beach umbrella leaning its canopy on one side
+/// and a small case propped against the other.</summary>
 internal sealed class SteamerTrunk() : Model("vA/Chest_7")
 {
     private static readonly Coat Canvas = Teal.Mixed(Navy, 0.35).Matt;
@@ -8,9 +9,9 @@ internal sealed class SteamerTrunk() : Model("vA/Chest_7")
 
     protected override void Describe()
     {
-        // Stood on end, it leans on its umbrella's side, so that no cut through it is square to the stack.
+        // Stood on end, it leans a little towards its case, so that no cut through it is square to the stack.
         Place(trunk => trunk.Turned(0, 0, -5, (0.62, 0, 0)), Trunk);
-        Place(bag => bag.Turned(0, -15, -6).At(0.98, 0, 0.05), Satchel);
+        Place(bag => bag.Turned(0, -15, 7, (-0.18, 0, 0)).At(0.86, 0, 0.05), Satchel);
     }
 
     private void Trunk()
@@ -32,7 +33,8 @@ internal sealed class SteamerTrunk() : Model("vA/Chest_7")
         Sticker((-0.3, 0.45), 0.13, Pink, Box(0.2, 0.05, 0.2).At(-0.3, 0.45, 0.5), Blue);
 
         Place(box => box.Turned(0, 25, 0).At(0.2, 2.0, 0.05), HatBox);
-        Place(umbrella => umbrella.Turned(0, 0, 10).At(-0.95, 0.02, 0.25), Umbrella);
+        // The umbrella's foot stands out on the ground and its canopy rests on the trunk's side.
+        Place(umbrella => umbrella.Turned(0, 0, -20).At(-1.32, 0.02, 0.2), Umbrella);
 
         // A luggage label on a cord, high on the left.
         Add(Tube(0.015, (-0.63, 1.9, 0.3), (-0.7, 1.75, 0.35), (-0.7, 1.62, 0.36)), Cream.Darker(0.2));
