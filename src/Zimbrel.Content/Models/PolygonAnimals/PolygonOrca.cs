@@ -14,6 +14,9 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
     private const double Curl = -2.2;
     private const double Tip = -38;
 
+    /// <summary>Radians by which the tail is wrung.</summary>
+    private const float Twist = 0.8f;
+
     private static readonly Coat Black = 0x1E2026;
     private static readonly Coat Snow = 0xF4F6F8;
     private static readonly Coat Saddle = 0x8A909C;
@@ -37,8 +40,9 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         Cut(fin.Turned(Tip + FinZ / -Curl * 180 / Math.PI, 0, 0).At(Curled((0, 1.22, FinZ))).On(orca.Body), Black, 0.12);
 
         // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
-        // and the tail twisted so that the flukes show some of their spread.
-        Stance = pose => pose.Turn(Root, 0, 105, 0).Turn(orca.Tail, 6, 12, -50);
+        // and the tail twisted about its own length so that the flukes show some of their spread.
+        var stock = Vector3.Normalize(Curled((0, 0.9, -1.0)).Vector - Curled((0, 0.9, -1.9)).Vector);
+        Stance = pose => pose.Turn(Root, 0, 105, 0).Set(orca.Tail, Quaternion.CreateFromAxisAngle(stock, Twist));
         Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(Root, -6 + 4 * Wave(t)), t, 18, upAndDown: true));
         Loop("Orca_Jump", 2.4, (pose, t) =>
         {

@@ -62,7 +62,7 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
         // The rock it clings to, behind its lower arms.
         var rock = Hull((-0.7, 0, -0.2), (0.75, 0, -0.3), (0.55, 0, -1.0), (-0.5, 0, -0.95), (-0.45, 0.7, -0.45), (0.3, 0.95, -0.5), (0.6, 0.55, -0.4),
             (0.05, 0.8, -0.9), (-0.2, 0.35, -0.15));
-        Cut(rock.Rough(0.04, 0.3, seed: 2), Stone, 0.14).Paint(Patches(0.25, 0.35, seed: 4), Stone.Darker(0.18));
+        Cut(rock.Rough(0.04, 0.3, seed: 2).On(Root), Stone, 0.14).Paint(Patches(0.25, 0.35, seed: 4), Stone.Darker(0.18));
 
         Loop("Starfish_Idle", 2.4, (pose, t) =>
         {
