@@ -57,7 +57,8 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
         var flesh = Blend(0.08, limbs.Prepend(disc));
         var knob = Limb((0, -0.05, 0), (0, 0.045, 0), 0.07, 0.04);
         var knobs = Group(flesh.Scatter(40, Group(ridges).Grown(0.05) & InFrontOf(-0.05), seed: 5).Select(knob.StandingOn));
-        Cut(flesh.Join(knobs, 0.05), Skin, 0.08).Paint(Group(ridges), Ridge).Paint(Behind(-0.12), Under).Paint(knobs.Grown(0.01), Knob);
+        Cut(flesh.Join(knobs, 0.05), Skin, 0.08).Paint(Group(ridges), Ridge).Paint(Behind(-0.12), Under)
+            .Paint(Group(ridges).Grown(-0.025) & Behind(-0.12), Ridge.Lighter(0.2)).Paint(knobs.Grown(0.01), Knob);
 
         // The rock it clings to, behind its lower arms.
         var rock = Hull((-0.7, 0, -0.2), (0.75, 0, -0.3), (0.55, 0, -1.0), (-0.5, 0, -0.95), (-0.45, 0.7, -0.45), (0.3, 0.95, -0.5), (0.6, 0.55, -0.4),
