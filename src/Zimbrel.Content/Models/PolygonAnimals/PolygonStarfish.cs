@@ -37,8 +37,8 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
 
     protected override void Describe()
     {
-        // Each knob's rim of paint splits the facets round it.
-        TriangleBudget = 12_000;
+        // The knobs are many small parts.
+        TriangleBudget = 10_000;
         var body = Bone("Disc", Root, Middle);
         var (roots, tips) = (new Bone[Arms.Length], new Bone[Arms.Length]);
         var (limbs, ridges) = (new List<Shape>(), new List<Shape>());
@@ -52,13 +52,13 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
             ridges.Add(Tube(0.06, [.. path.Select(point => new Xyz(point.X, point.Y, 0))]).Scaled(1, 1, 40));
         }
 
-        // A domed middle, and knobs melted into the skin along the ridges, so that they rise out of it rather than sit on it.
+        // A domed middle, and knobs that flare into the skin along the ridges, so that they rise out of it rather than sit on it.
         var disc = Flat(Ellipsoid(0.42, 0.42, 0.36).At(Middle + (0, 0, 0.04))).On(body);
-        var flesh = Blend(0.08, limbs.Prepend(disc));
-        var knob = Limb((0, -0.05, 0), (0, 0.045, 0), 0.07, 0.04);
-        var knobs = Group(flesh.Scatter(40, Group(ridges).Grown(0.05) & InFrontOf(-0.05), seed: 5).Select(knob.StandingOn));
-        Cut(flesh.Join(knobs, 0.05), Skin, 0.08).Paint(Group(ridges), Ridge).Paint(Behind(-0.12), Under)
-            .Paint(Group(ridges).Grown(-0.025) & Behind(-0.12), Ridge.Lighter(0.2)).Paint(knobs.Grown(0.01), Knob);
+        var star = Cut(Blend(0.08, limbs.Prepend(disc)), Skin, 0.09).Paint(Group(ridges), Ridge).Paint(Behind(-0.12), Under)
+            .Paint(Group(ridges).Grown(-0.025) & Behind(-0.12), Ridge.Lighter(0.2));
+        var knob = Limb((0, -0.07, 0), (0, 0.05, 0), 0.085, 0.04);
+        var spots = star.Shape.Scatter(36, Group(ridges).Grown(0.05) & InFrontOf(-0.05), seed: 5);
+        Stick(star, Group(spots.Select(knob.StandingOn)), Knob.Matt);
 
         // The rock it clings to, behind its lower arms.
         var rock = Hull((-0.7, 0, -0.2), (0.75, 0, -0.3), (0.55, 0, -1.0), (-0.5, 0, -0.95), (-0.45, 0.7, -0.45), (0.3, 0.95, -0.5), (0.6, 0.55, -0.4),
