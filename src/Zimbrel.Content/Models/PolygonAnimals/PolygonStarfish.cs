@@ -1,12 +1,12 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// A plump red-orange starfish clinging upright to a rock, one arm raised and curled out towards the viewer, another curled
-/// under against the stone, its knobs growing out of its domed back.
+/// A plump red-orange starfish standing up on two of its arms, one arm raised and curled out towards the viewer, another
+/// curled under and back, its knobs growing out of its domed back.
 /// </summary>
 /// <remarks>
 /// Lying flat it would be a thin disc with bands of nothing above it; standing, its five arms give each height an outline of its
-/// own, and no two arms match, so that no slice looks the same turned. The curls and the rock behind give it depth seen edge-on.
+/// own, and no two arms match, so that no slice looks the same turned. Its plump arms and their curls give it depth seen edge-on.
 /// </remarks>
 internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfish")
 {
@@ -17,7 +17,6 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
     private static readonly Coat Ridge = 0xC63E2E;
     private static readonly Coat Knob = 0xFFD9A8;
     private static readonly Coat Under = 0xF7B48A;
-    private static readonly Coat Stone = 0x8C8479;
 
     private static readonly Xyz Middle = (0, 1.15, 0);
 
@@ -59,11 +58,6 @@ internal sealed class PolygonStarfish() : PolygonAnimal("PolygonAnimals5/Starfis
         var knob = Limb((0, -0.07, 0), (0, 0.05, 0), 0.085, 0.04);
         var spots = star.Shape.Scatter(36, Group(ridges).Grown(0.05) & InFrontOf(-0.05), seed: 5);
         Stick(star, Group(spots.Select(knob.StandingOn)), Knob.Matt);
-
-        // The rock it clings to, behind its lower arms.
-        var rock = Hull((-0.7, 0, -0.2), (0.75, 0, -0.3), (0.55, 0, -1.0), (-0.5, 0, -0.95), (-0.45, 0.7, -0.45), (0.3, 0.95, -0.5), (0.6, 0.55, -0.4),
-            (0.05, 0.8, -0.9), (-0.2, 0.35, -0.15));
-        Cut(rock.Rough(0.04, 0.3, seed: 2).On(Root), Stone, 0.14).Paint(Patches(0.25, 0.35, seed: 4), Stone.Darker(0.18));
 
         Loop("Starfish_Idle", 2.4, (pose, t) =>
         {
