@@ -1,17 +1,21 @@
 namespace Zimbrel.Content.Models;
 
 /// <summary>
-/// A black-and-white orca leaping in a curve, snout up and tail flung high behind, with a towering dorsal fin that
-/// flops to one side. Curled, it is about as tall as it is long, so it fills its share of a level of several models.
+/// A black-and-white orca at the top of a leap, its back arched in one smooth bow from the rising snout to the trailing
+/// flukes, with a towering dorsal fin that leans to one side. Tipped up, it is about as tall as it is long, so it fills
+/// its share of a level of several models.
 /// </summary>
 internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
 {
     /// <summary>The height of the line along which the straight body is curled.</summary>
     private const double Spine = 0.8;
 
-    /// <summary>The radius of that curl, and the degrees by which the curled body then tips its nose down.</summary>
-    private const double Curl = 1.8;
-    private const double Tip = 30;
+    /// <summary>The radius of the bow, negative for an arch, and the degrees by which the arched body then lifts its nose.</summary>
+    private const double Curl = -2.2;
+    private const double Tip = -38;
+
+    /// <summary>Radians by which the tail is wrung.</summary>
+    private const float Twist = 0.8f;
 
     private static readonly Coat Black = 0x1E2026;
     private static readonly Coat Snow = 0xF4F6F8;
@@ -29,14 +33,16 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
         Swimmer orca = null!;
         Place(Curled, () => orca = Straight());
 
-        // The fin is as tall as the body is deep, and its rounded tip sags to the left. It is set on the curled back so that it stays broad.
-        var (front, back) = (Curled((0, 1.2, 0.7)), Curled((0, 1.2, -0.25)));
-        var rise = front.Toward(back, 0.5);
-        orca.Blade((0.2, 0, 0), Black, null, front, back, rise + (-0.04, 0.75, 0.05), rise + (-0.14, 1.3, -0.15), rise + (-0.2, 1.26, -0.32), rise + (-0.1, 0.75, -0.42));
+        // The fin is as tall as the body is deep, thick at its root and swept back to a rounded tip that leans to the left.
+        // It is set on the arched back so that it stays broad.
+        const double FinZ = 0.25;
+        var fin = Foil(0.32, ((0, -0.15, 0.1), 0.46), ((0, 0.3, -0.02), 0.36), ((-0.04, 0.75, -0.14), 0.24), ((-0.12, 1.12, -0.3), 0.13), ((-0.16, 1.3, -0.44), 0.06));
+        Cut(fin.Turned(Tip + FinZ / -Curl * 180 / Math.PI, 0, 0).At(Curled((0, 1.22, FinZ))).On(orca.Body), Black, 0.12);
 
         // Turned most of the way to its right, so that a level seen from the front shows the leaping outline and not a round face,
-        // and the tail twisted so that the flukes show their spread.
-        Stance = pose => pose.Turn(Root, 0, 70, 0).Turn(orca.Tail, -15, 65, 0);
+        // and the tail twisted about its own length so that the flukes show some of their spread.
+        var stock = Vector3.Normalize(Curled((0, 0.9, -1.0)).Vector - Curled((0, 0.9, -1.9)).Vector);
+        Stance = pose => pose.Turn(Root, 0, 105, 0).Set(orca.Tail, Quaternion.CreateFromAxisAngle(stock, Twist));
         Loop("Orca_Swim", 1.8, (pose, t) => orca.Swim(pose.Turn(Root, -6 + 4 * Wave(t)), t, 18, upAndDown: true));
         Loop("Orca_Jump", 2.4, (pose, t) =>
         {
@@ -55,21 +61,32 @@ internal sealed class PolygonOrca() : PolygonAnimal("PolygonAnimals2/Orca")
             .Paint(Ellipsoid(0.16, 0.13, 0.26).Turned(-12, 0, 0).At(0.42, 0.98, 1.0).Mirrored(), Snow)
             .Paint(Ellipsoid(0.45, 0.12, 0.38).At(0, 1.32, -0.45), Saddle);
 
+        // Flukes swept back to rounded tips, and broad paddles of flippers, one dipped lower than the other.
         foreach (var side in new[] { 1, -1 })
         {
-            orca.Blade((0, 0.12, 0), Black, orca.Tail, (0, 0.9, -1.5), (0, 0.92, -1.85), (0.4 * side, 0.9, -1.65), (0.78 * side, 0.92, -1.95),
-                (0.7 * side, 0.92, -2.12), (0.3 * side, 0.92, -2.05));
+            var fluke = Foil(0.34, ((0, 0, 0.05), 0.11), ((0, 0.34 * side, -0.16), 0.19), ((0, 0.66 * side, -0.3), 0.13), ((0, 0.82 * side, -0.3), 0.05));
+            Cut(fluke.Turned(0, 0, -90).At(0, 0.92, -1.72).On(orca.Tail), Black, 0.1);
         }
 
-        orca.Blade((0, 0.12, 0), Black, null, (0.36, 0.42, 0.8), (0.36, 0.42, 0.4), (0.7, 0.34, 0.75), (0.95, 0.28, 0.45), (0.85, 0.3, 0.3));
-        orca.Blade((0, 0.12, 0), Black, null, (-0.36, 0.42, 0.8), (-0.36, 0.42, 0.4), (-0.72, 0.32, 0.62), (-0.92, 0.3, 0.28), (-0.78, 0.32, 0.16));
+        Flipper(orca, 1, 32, 0);
+        Flipper(orca, -1, 48, 14);
 
         Add(Ellipsoid(0.05, 0.075, 0.1).Turned(0, 15, 0).At(0.37, 0.9, 1.16).Mirrored().On(orca.Body), Ink.Glossy);
         Add(Limb((0, 0.71, 1.67), (0.25, 0.66, 1.35), 0.02).Mirrored().On(orca.Body), Ink);
         return orca;
     }
 
-    /// <summary>Curls the straight orca's length up at both ends, about the middle of its spine, and tips it nose down.</summary>
+    private void Flipper(Swimmer orca, int side, double droop, double sweep)
+    {
+        var paddle = Foil(0.36, ((0, 0, 0.04), 0.15), ((0, 0.3, -0.06), 0.22), ((0, 0.56, -0.16), 0.17), ((0, 0.7, -0.22), 0.07));
+        var placed = paddle.Turned(0, 0, -90).Turned(0, 0, -droop).Turned(0, sweep, 0).At(0.34, 0.46, 0.62);
+        Cut((side > 0 ? placed : placed.Flipped()).On(orca.Body), Black, 0.1);
+    }
+
+    /// <summary>A fin as a thick, tapering foil: a cord through the points, flattened across x to a share of its width.</summary>
+    private static Shape Foil(double thickness, params (Xyz At, double Radius)[] spine) => Tube(spine).Scaled(thickness, 1, 1);
+
+    /// <summary>Arches the straight orca's length down at both ends, about the middle of its spine, and tips it nose up.</summary>
     private static Shape Curled(Shape shape) =>
         shape.At(0, -Spine, 0).Turned(AlongY).Bent(Curl).Turned(Quaternion.Conjugate(AlongY)).Turned(Tip, 0, 0).At(0, Spine, 0);
 

@@ -1,6 +1,6 @@
 namespace Zimbrel.Content.Models;
 
-/// <summary>A great white shark lunging up out of the water, its jaws agape on rows of teeth, its tail flicked aside.</summary>
+/// <summary>A great white shark cruising past in a banking turn, its jaws half open on rows of teeth, its tail sweeping round.</summary>
 internal sealed class PolygonShark() : PolygonAnimal("PolygonAnimals4/Shark White")
 {
     private static readonly Coat Back = 0x8E9CAB;
@@ -11,6 +11,12 @@ internal sealed class PolygonShark() : PolygonAnimal("PolygonAnimals4/Shark Whit
     private static readonly (double Z, double HalfWidth, double Bottom, double Top)[] Sections =
         [(-1.5, 0.1, 0.86, 1.04), (-0.95, 0.27, 0.66, 1.18), (-0.25, 0.45, 0.42, 1.36), (0.45, 0.5, 0.36, 1.38), (1.05, 0.43, 0.46, 1.3),
             (1.5, 0.27, 0.64, 1.16), (1.82, 0.08, 0.84, 1.0)];
+
+    private const double Pitch = 28;
+    private const double Heading = 100;
+    private const double Bank = 35;
+    private const double ShiftX = 0;
+    private const double ShiftY = 0;
 
     /// <summary>Where the gape hinges.</summary>
     private static readonly Xyz Hinge = (0, 0.64, 0.9);
@@ -49,9 +55,9 @@ internal sealed class PolygonShark() : PolygonAnimal("PolygonAnimals4/Shark Whit
             shark.Blade((0, 0.07, 0), Back, null, (0.16 * side, 0.62, -0.62), (0.14 * side, 0.66, -0.88), (0.4 * side, 0.48, -1.02), (0.36 * side, 0.5, -1.1));
         }
 
-        // Nose up and tail down, curved like a leap, with the tail kicked to its left, and moved back over the pivot that
-        // the levels turn it about. The root turns, as a part of the finished model shares the body bone's name.
-        Stance = pose => pose.Turn(Pose.Root, -46, 6, -6).Move(0, 1.3, 0.94).Turn(shark.Tail, -16, -24, 0).Turn(jaw, 16);
+        // Diving into a turn to its left, rolled into it, the body bent round it and the tail swept wide; moved back
+        // over the pivot that the levels turn it about. The root turns, as a part of the finished model shares the body bone's name.
+        Stance = pose => pose.Turn(Pose.Root, Pitch, Heading, Bank).Move(ShiftX, ShiftY, 0).Turn(shark.Body, 0, -14, 0).Turn(shark.Tail, 0, 34, 0).Turn(jaw, 10);
         Loop("Shark_Swim", 1.6, (pose, t) => shark.Swim(pose.Turn(jaw, -8 * Bounce(t)), t, 16));
         Loop("Shark_Attack", 1.3, (pose, t) =>
         {
